@@ -9,7 +9,8 @@ public sealed partial class WorldMap
     private readonly Country[] countries;
     private readonly Dictionary<string, Country> countriesByName;
 
-    public WorldMap(MapEdition edition) : this(AtlasFile.Load(edition))
+    // Empty until the baked geography is in: then this(AtlasFile.Load(edition)).
+    public WorldMap(MapEdition edition) : this(new Atlas([], []))
     {
     }
 
