@@ -8,9 +8,17 @@ Command icons = new("icons", "Writes assets/Icons/NAME.svg.") { iconNames };
 icons.SetAction(given => IconBaker.Bake(given.GetValue(iconNames) ?? []));
 root.Add(icons);
 
-Argument<DirectoryInfo> countryData = new("data") { Description = "The folder of countries.geojson." };
+Argument<DirectoryInfo> countryData = new("data") { Description = "The folder of countries.geojson and cities.csv." };
 Command flags = new("flags", "Writes every country's flag to assets/Flags.") { countryData };
 flags.SetAction(given => FlagBaker.Bake(given.GetRequiredValue(countryData).FullName));
 root.Add(flags);
+
+Command map = new("map", "Writes both editions of the world map to assets/Map.") { countryData };
+map.SetAction(given => MapBaker.BakeEditions(given.GetRequiredValue(countryData).FullName));
+root.Add(map);
+
+Command relief = new("relief", "Writes the shaded relief of land and sea to assets/Map.");
+relief.SetAction(_ => MapBaker.BakeRelief());
+root.Add(relief);
 
 return root.Parse(args).Invoke();

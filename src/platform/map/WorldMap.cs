@@ -9,8 +9,7 @@ public sealed partial class WorldMap
     private readonly Country[] countries;
     private readonly Dictionary<string, Country> countriesByName;
 
-    // Empty until the baked geography is in: then this(AtlasFile.Load(edition)).
-    public WorldMap(MapEdition edition) : this(new Atlas([], []))
+    public WorldMap(MapEdition edition) : this(AtlasFile.Load(edition))
     {
     }
 
