@@ -30,7 +30,7 @@ public static partial class AtlasFile
 
     private static Atlas ReadShipped(MapEdition edition)
     {
-        using FileStream file = new(Resources.FileOf(PathOf(edition)), FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
+        using BufferedStream file = new(File.OpenRead(Resources.FileOf(PathOf(edition))), BufferSize);
         return Read(file);
     }
 

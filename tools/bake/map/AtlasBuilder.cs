@@ -4,10 +4,10 @@ using Orientation = NetTopologySuite.Algorithm.Orientation;
 
 namespace Drovanthe.Bake;
 
-/// <summary>Turns the drawn countries into what the game loads: meshes, borders, neighbours, cities and places for labels.</summary>
+/// <summary>Turns the drawn countries into what the game loads: meshes, borders, neighbours, cities and label boxes.</summary>
 internal sealed class AtlasBuilder
 {
-    /// <summary>A coastal city may lie this many degrees off its country. Farther ones are on islets that the map lacks.</summary>
+    /// <summary>A city may lie this many degrees off its coast. Farther ones are on islets that the map lacks.</summary>
     private const double CityReach = 0.25;
 
     /// <summary>Countries whose main area is not their largest, with a city that lies on it.</summary>
@@ -28,7 +28,8 @@ internal sealed class AtlasBuilder
         coarse = new CoarseOutline(edges, areas.SelectMany(own => own.Skip(1)));
     }
 
-    public Atlas Build() => new([.. ParallelEnumerable.Range(0, countries.Length).AsOrdered().Select(ShapeOf)], [.. edges.Select(BorderOf)]);
+    public Atlas Build() =>
+        new([.. ParallelEnumerable.Range(0, countries.Length).AsOrdered().Select(ShapeOf)], [.. edges.Select(BorderOf)]);
 
     private Territory? CountryOf(Place city) => countries
         .Where(country => country.Land.IsWithinDistance(city.Location, CityReach))
@@ -61,9 +62,10 @@ internal sealed class AtlasBuilder
         .Select(edge => edge.Owner == index ? edge.Other : edge.Owner).Distinct().Order();
 
     private Border BorderOf(Edge edge) => new(
-        edge.Owner, edge.Other, edge.Line.EnvelopeInternal.ToPlane(), edge.Line.Coordinates.ToPlane(), coarse.Of(edge.Line).ToPlane());
+        edge.Owner, edge.Other, edge.Line.EnvelopeInternal.ToPlane(),
+        edge.Line.Coordinates.ToPlane(), coarse.Of(edge.Line).ToPlane());
 
-    /// <summary>Counter-clockwise Delaunay triangles: software renderers are slow at the slivers that plain ear clipping leaves.</summary>
+    /// <summary>Counter-clockwise Delaunay triangles: software renderers are slow at the slivers of plain ear clipping.</summary>
     private static Mesh MeshOf(Polygon area)
     {
         if (area.IsEmpty)

@@ -19,7 +19,8 @@ internal sealed class CoarseOutline
 
     public CoarseOutline(IReadOnlyList<Edge> edges, IEnumerable<Polygon> lesserAreas)
     {
-        HashSet<Coordinate> inland = [.. edges.Where(edge => edge.Other != SharedEdges.Nobody).SelectMany(edge => edge.Line.Coordinates)];
+        HashSet<Coordinate> inland =
+            [.. edges.Where(edge => edge.Other != SharedEdges.Nobody).SelectMany(edge => edge.Line.Coordinates)];
         Geometry lines = Degrees.Factory.CreateMultiLineString([.. edges.Select(edge => edge.Line)]);
         dropped = [.. lines.Coordinates.Except(TopologyPreservingSimplifier.Simplify(lines, Tolerance).Coordinates)];
         dropped.UnionWith(lesserAreas

@@ -17,6 +17,9 @@ internal sealed class CountryCutter
     /// <summary>How far a lengthened line runs past the outline, so that the two are sure to cross.</summary>
     private const double Overshoot = 0.002;
 
+    /// <summary>A patch below this many square degrees is an exclave or a chip, and stays with the land beside it.</summary>
+    private const double ScrapArea = 0.5;
+
     private readonly Territory country;
     private readonly Territory[] claims;
 
@@ -53,15 +56,20 @@ internal sealed class CountryCutter
         return lines.Concat(looseEnds.Where(country.Land.Contains).Select(LineToOutline));
     }
 
-    /// <summary>Names a patch of the country after the piece that covers most of it, or else the nearest one.</summary>
-    public Territory Assign(Polygon patch)
+    /// <summary>Hands out the patches that the lines have cut the country into.</summary>
+    public IEnumerable<Territory> Assign(IEnumerable<Polygon> patches)
     {
-        Territory owner = claims
+        Polygon[] largestFirst = [.. patches.OrderByDescending(patch => patch.Area)];
+        return largestFirst.Select(patch =>
+            OwnerOf(patch.Area < ScrapArea ? largestFirst.First(patch.Intersects) : patch) with { Land = patch });
+    }
+
+    /// <summary>The piece whose provinces cover most of a patch, or else lie nearest to it.</summary>
+    private Territory OwnerOf(Polygon patch) =>
+        claims
             .Select(claim => (Claim: claim, Share: OverlayNGRobust.Overlay(claim.Land, patch, OverlayNG.INTERSECTION).Area))
             .Where(overlap => overlap.Share > 0).OrderByDescending(overlap => overlap.Share)
             .Select(overlap => overlap.Claim).FirstOrDefault() ?? claims.MinBy(claim => claim.Land.Distance(patch.Centroid))!;
-        return owner with { Land = patch };
-    }
 
     private LineString LineToOutline(Point end)
     {

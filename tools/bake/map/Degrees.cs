@@ -20,7 +20,8 @@ internal static class Degrees
 
     public static IEnumerable<Polygon> Polygons(this Geometry land) => PolygonExtracter.GetPolygons(land).Cast<Polygon>();
 
-    public static IEnumerable<LineString> Lines(this Geometry geometry) => LinearComponentExtracter.GetLines(geometry).Cast<LineString>();
+    public static IEnumerable<LineString> Lines(this Geometry geometry) =>
+        LinearComponentExtracter.GetLines(geometry).Cast<LineString>();
 
     /// <summary>Square degrees as at the equator, so that polar islands do not outweigh a mainland.</summary>
     public static double TrueArea(this Polygon land) => land.Area * Math.Cos(double.DegreesToRadians(land.Centroid.Y));

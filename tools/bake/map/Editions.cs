@@ -23,7 +23,8 @@ internal static class Editions
             new("Middle Russia", "RU-YAN RU-KHM RU-TYU RU-OMS RU-TOM RU-NVS RU-ALT RU-AL RU-KEM RU-KK RU-TY RU-KYA RU-IRK"),
             new("East Russia", "RU-SA RU-BU RU-ZAB RU-AMU RU-YEV RU-KHA RU-PRI RU-SAK RU-MAG RU-KAM RU-CHU")),
         new("China", "China",
-            new Piece("East China", "CN-SD CN-JS CN-SH CN-ZJ CN-FJ CN-GD CN-HI CN-GX CN-GZ CN-CQ CN-HN CN-HB CN-JX CN-AH CN-HA")),
+            new Piece("East China",
+                "CN-SD CN-JS CN-SH CN-ZJ CN-FJ CN-GD CN-HI CN-GX CN-GZ CN-CQ CN-HN CN-HB CN-JX CN-AH CN-HA")),
         new("United States of America", "United States of America",
             new Piece("East United States of America",
                 "US-WI US-IL US-KY US-TN US-MS US-MI US-IN US-OH US-AL US-GA US-FL US-SC US-NC US-VA US-WV US-DC US-MD " +

@@ -35,7 +35,8 @@ internal sealed class HeightField
         int start = file.Length - EtopoWidth * EtopoHeight * sizeof(float);
         HeightField source = new(EtopoWidth, EtopoHeight, (x, y) => BinaryPrimitives.ReadSingleBigEndian(
             file.AsSpan(start + ((EtopoHeight - 1 - y) * EtopoWidth + (x + EtopoWidth / 2) % EtopoWidth) * sizeof(float))));
-        return new(width, height, (x, y) => source.Between((x + 0.5f) / width * EtopoWidth, (y + 0.5f) / height * (EtopoHeight - 1)));
+        return new(width, height, (x, y) =>
+            source.Between((x + 0.5f) / width * EtopoWidth, (y + 0.5f) / height * (EtopoHeight - 1)));
     }
 
     public HeightField Select(Func<int, int, float> valueAt) => new(Width, Height, valueAt);

@@ -11,10 +11,10 @@ internal sealed class Interior
     private const int OutlineStepsAcross = 400;
 
     /// <summary>How much room is given up to come one unit nearer to the middle of the area.</summary>
-    private const double CenterPull = 0.3, LabelPull = 0.08;
+    private const double CenterPull = 0.3, LabelPull = 0.18;
 
     /// <summary>Width to height, in degrees: from a name on several lines to a long name on one.</summary>
-    private static readonly double[] LabelProportions = [1.5, 2.5, 4, 6, 9];
+    private static readonly double[] LabelProportions = [1, 1.5, 2.5, 4, 6, 9];
 
     private readonly Coordinate middle;
     private readonly double step;
@@ -44,7 +44,8 @@ internal sealed class Interior
 
     private Envelope Roomiest(double proportion, double pull)
     {
-        Coordinate best = candidates.MaxBy(point => HalfHeightAt(point, proportion) - pull * point.Distance(middle) / Math.Sqrt(proportion))!;
+        double pullOnHeight = pull / Math.Sqrt(proportion);
+        Coordinate best = candidates.MaxBy(point => HalfHeightAt(point, proportion) - pullOnHeight * point.Distance(middle))!;
         double halfHeight = Math.Max(0, HalfHeightAt(best, proportion) - step / 2);
         Envelope box = new(best);
         box.ExpandBy(halfHeight * proportion, halfHeight);

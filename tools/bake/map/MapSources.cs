@@ -32,7 +32,8 @@ internal sealed record MapSources(Territory[] Countries, Province[] Provinces, P
     private static FeatureCollection ReadFeatures(string path)
     {
         using FileStream file = File.OpenRead(path);
-        return JsonSerializer.Deserialize<FeatureCollection>(file, GeoJson) ?? throw new InvalidDataException($"{path} is empty.");
+        return JsonSerializer.Deserialize<FeatureCollection>(file, GeoJson)
+            ?? throw new InvalidDataException($"{path} is empty.");
     }
 
     private static string Text(IFeature feature, string attribute) => feature.Attributes[attribute]?.ToString() ?? "";
@@ -42,6 +43,7 @@ internal sealed record MapSources(Territory[] Countries, Province[] Provinces, P
     {
         string[] cells = line.Split(',');
         double[] numbers = [.. cells[^3..].Select(cell => double.Parse(cell, CultureInfo.InvariantCulture))];
-        return new Place(string.Join(',', cells[..^3]).Trim('"'), new Point(numbers[0], numbers[1]), Math.Max(0, (int)numbers[2]));
+        string name = string.Join(',', cells[..^3]).Trim('"');
+        return new Place(name, new Point(numbers[0], numbers[1]), Math.Max(0, (int)numbers[2]));
     }
 }

@@ -12,6 +12,9 @@ namespace Drovanthe.Bake;
 /// </summary>
 internal static class PoliticalMap
 {
+    /// <summary>An empty patch below this many square degrees is a crack between two outlines, not a sea.</summary>
+    private const double CrackArea = 0.001;
+
     /// <summary>Alphabetical, with "TSU 2" before "TSU 10".</summary>
     private static readonly StringComparer ByName =
         StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
@@ -21,12 +24,13 @@ internal static class PoliticalMap
         Dictionary<string, CountryCutter> cutters = cuts.ToDictionary(
             cut => cut.Country,
             cut => new CountryCutter(sources.Countries.Single(country => country.Name == cut.Country), cut, sources.Provinces));
-        ILookup<Territory?, Polygon> patches = PatchesByCountry(sources.Countries, cutters.Values.SelectMany(cutter => cutter.Lines()));
+        ILookup<Territory?, Polygon> patches = Patches(sources.Countries, cutters.Values.SelectMany(cutter => cutter.Lines()))
+            .ToLookup(patch => CountryOf(patch, sources.Countries));
         return
         [
             .. sources.Countries.AsParallel().AsOrdered()
-                .SelectMany(country => patches[country].Select(patch =>
-                    cutters.GetValueOrDefault(country.Name)?.Assign(patch) ?? country with { Land = patch }))
+                .SelectMany(country => cutters.GetValueOrDefault(country.Name)?.Assign(patches[country])
+                    ?? patches[country].Select(patch => country with { Land = patch }))
                 .AsSequential()
                 .GroupBy(patch => patch.Name)
                 .Select(owned => owned.First() with { Land = Join(owned.Select(patch => patch.Land)) })
@@ -34,18 +38,22 @@ internal static class PoliticalMap
         ];
     }
 
-    /// <summary>Enclosed seas come out under null.</summary>
-    private static ILookup<Territory?, Polygon> PatchesByCountry(Territory[] countries, IEnumerable<LineString> cuttingLines)
+    private static IEnumerable<Polygon> Patches(Territory[] countries, IEnumerable<LineString> cuttingLines)
     {
         Geometry lines = Degrees.Factory.CreateMultiLineString(
             [.. countries.SelectMany(country => country.Land.Lines()), .. cuttingLines]);
         Polygonizer polygonizer = new();
         polygonizer.Add(OverlayNG.Overlay(lines, Degrees.Factory.CreateLineString(), OverlayNG.UNION, Degrees.Grid));
-        return polygonizer.GetPolygons().Cast<Polygon>().ToLookup(patch => CountryAt(countries, patch.InteriorPoint.Coordinate));
+        return polygonizer.GetPolygons().Cast<Polygon>();
     }
 
-    private static Territory? CountryAt(Territory[] countries, Coordinate point) =>
-        countries.FirstOrDefault(country => SimplePointInAreaLocator.IsContained(point, country.Land));
+    /// <summary>Null for an enclosed sea.</summary>
+    private static Territory? CountryOf(Polygon patch, Territory[] countries)
+    {
+        Point inside = patch.InteriorPoint;
+        return countries.FirstOrDefault(country => SimplePointInAreaLocator.IsContained(inside.Coordinate, country.Land))
+            ?? (patch.Area < CrackArea ? countries.MinBy(country => country.Land.Distance(inside)) : null);
+    }
 
     private static Geometry Join(IEnumerable<Geometry> patches) => CoverageUnion.Union(Degrees.Factory.BuildGeometry(patches));
 }

@@ -12,16 +12,18 @@ internal static class Relief
     private const float HighestLand = 6000, DeepestSea = 8000;
 
     /// <summary>Blur radii in pixels. Plains need the most: the source stores them as terraces with square corners.</summary>
-    private const float MountainBlur = 0.7f, PlainBlur = 3f, SeaBlur = 1.6f;
+    private const float MountainBlur = 0.7f, PlainBlur = 2.4f, SeaBlur = 1.6f;
 
     /// <summary>Slopes in metres a pixel: below the first the land is a plain, above the second it is mountains.</summary>
     private const float PlainSlope = 12, MountainSlope = 55;
 
-    /// <summary>The slope, in metres a pixel, at which the shade is three quarters of the way to its extreme.</summary>
-    private const float SteepSlope = 260;
+    /// <summary>The slope, in metres a pixel, at which the shade is halfway to its extreme.</summary>
+    private const float SteepSlope = 150;
 
     /// <summary>The sea floor is shaded faintly, or the drop beside a coast would put a rim on the land.</summary>
     private const float SeaFloorShare = 0.12f;
+
+    private const float SeamLatitude = -80, SeamFadeDegrees = 5;
 
     /// <summary>Towards the light, in the north-west (y runs south).</summary>
     private static readonly Vector2 Light = Vector2.Normalize(new(-1, -1));
@@ -36,7 +38,8 @@ internal static class Relief
         Parallel.For(0, pixels.Length, i =>
         {
             (int y, int x) = Math.DivRem(i, Width);
-            pixels[i] = new SKColor(Shade(Slope(surface, x, y)), Root(land[x, y] / HighestLand), Root(sea[x, y] / DeepestSea));
+            byte shade = Shade(Slope(surface, x, y) * Trust(y));
+            pixels[i] = new SKColor(shade, Root(land[x, y] / HighestLand), Root(sea[x, y] / DeepestSea));
         });
         Save(pixels, pictureFile);
     }
@@ -53,7 +56,14 @@ internal static class Relief
     private static Vector2 Slope(HeightField field, int x, int y) =>
         new Vector2(field[x + 1, y] - field[x - 1, y], field[x, y + 1] - field[x, y - 1]) / 2;
 
-    private static byte Shade(Vector2 slope) => (byte)MathF.Round(128 - 127 * MathF.Tanh(Vector2.Dot(slope, Light) / SteepSlope));
+    private static byte Shade(Vector2 slope)
+    {
+        float facingLight = -Vector2.Dot(slope, Light);
+        return (byte)MathF.Round(128 + 127 * facingLight / (Math.Abs(facingLight) + SteepSlope));
+    }
+
+    /// <summary>1 for most rows, falling to 0 over inner Antarctica, where the source has long seams.</summary>
+    private static float Trust(int y) => Math.Clamp((90 - 180f * y / Height - SeamLatitude) / SeamFadeDegrees, 0, 1);
 
     private static byte Root(float share) => (byte)MathF.Round(255 * MathF.Sqrt(Math.Min(share, 1)));
 
@@ -64,7 +74,8 @@ internal static class Relief
         using FileStream file = File.Create(path);
 
         // The channels are three unrelated pictures, so none may be stored at a lower resolution.
-        if (!pixmap.Encode(file, new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)))
+        SKJpegEncoderOptions options = new(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        if (!pixmap.Encode(file, options))
             throw new IOException($"Could not encode {path}.");
     }
 }

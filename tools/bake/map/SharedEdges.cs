@@ -44,7 +44,8 @@ internal static class SharedEdges
         }
     }
 
-    private static Coordinate Snapped(Coordinate point) => new(Degrees.Grid.MakePrecise(point.X), Degrees.Grid.MakePrecise(point.Y));
+    private static Coordinate Snapped(Coordinate point) =>
+        new(Degrees.Grid.MakePrecise(point.X), Degrees.Grid.MakePrecise(point.Y));
 
     /// <summary>Land that the date line or the pole cuts off has no coast there.</summary>
     private static bool IsOnMapRim(LineSegment segment) => IsOnMapRim(segment.P0) && IsOnMapRim(segment.P1);
