@@ -12,10 +12,10 @@ internal static class Relief
     private const float HighestLand = 6000, DeepestSea = 8000;
 
     /// <summary>Blur radii in pixels. Plains need the most: the source stores them as terraces with square corners.</summary>
-    private const float MountainBlur = 0.7f, PlainBlur = 2.4f, SeaBlur = 1.6f;
+    private const float MountainBlur = 0.7f, PlainBlur = 3f, SeaBlur = 1.6f;
 
     /// <summary>Slopes in metres a pixel: below the first the land is a plain, above the second it is mountains.</summary>
-    private const float PlainSlope = 12, MountainSlope = 55;
+    private const float PlainSlope = 18, MountainSlope = 65;
 
     /// <summary>The slope, in metres a pixel, at which the shade is halfway to its extreme.</summary>
     private const float SteepSlope = 150;
