@@ -21,4 +21,12 @@ Command relief = new("relief", "Writes the shaded relief of land and sea to asse
 relief.SetAction(_ => MapBaker.BakeRelief());
 root.Add(relief);
 
+Command pictures = new("pictures", "Writes the portraits, banners, custom flags, models, markers and the blast.");
+pictures.SetAction(_ =>
+{
+    Drawings.BakePictures();
+    BlastBaker.Bake();
+});
+root.Add(pictures);
+
 return root.Parse(args).Invoke();

@@ -8,7 +8,7 @@ public static class Icons
     public const string Grain = "wheat";
     public const string Oil = "oil-drum";
     public const string Diamond = "cut-diamond";
-    public const string Gold = "gold-bar";
+    public const string Gold = "metal-bar";
     public const string Iron = "i-beam";
     public const string Copper = "wire-coil";
     public const string DiamondOre = "minerals";

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,20 +10,21 @@ internal static class Raster
     // Shapes that share an edge leave a faint seam when they are smoothed one by one; drawing large hides it.
     private const int Oversampling = 4;
 
-    /// <summary>Draws an SVG document stretched to a size, or at its own size.</summary>
-    public static SKBitmap Draw(string document, SKSizeI? size = null)
+    /// <summary>Draws an SVG drawing stretched to a size, or at its own size.</summary>
+    public static SKBitmap Draw(XElement drawing, SKSizeI? size = null, SKColor ground = default)
     {
-        using SKSvg svg = new();
-        SKPicture picture = svg.FromSvg(document) ?? throw new InvalidDataException("The drawing cannot be read.");
-        SKSize own = picture.CullRect.Size;
-        SKSizeI target = size ?? own.ToSizeI();
-
+        SKSizeI target = size ?? new((int)drawing.Attribute("width")!, (int)drawing.Attribute("height")!);
         SKBitmap bitmap = new(target.Width * Oversampling, target.Height * Oversampling);
+
+        XElement stretched = new(drawing);
+        stretched.SetAttributeValue("width", bitmap.Width);
+        stretched.SetAttributeValue("height", bitmap.Height);
+        stretched.SetAttributeValue("preserveAspectRatio", "none");
+        using (SKSvg svg = new())
         using (SKCanvas canvas = new(bitmap))
         {
-            canvas.Clear();
-            canvas.Scale(bitmap.Width / own.Width, bitmap.Height / own.Height);
-            canvas.DrawPicture(picture);
+            canvas.Clear(ground);
+            canvas.DrawPicture(svg.FromSvg(stretched.ToString()) ?? throw new InvalidDataException("The drawing is broken."));
         }
 
         while (bitmap.Width > target.Width)
