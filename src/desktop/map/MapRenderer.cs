@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Drovanthe.Desktop;
+
+/// <summary>
+/// Draws a <see cref="WorldMap"/>: first the ground, at the map's render resolution and through its look, then labels,
+/// effects and ticker at full sharpness. One renderer serves every scene's map and keeps none of them alive.
+/// </summary>
+public sealed class MapRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly PictureCache pictures;
+    private readonly GroundPainter ground;
+    private readonly LookPass lookPass;
+    private readonly SpriteBatch batch;
+    private readonly TextSprites texts;
+    private readonly LabelLayout labels;
+    private readonly EffectPainter effects;
+
+    public MapRenderer(GL gl)
+    {
+        Preload();
+        this.gl = gl;
+        pictures = new PictureCache(gl);
+        ground = new GroundPainter(gl, pictures);
+        lookPass = new LookPass(gl);
+        batch = new SpriteBatch(gl);
+        texts = new TextSprites(gl, batch);
+        labels = new LabelLayout(texts.MeasureAtUnitSize);
+        effects = new EffectPainter(batch, pictures, texts);
+    }
+
+    /// <summary>Starts reading what the first frame needs in the background. Call it before the window opens.</summary>
+    public static void Preload() => Relief.Preload();
+
+    /// <summary>Fills the bound framebuffer, and leaves it bound with blending off.</summary>
+    public void Draw(WorldMap map, int pixelWidth, int pixelHeight)
+    {
+        var frame = new MapFrame(map, pixelWidth, pixelHeight);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        lookPass.Draw(frame, ground.Draw);
+
+        gl.Enable(EnableCap.Blend);
+        batch.Begin(frame.Size);
+        if (map.ShowLabels)
+            DrawLabels(frame);
+        effects.Draw(frame);
+        TickerPainter.Draw(frame, batch, texts);
+        batch.Flush();
+        gl.Disable(EnableCap.Blend);
+        pictures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[texts, batch, lookPass, ground, pictures])
+            part.Dispose();
+    }
+
+    private void DrawLabels(MapFrame frame)
+    {
+        foreach (PlacedLabel label in labels.Place(frame.Map))
+        {
+            var style = new TextStyle(frame.ToPixels(label.Size), frame.Map.LabelColor);
+            texts.Draw(label.Text, style, label.Box.Center * frame.PixelsPerUnit, label.Level);
+        }
+    }
+}

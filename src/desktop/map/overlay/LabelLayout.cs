@@ -1,0 +1,107 @@
+namespace Drovanthe.Desktop;
+
+/// <summary>A label ready to write: its font size and the box it takes, in layout units.</summary>
+internal readonly record struct PlacedLabel(string Text, float Size, Rect Box, bool Level);
+
+/// <summary>Decides which country labels show, where and how large. The roomier country wins when two would collide.</summary>
+/// <param name="measure">Gives the width and height of a text in font sizes.</param>
+internal sealed class LabelLayout(Func<string, Vector2> measure)
+{
+    private const float SmallestSize = 9.5f;
+    private const float LargestSize = 26;
+
+    /// <summary>Up to this size a label grows with its country; beyond it only by <see cref="LateGrowth"/> of that.</summary>
+    private const float ComfortableSize = 11;
+    private const float LateGrowth = 0.36f;
+
+    /// <summary>The boxes keep clear of every bay and bend, so a label may be somewhat larger and still lie inside.</summary>
+    private static readonly Vector2 Slack = new(1.22f, 1.5f);
+
+    /// <summary>How much more room two lines, or a turned label, must offer to be preferred to one level line.</summary>
+    private const float TwoLineHandicap = 1.25f;
+    private const float TurnedHandicap = 2.4f;
+
+    private const float Spacing = 2;
+
+    /// <summary>A label slides within its country to stay this far inside the view, clear of the bar at the top.</summary>
+    private const float ViewInset = 56;
+
+    private const int MostRemembered = 4000;
+
+    private readonly Dictionary<(string Country, Vector2 Center, string Label), Fit?> fits = [];
+
+    public List<PlacedLabel> Place(WorldMap map)
+    {
+        var screen = new Rect(0, 0, map.Viewport.X, map.Viewport.Y);
+        var placed = new List<PlacedLabel>();
+        foreach (Fit fit in map.Countries.Select(FitOf).OfType<Fit>().OrderByDescending(fit => fit.Size))
+        {
+            float room = fit.Size * -map.Scale.Y;
+            if (room < SmallestSize)
+                break;
+
+            float size = Math.Min(Math.Min(room, ComfortableSize + (room - ComfortableSize) * LateGrowth), LargestSize);
+            Rect home = Rect.Around(map.ToScreen(fit.Box.Center), fit.Box.Size * Vector2.Abs(map.Scale));
+            Rect box = SlideIntoView(Rect.Around(home.Center, fit.Extent * size), home, screen.Inflate(-ViewInset));
+            if (box.Overlaps(screen) && !placed.Exists(other => other.Box.Overlaps(box.Inflate(Spacing))))
+                placed.Add(new PlacedLabel(fit.Text, size, box, fit.Level));
+        }
+
+        return placed;
+    }
+
+    private static Rect SlideIntoView(Rect label, Rect home, Rect view)
+    {
+        Vector2 inView = Within(view, label.Center);
+        return Rect.Around(Within(home, inView), label.Size);
+
+        Vector2 Within(Rect area, Vector2 center)
+        {
+            Vector2 play = Vector2.Max(Vector2.Zero, (area.Size - label.Size) / 2);
+            return Vector2.Clamp(center, area.Center - play, area.Center + play);
+        }
+    }
+
+    private Fit? FitOf(Country country)
+    {
+        if (country.Hidden || string.IsNullOrWhiteSpace(country.Label))
+            return null;
+
+        if (fits.Count > MostRemembered)
+            fits.Clear();
+
+        var key = (country.Name, country.Center, country.Label);
+        if (!fits.TryGetValue(key, out Fit? fit))
+            fits[key] = fit = Candidates(country).MaxBy(candidate => candidate.Fit.Size / candidate.Handicap).Fit;
+        return fit;
+    }
+
+    private IEnumerable<(Fit Fit, float Handicap)> Candidates(Country country)
+    {
+        string line = country.Label, twoLines = BreakNearMiddle(line);
+        Vector2 extent = measure(line), twoLineExtent = measure(twoLines);
+        foreach (Rect box in country.Shape.LabelBoxes.DefaultIfEmpty(Rect.Around(country.Center, country.MainBounds.Size / 2)))
+        {
+            yield return (new Fit(line, box, extent, true), 1);
+            yield return (new Fit(twoLines, box, twoLineExtent, true), TwoLineHandicap);
+            yield return (new Fit(line, box, new Vector2(extent.Y, extent.X), false), TurnedHandicap);
+        }
+    }
+
+    private static string BreakNearMiddle(string text)
+    {
+        int blank = Enumerable.Range(0, text.Length).Where(index => text[index] == ' ')
+            .OrderBy(index => Math.Abs(2 * index - text.Length)).FirstOrDefault(-1);
+        return blank < 0 ? text : $"{text[..blank]}\n{text[(blank + 1)..]}";
+    }
+
+    /// <summary>A way of writing a label into one of its country's boxes.</summary>
+    /// <param name="Extent">Its width and height on screen, in font sizes.</param>
+    private sealed record Fit(string Text, Rect Box, Vector2 Extent, bool Level)
+    {
+        /// <summary>The largest font size that fits, as a share of the map's height.</summary>
+        public float Size { get; } = Level
+            ? Math.Min(Box.Width * WorldMap.Aspect * Slack.X / Extent.X, Box.Height * Slack.Y / Extent.Y)
+            : Math.Min(Box.Width * WorldMap.Aspect * Slack.Y / Extent.X, Box.Height * Slack.X / Extent.Y);
+    }
+}
