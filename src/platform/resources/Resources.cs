@@ -22,21 +22,26 @@ public static class Resources
 
     public static string FileOf(string relativePath) => Path.Combine(Folder, relativePath);
 
-    public static Picture? Picture(string path)
-    {
-        if (!Pictures.TryGetValue(path, out Picture? picture))
-        {
-            string? file = PictureExtensions.Select(extension => FileOf(path + extension)).FirstOrDefault(File.Exists);
-            Pictures[path] = picture = file is null ? null : new Picture(path, file);
-        }
+    public static Picture? Picture(string path) => Lookup(path, PictureExtensions);
 
-        return picture ?? NotFound<Picture>(path);
-    }
+    /// <summary>An outline in assets/Icons, which takes any size and colour.</summary>
+    public static Picture? Icon(string name) => Lookup("Icons/" + name, [".svg"]);
 
     public static SoundClip? Sound(string path)
     {
         string file = FileOf(path + ".ogg");
         return File.Exists(file) ? new SoundClip(path, file) : NotFound<SoundClip>(path);
+    }
+
+    private static Picture? Lookup(string path, ReadOnlySpan<string> extensions)
+    {
+        if (!Pictures.TryGetValue(path, out Picture? picture))
+        {
+            string? file = extensions.ToArray().Select(extension => FileOf(path + extension)).FirstOrDefault(File.Exists);
+            Pictures[path] = picture = file is null ? null : new Picture(path, file);
+        }
+
+        return picture ?? NotFound<Picture>(path);
     }
 
     private static T? NotFound<T>(string path) where T : class

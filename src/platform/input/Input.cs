@@ -1,0 +1,125 @@
+namespace Drovanthe.Platform;
+
+/// <summary>
+/// Takes the user's actions one by one, in layout units, and hands each to a widget or else to the map. The window and
+/// the tests come in through the same calls.
+/// </summary>
+public static partial class Input
+{
+    private const float TooltipDelay = 0.45f;
+
+    private static Vector2? pointer;
+    private static bool holdsMap;
+    private static float restingFor;
+    private static (Widget? Widget, long Version) under;
+
+    /// <summary>The control under the mouse.</summary>
+    public static Control? Hovered { get; private set; }
+
+    /// <summary>The control that the mouse went down on and has not let go.</summary>
+    internal static Control? Held { get; private set; }
+
+    /// <summary>The widget whose tooltip is showing.</summary>
+    internal static Widget? Explained { get; private set; }
+
+    private static bool IsListening => Scenes.Running is not null && !Scenes.IsLeaving;
+
+    private static WorldMap? Map => Scenes.Running?.MapOrNull;
+
+    /// <summary>The primary button went down.</summary>
+    public static void PointerDown(Vector2 point) => Deliver(() =>
+    {
+        Point(point);
+        holdsMap = under.Widget is null;
+        Held = Hovered is { IsUsable: true } ? Hovered : null;
+        Focused = popup ?? Held;
+        restingFor = float.NegativeInfinity;
+        Scenes.Active.Invalidate();
+        if (holdsMap)
+            Map?.PointerDown(point);
+        Held?.Drag(point, begins: true);
+    });
+
+    public static void PointerMove(Vector2 point) => Deliver(() =>
+    {
+        Point(point);
+        if (holdsMap)
+            Map?.PointerMove(point);
+        else if (Held is { IsUsable: true })
+            Held.Drag(point, begins: false);
+    });
+
+    public static void PointerUp(Vector2 point) => Deliver(() =>
+    {
+        Point(point);
+        (Control? held, bool heldMap) = (Held, holdsMap);
+        (Held, holdsMap) = (null, false);
+        Scenes.Active.Invalidate();
+
+        // A dialog may have opened under the held button; then the press must not end as a click on the map.
+        if (heldMap && under.Widget is null)
+            Map?.PointerUp(point);
+        else if (heldMap)
+            Map?.PointerCancel();
+        else if (held is { IsUsable: true } && held == Hovered)
+            held.Click();
+    });
+
+    /// <summary>The mouse left the window.</summary>
+    public static void PointerLeave() => Deliver(() => Point(null));
+
+    /// <summary>The wheel turned; positive is away from the user.</summary>
+    public static void Wheel(Vector2 point, float notches) => Deliver(() =>
+    {
+        Point(point);
+        if (under.Widget is null)
+            Map?.Wheel(point, notches);
+        else
+            _ = under.Widget.Lineage().OfType<ScrollList>().Any(list => list.Wheel(notches));
+    });
+
+    internal static void BeginFrame(float seconds)
+    {
+        if (!IsListening)
+            return;
+        BeginKeyFrame();
+        if (pointer is null)
+            return;
+        if (under.Version != Scenes.Active.Version)
+            Point(pointer);
+
+        restingFor += seconds;
+        Widget? explained = restingFor < TooltipDelay ? null : under.Widget?.Lineage().OfType<Widget>().FirstOrDefault(widget => !widget.Tooltip.IsEmpty);
+        if (explained != Explained)
+            Scenes.Active.Invalidate();
+        Explained = explained;
+    }
+
+    internal static void Reset()
+    {
+        (Hovered, Held, Focused, Explained, popup, under) = (null, null, null, null, null, (null, -1));
+        (holdsMap, backKeyWaits, BackKeyDown) = (false, false, false);
+    }
+
+    private static void Point(Vector2? point)
+    {
+        pointer = point;
+        Widget? widget = point is { } at ? Ui.WidgetAt(at) : null;
+        if (widget != under.Widget)
+        {
+            (Hovered, restingFor) = (widget?.Lineage().OfType<Control>().FirstOrDefault(), 0);
+            Scenes.Active.Invalidate();
+        }
+
+        under = (widget, Scenes.Active.Version);
+    }
+
+    /// <summary>Components that an action showed or attached start before the next action comes in.</summary>
+    private static void Deliver(Action action)
+    {
+        if (!IsListening)
+            return;
+        action();
+        Scenes.Active.StartWoken();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace Drovanthe.Platform;
+
+/// <summary>The files of one folder, which is made when first written to.</summary>
+public sealed class DiskStore(string folder) : FileStore
+{
+    public string Folder => folder;
+
+    /// <summary>The program's folder among the user's data; on Linux that is below XDG_DATA_HOME.</summary>
+    public static DiskStore ForUser(string program) => new(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        program));
+
+    public override bool Exists(string name) => File.Exists(PathOf(name));
+
+    public override string Read(string name) => Guarded(() => File.ReadAllText(PathOf(name)));
+
+    public override void Write(string name, string text) => Guarded(() =>
+    {
+        Directory.CreateDirectory(folder);
+        string draft = name + ".tmp";
+        using (FileStream stream = new(PathOf(draft), FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        Rename(draft, name);
+    });
+
+    public override void Rename(string name, string newName) =>
+        Guarded(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    private static void Guarded(Action action) => Guarded(() =>
+    {
+        action();
+        return true;
+    });
+
+    private static T Guarded<T>(Func<T> action)
+    {
+        try
+        {
+            return action();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+}

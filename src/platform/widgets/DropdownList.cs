@@ -1,0 +1,89 @@
+namespace Drovanthe.Platform;
+
+/// <summary>The open list of a dropdown. It covers the window, so a click beside it closes it. Typing jumps to an entry.</summary>
+public sealed class DropdownList : Control
+{
+    private const float LongestList = 344;
+    private const float Clearance = 4;
+
+    private readonly Dropdown owner;
+    private readonly ScrollList list;
+    private int marked;
+    private string typed = "";
+
+    internal DropdownList(Dropdown owner)
+    {
+        this.owner = owner;
+        Entries = [.. owner.Options.Select(Entry)];
+        list = Add(new ScrollList(Entries)
+        {
+            Background = Theme.Card,
+            Border = Theme.Line,
+            Corner = Theme.ControlCorner,
+            Shadow = true,
+            Padding = 4,
+            MaxHeight = LongestList,
+        });
+        list.Rows.Gap = 0;
+        Mark(owner.Value);
+    }
+
+    public IReadOnlyList<Button> Entries { get; }
+
+    internal bool IsOrphaned => !owner.IsUsable;
+
+    protected internal override void Click() => Input.ClosePopup();
+
+    protected internal override bool KeyDown(Key key)
+    {
+        typed = "";
+        if (key == Key.Enter)
+            Choose(marked);
+        else if (key == Key.Back)
+            Input.ClosePopup();
+        else
+            Mark(key switch { Key.Up => marked - 1, Key.Down => marked + 1, Key.Home => 0, Key.End => Entries.Count, _ => marked });
+        return true;
+    }
+
+    protected internal override void Type(string text)
+    {
+        typed = FirstStartingWith(typed + text) >= 0 ? typed + text : text;
+        if (FirstStartingWith(typed) is var position and >= 0)
+            Mark(position);
+    }
+
+    protected override void PlaceChildren(Rect screen)
+    {
+        Rect anchor = owner.Bounds.Inflate(Clearance);
+        float width = Math.Max(owner.Bounds.Width, list.WantedWidth() + 16);
+        float below = screen.MaxY - anchor.MaxY - Clearance, above = anchor.Y - Clearance;
+        bool opensDown = below >= Math.Min(list.HeightIn(width), above);
+        float height = Math.Min(list.HeightIn(width), opensDown ? below : above);
+        list.Place(new(Math.Min(owner.Bounds.X, screen.MaxX - width), opensDown ? anchor.MaxY : anchor.Y - height, width, height));
+    }
+
+    private Button Entry(Option option, int position)
+    {
+        Button entry = new(default, () => Choose(position)) { Style = ButtonStyle.Quiet, Justify = Align.Start, Height = 32, Padding = Edges.Of(8, 0) };
+        entry.AddAll(Dropdown.OptionPicture(option.Picture), new Label(option.Text) { Color = position == owner.Value ? Theme.Gold : Theme.Text });
+        return entry;
+    }
+
+    private int FirstStartingWith(string start) =>
+        owner.Options.ToList().FindIndex(option => option.Text.ToString().StartsWith(start, StringComparison.OrdinalIgnoreCase));
+
+    private void Mark(int position)
+    {
+        Entries[marked].Selected = false;
+        marked = Math.Clamp(position, 0, Entries.Count - 1);
+        Entries[marked].Selected = true;
+        list.Reveal(Entries[marked]);
+    }
+
+    private void Choose(int position)
+    {
+        Input.ClosePopup();
+        owner.Value = position;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Drovanthe.Platform;
+
+/// <summary>Text. A line that is a little too long is set smaller; one that still doesn't fit is cut off.</summary>
+public class Label : Widget
+{
+    private const float SmallestScale = 0.84f;
+
+    /// <summary>Room handed down through several floats can fall short of the measured width by a hair.</summary>
+    private const float Slack = 0.05f;
+
+    public Label(Text text = default) => Text = text;
+
+    public Text Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Body;
+
+    public Color Color { get; set => Change(ref field, value); } = Theme.Text;
+
+    public Align TextAlign { get; set => Change(ref field, value); }
+
+    /// <summary>Breaks long lines at blanks. A line feed always breaks.</summary>
+    public bool Wrap { get; set => Change(ref field, value); }
+
+    /// <summary>The last layout left too little room for the whole text.</summary>
+    public bool Overflows =>
+        Lines(Content.Width) is var lines
+        && (lines.Any(line => Style.WidthOf(line) * SmallestScale > Content.Width + Slack)
+            || lines.Count * Style.LineHeight > Content.Height + 1);
+
+    protected override float ContentWidth() => Text.ToString().Split('\n').Max(line => Style.WidthOf(line));
+
+    protected override float ContentHeight(float width) => Lines(width).Count * Style.LineHeight;
+
+    protected override void DrawSelf(DrawList list)
+    {
+        base.DrawSelf(list);
+        Rect content = Content;
+        List<string> lines = Lines(content.Width);
+        float y = Wrap ? content.Y : content.Center.Y - lines.Count * Style.LineHeight / 2;
+        foreach (string line in lines)
+        {
+            float scale = Math.Clamp((content.Width + Slack) / Math.Max(1, Style.WidthOf(line)), SmallestScale, 1);
+            TextStyle style = Style with { Size = Style.Size * scale };
+            string shown = style.Shorten(line, content.Width + 2 * Slack);
+            float x = content.X + (content.Width - style.WidthOf(shown)) * TextAlign.Lead();
+            list.Text(new(x, y, 0, Style.LineHeight), shown, style, Color);
+            y += Style.LineHeight;
+        }
+    }
+
+    private List<string> Lines(float width) =>
+        [.. Text.ToString().Split('\n').SelectMany(paragraph => Wrap ? Style.Wrap(paragraph, width + Slack) : [paragraph])];
+}
