@@ -43,7 +43,7 @@ public static partial class Input
     public static void PointerMove(Vector2 point) => Deliver(() =>
     {
         Point(point);
-        if (holdsMap)
+        if (holdsMap || (Held is null && under.Widget is null))
             Map?.PointerMove(point);
         else if (Held is { IsUsable: true })
             Held.Drag(point, begins: false);
@@ -105,6 +105,8 @@ public static partial class Input
     {
         pointer = point;
         Widget? widget = point is { } at ? Ui.WidgetAt(at) : null;
+        if (point is null || widget is not null)
+            Map?.PointerLeave();
         if (widget != under.Widget)
         {
             (Hovered, restingFor) = (widget?.Lineage().OfType<Control>().FirstOrDefault(), 0);

@@ -71,6 +71,9 @@ public sealed partial class WorldMap
             CountryClicked?.Invoke(clicked);
     }
 
+    /// <summary>The press ended over a widget, so it is no click.</summary>
+    public void PointerCancel() => (pressedAt, IsDragging) = (null, false);
+
     /// <summary>The pointer went over a widget or out of the window.</summary>
     public void PointerLeave() => Hovered = null;
 

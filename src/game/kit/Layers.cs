@@ -1,0 +1,24 @@
+namespace Drovanthe.Game;
+
+/// <summary>The full-window layers of a scene, back to front. Within a layer, what was added later lies on top.</summary>
+public sealed class Layers : Singleton<Layers>
+{
+    private readonly Stack hud = new(), dialogs = new(), pause = new(), alerts = new(), notices = new();
+
+    /// <summary>Bars, cards and buttons that leave the map usable.</summary>
+    public static Stack Hud => instance.hud;
+
+    /// <summary>Panels that the player opens.</summary>
+    public static Stack Dialogs => instance.dialogs;
+
+    /// <summary>The pause panel, which the back key opens over any dialog.</summary>
+    public static Stack Pause => instance.pause;
+
+    /// <summary>Panels that open by themselves and must be answered first.</summary>
+    public static Stack Alerts => instance.alerts;
+
+    /// <summary>Passing messages, which take no input.</summary>
+    public static Stack Notices => instance.notices;
+
+    protected override void OnAttached() => Host.AddAll(hud, dialogs, pause, alerts, notices);
+}

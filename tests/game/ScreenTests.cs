@@ -1,0 +1,22 @@
+namespace Drovanthe.Game.Tests;
+
+public class ScreenTests
+{
+    public static MatrixTheoryData<string, string> Tours =>
+        new(Tour.All.Select(tour => tour.Name), [Localisation.English, Localisation.Turkish]);
+
+    [Theory, MemberData(nameof(Tours))]
+    public void EveryScreenFitsAndHasItsPictures(string tour, string language)
+    {
+        Resources.Missing.Clear();
+        List<string> faults = [];
+        foreach ((Player player, string stop) in Tour.All.Single(each => each.Name == tour).Stops(language))
+        {
+            faults.AddRange(player.LayoutFaults().Select(fault => $"{stop}: {fault}"));
+            Ui.Draw();
+        }
+
+        faults.AddRange(Resources.Missing.Select(path => $"{path} is missing"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Drovanthe.Playtest;
+
+// What the player can see.
+public sealed partial class Player
+{
+    private static IEnumerable<Widget> Shown => Scenes.Running?.Root.ShownTree() ?? [];
+
+    /// <summary>The texts of all shown labels, also of those behind a dialog.</summary>
+    public static IEnumerable<string> TextsOnScreen() =>
+        Shown.OfType<Label>().Select(label => label.Text.ToString()).Where(text => text.Length > 0);
+
+    public static string NameOf(Control control) =>
+        (control.Tree().OfType<Label>().FirstOrDefault(label => label.Active && !label.Text.IsEmpty)?.Text ?? control.Tooltip).ToString();
+
+    /// <summary>Whether a shown label contains that text, or its translation.</summary>
+    public bool Sees(string text) => TextsOnScreen().Any(shown => shown.Contains(text) || shown.Contains(Translated(text)));
+
+    public bool CanPress(SceneObject target) => target.IsShown && Obstacle(ControlOf(target)) is null;
+
+    public bool CanPress(string name) => Find(name) is not null;
+
+    /// <summary>Every control that a click would operate just now.</summary>
+    public List<Control> Reachable()
+    {
+        Ui.Place();
+        return [.. Shown.OfType<Control>().Where(control => control.IsUsable && Ui.ControlAt(control.Bounds.Center) == control)];
+    }
+
+    /// <summary>Texts that are cut off, and widgets that stick out of their parent.</summary>
+    public List<string> LayoutFaults()
+    {
+        Ui.Place();
+        IEnumerable<string> cut = Shown.OfType<Label>().Where(label => label.Overflows).Select(label => $"'{label.Text}' is cut off");
+        IEnumerable<string> outside = Shown
+            .Where(widget => widget.Parent is Widget { Clips: false } parent && !Encloses(parent.Bounds.Inflate(1), widget.Bounds))
+            .Select(widget => $"{widget} with '{widget.Tree().OfType<Label>().FirstOrDefault()?.Text}' sticks out of its parent");
+        return [.. cut, .. outside];
+    }
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.MaxX <= outer.MaxX && inner.MaxY <= outer.MaxY;
+
+    private static string Translated(string english) =>
+        Language == English ? english : TableOf(Language).GetValueOrDefault(english, english);
+
+    private static Control? Find(string name) => Shown.OfType<Control>().ToList().Find(control =>
+        control is not ScrollList && (IsCalled(control, name) || IsCalled(control, Translated(name))) && Obstacle(control) is null);
+
+    private static bool IsCalled(Control control, string name) => NameOf(control) == name || control.Tooltip == name;
+
+    /// <summary>Why a control can't be clicked even after scrolling to it; null when it can.</summary>
+    private static string? Obstacle(Control control)
+    {
+        if (!control.IsUsable)
+            return control.IsShown ? "is disabled" : "is hidden";
+        control.Parent?.Lineage().OfType<ScrollList>().FirstOrDefault()?.Reveal(control);
+        Ui.Place();
+        return Ui.ControlAt(control.Bounds.Center) == control ? null : "is covered";
+    }
+}

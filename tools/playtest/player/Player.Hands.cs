@@ -1,0 +1,82 @@
+namespace Drovanthe.Playtest;
+
+// What the player can do. Each action is followed by one frame.
+public sealed partial class Player
+{
+    /// <summary>Clicks a control, or the first control inside an object.</summary>
+    public void Press(SceneObject target) => Click(Reach(ControlOf(target)).Bounds.Center);
+
+    /// <summary>Clicks the reachable control with that English caption or tooltip, whatever the language.</summary>
+    public void Press(string name) => Press(Find(name) ?? throw new PlayerException($"No control '{name}' can be pressed."));
+
+    public void Click(Vector2 point)
+    {
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+        Input.PointerLeave();
+        Frame();
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.KeyDown(key);
+        Frame();
+    }
+
+    public void Back() => PressKey(Key.Back);
+
+    /// <summary>Brings a slider to a value: by mouse as near as that goes, then as the arrow keys would.</summary>
+    public void Slide(Slider slider, double value)
+    {
+        Click(Reach(slider).PointOf(Math.Clamp(value, slider.Min, Math.Max(slider.Min, slider.Max))));
+        slider.Value = value;
+    }
+
+    public void Choose(Dropdown dropdown, int position)
+    {
+        Press(dropdown);
+        Press(((DropdownList)Input.Focused!).Entries[position]);
+    }
+
+    public void Choose(Dropdown dropdown, string option)
+    {
+        int position = dropdown.Options.ToList().FindIndex(each => each.Text == option);
+        Choose(dropdown, position >= 0 ? position : throw new PlayerException($"The list has no '{option}'."));
+    }
+
+    /// <summary>Types at the end of a field.</summary>
+    public void Type(InputField field, string text)
+    {
+        Press(field);
+        Input.KeyDown(Key.End);
+        Input.Type(text);
+        Frame();
+    }
+
+    /// <summary>Brings a country to the middle of the window and clicks it.</summary>
+    public void Tap(string country)
+    {
+        if (!TryTap(country))
+            throw new PlayerException($"{country} is not on the map, or a widget covers it.");
+    }
+
+    public bool TryTap(string country)
+    {
+        WorldMap map = Scenes.Active.Map;
+        if (map.Find(country) is not { Hidden: false } found)
+            return false;
+        map.LookAt(found.Center, 0.17f);
+        Vector2 point = map.ToScreen(found.Center);
+        if (Ui.WidgetAt(point) is not null)
+            return false;
+        Click(point);
+        return true;
+    }
+
+    private static Control ControlOf(SceneObject target) =>
+        target.Tree().OfType<Control>().FirstOrDefault(control => control == target || control.IsShown)
+        ?? throw new PlayerException($"The {target} shows no control.");
+
+    private static T Reach<T>(T control) where T : Control =>
+        Obstacle(control) is { } why ? throw new PlayerException($"The {control.GetType().Name} '{NameOf(control)}' {why}.") : control;
+}
