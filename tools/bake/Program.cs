@@ -29,4 +29,8 @@ pictures.SetAction(_ =>
 });
 root.Add(pictures);
 
+Command sounds = new("sounds", "Synthesises assets/Music and assets/Sounds. Needs oggenc (vorbis-tools).");
+sounds.SetAction(_ => SoundBaker.Bake());
+root.Add(sounds);
+
 return root.Parse(args).Invoke();
