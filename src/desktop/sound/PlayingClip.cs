@@ -1,0 +1,51 @@
+using NVorbis;
+
+namespace Drovanthe.Desktop;
+
+/// <summary>A clip on its way to the speakers, decoded from its file a little at a time.</summary>
+public sealed class PlayingClip : IDisposable
+{
+    /// <summary>The change in loudness from one sample to the next that fades in 30 ms: quick, yet without a click.</summary>
+    private const float FadeStep = 1 / (0.03f * Mixer.Rate * Mixer.Channels);
+
+    private readonly string file;
+    private readonly bool loops;
+    private readonly float volume;
+    private VorbisReader reader;
+    private float fade;
+
+    public PlayingClip(string file, bool loops, float volume)
+    {
+        (this.file, this.loops, this.volume) = (file, loops, volume);
+        reader = new VorbisReader(file);
+        // An effect begins in silence, but a loop begins in the middle of its own echo.
+        fade = loops ? 0 : 1;
+    }
+
+    /// <summary>Once set, the clip fades out and ends.</summary>
+    public bool Stopping { get; set; }
+
+    /// <summary>Adds the clip's next samples to a mix, and says whether there will be more.</summary>
+    public bool AddTo(Span<float> mix)
+    {
+        Span<float> samples = stackalloc float[mix.Length];
+        int count = reader.ReadSamples(samples);
+        if (loops && count < samples.Length)
+        {
+            reader.Dispose();
+            reader = new VorbisReader(file);
+            count += reader.ReadSamples(samples[count..]);
+        }
+
+        float step = Stopping ? -FadeStep : FadeStep;
+        for (int i = 0; i < count; i++)
+        {
+            fade = Math.Clamp(fade + step, 0, 1);
+            mix[i] += samples[i] * volume * fade;
+        }
+
+        return count == mix.Length && fade > 0;
+    }
+
+    public void Dispose() => reader.Dispose();
+}
