@@ -3,27 +3,29 @@ using SkiaSharp;
 
 namespace Drovanthe.Desktop;
 
-/// <summary>An RGBA texture, filtered linearly and clamped at its edges. Row 0 is a bitmap's top row.</summary>
+/// <summary>A texture, RGBA unless told otherwise, filtered linearly and clamped at its edges. Row 0 is a bitmap's top row.</summary>
 public sealed unsafe class Texture : IDisposable
 {
     private readonly GL gl;
 
     /// <summary>A texture whose pixels are yet to be written.</summary>
-    public Texture(GL gl, int width, int height)
+    public Texture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
         Handle = gl.GenTexture();
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Wrap(GLEnum.ClampToEdge);
     }
 
-    public Texture(GL gl, SKBitmap bitmap) : this(gl, bitmap.Width, bitmap.Height) => Write(bitmap, 0, 0);
+    /// <summary>A copy of a bitmap. A grey one becomes a texture with only a red channel.</summary>
+    public Texture(GL gl, SKBitmap bitmap)
+        : this(gl, bitmap.Width, bitmap.Height, bitmap.BytesPerPixel == 1 ? InternalFormat.R8 : InternalFormat.Rgba8) =>
+        Write(bitmap, 0, 0);
 
     public uint Handle { get; }
     public int Width { get; }
@@ -36,11 +38,17 @@ public sealed unsafe class Texture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    /// <summary>Copies an RGBA or BGRA bitmap in, with its top left corner at the given pixel.</summary>
+    /// <summary>Copies an RGBA, BGRA or grey bitmap in, with its top left corner at the given pixel.</summary>
     public void Write(SKBitmap bitmap, int x, int y)
     {
         Bind();
-        PixelFormat format = bitmap.ColorType == SKColorType.Bgra8888 ? PixelFormat.Bgra : PixelFormat.Rgba;
+        PixelFormat format = bitmap.ColorType switch
+        {
+            SKColorType.Bgra8888 => PixelFormat.Bgra,
+            SKColorType.Gray8 => PixelFormat.Red,
+            _ => PixelFormat.Rgba,
+        };
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
             format, PixelType.UnsignedByte, (void*)bitmap.GetPixels());

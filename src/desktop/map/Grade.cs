@@ -35,17 +35,17 @@ internal sealed record Grade
         },
         MapLook.Horror => new()
         {
-            Exposure = 0.68f, Contrast = 1.5f, Saturation = 0.25f, Shadows = new(1.15f, 0.8f, 0.78f),
-            Highlights = new(0.92f, 1, 0.88f), Vignette = 0.85f, Grain = 0.08f,
+            Exposure = 0.82f, Contrast = 1.4f, Saturation = 0.3f, Shadows = new(1.15f, 0.8f, 0.78f),
+            Highlights = new(0.92f, 1, 0.88f), Vignette = 0.75f, Grain = 0.08f,
         },
         MapLook.Ice => new()
         {
-            Exposure = 1.05f, Saturation = 0.5f, Shadows = new(0.7f, 0.92f, 1.25f), Highlights = new(0.88f, 1, 1.12f),
+            Exposure = 1.05f, Saturation = 0.6f, Shadows = new(0.74f, 0.94f, 1.14f), Highlights = new(0.88f, 1, 1.12f),
         },
         MapLook.Lomo => new()
         {
             Contrast = 1.45f, Saturation = 1.4f, Shadows = new(0.85f, 1, 1.1f), Highlights = new(1.06f, 1.02f, 0.72f),
-            Vignette = 0.9f, Sharpen = -0.4f, Grain = 0.04f,
+            Vignette = 0.75f, Sharpen = -0.4f, Grain = 0.04f,
         },
         MapLook.Realistic => new()
         {
@@ -54,7 +54,7 @@ internal sealed record Grade
         MapLook.UeHigh => new() { Exposure = 1.08f, Contrast = 1.1f, Saturation = 1.15f, Sharpen = -0.7f, Vignette = 0.4f },
         MapLook.Vice => new()
         {
-            Contrast = 1.15f, Saturation = 1.35f, Shadows = new(0.8f, 0.75f, 1.3f), Highlights = new(1.18f, 0.84f, 1.04f),
+            Contrast = 1.15f, Saturation = 1.35f, Shadows = new(0.8f, 0.85f, 1.12f), Highlights = new(1.14f, 0.88f, 1.02f),
             Vignette = 0.3f,
         },
         _ => new(),

@@ -31,7 +31,11 @@ public sealed class MapRenderer : IDisposable
     }
 
     /// <summary>Starts reading what the first frame needs in the background. Call it before the window opens.</summary>
-    public static void Preload() => Relief.Preload();
+    public static void Preload()
+    {
+        Relief.Preload();
+        NoiseTile.Preload();
+    }
 
     /// <summary>Fills the bound framebuffer, and leaves it bound with blending off.</summary>
     public void Draw(WorldMap map, int pixelWidth, int pixelHeight)
@@ -43,6 +47,7 @@ public sealed class MapRenderer : IDisposable
 
         gl.Enable(EnableCap.Blend);
         batch.Begin(frame.Size);
+        texts.Begin(frame);
         if (map.ShowLabels)
             DrawLabels(frame);
         effects.Draw(frame);

@@ -13,7 +13,7 @@ internal enum Shading
     Flag = 16,
     Flood = 32,
 
-    /// <summary>The relief is enlarged so much that linear filtering would show its pixels.</summary>
+    /// <summary>The relief is enlarged so much that it needs smoothing and made-up detail.</summary>
     Magnified = 64,
 
     /// <summary>No relief at all.</summary>
@@ -23,9 +23,12 @@ internal enum Shading
 /// <summary>The shader programs of the ground, compiled when first needed.</summary>
 internal sealed class GroundShaders(GL gl) : IDisposable
 {
-    public const int ReliefUnit = 0;
-    public const int PaletteUnit = 1;
-    public const int PatternUnit = 2;
+    // Unit 0 is left to whoever makes or writes a texture in between.
+    public const int EarthUnit = 1;
+    public const int ShadeUnit = 2;
+    public const int NoiseUnit = 3;
+    public const int PaletteUnit = 4;
+    public const int FlagUnit = 5;
 
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
 
@@ -59,9 +62,11 @@ internal sealed class GroundShaders(GL gl) : IDisposable
             _ => ShaderFiles.Compile(gl, "ground", "ground", defines),
         };
         program.Use();
-        program.Set("relief", ReliefUnit);
+        program.Set("earth", EarthUnit);
+        program.Set("hillShade", ShadeUnit);
+        program.Set("noise", NoiseUnit);
         program.Set("palette", PaletteUnit);
-        program.Set("pattern", PatternUnit);
+        program.Set("flag", FlagUnit);
         return program;
     }
 }

@@ -8,18 +8,23 @@ namespace Drovanthe.Desktop;
 /// </summary>
 internal sealed class SurfacePainter(GL gl, PictureCache pictures) : IDisposable
 {
-    private const float FlagOpacity = 0.62f;
+    private const float FlagOpacity = 0.54f;
     private const float HoverOpacity = 0.2f;
 
     /// <summary>The opacity shown for an alpha of 1: the relief shows through even the strongest colour.</summary>
-    private const float FullOpacity = 0.7f;
+    private const float FullOpacity = 0.66f;
 
     /// <summary>The usual alpha of a nation's colour, and the opacity shown for it.</summary>
     private const float UsualAlpha = 0.4f;
-    private const float UsualOpacity = 0.46f;
+    private const float UsualOpacity = 0.44f;
 
     /// <summary>An island gets a flag of its own from this share of the main area; smaller ones get its main colour.</summary>
     private const float FlagWorthyShare = 0.1f;
+
+    /// <summary>How far the purest hues are pulled towards <see cref="MutingColor"/>.</summary>
+    private const float Muting = 0.24f;
+
+    private static readonly Color MutingColor = new(0.42f, 0.36f, 0.36f);
 
     private Texture? palette;
     private uint[] uploaded = [];
@@ -27,69 +32,84 @@ internal sealed class SurfacePainter(GL gl, PictureCache pictures) : IDisposable
     public void Draw(MapFrame frame, AtlasMeshes meshes, Rect view, Func<Shading, ShaderProgram> useShader)
     {
         IReadOnlyList<Country> countries = frame.Map.Countries;
-        Country[] flagged = [.. countries.Where(country => ShowsFlag(country) && IsInView(meshes.Areas[country.Index], view))];
-        pictures.Prefetch(flagged.Select(country => (country.Flag!, FlagWidth(frame, country))));
-        BindPalette([.. countries.Select(country => TintOf(country, frame.Map).Packed())]);
+        Dictionary<Country, MapPicture> flags = FlagsInView(frame, view);
+        BindPalette([.. countries.Select(country => TintOf(country, flags.GetValueOrDefault(country), frame.Map).Packed())]);
 
         useShader(Shading.Land);
         using var land = new RunDrawer(meshes.Land, view);
         foreach (Country country in countries)
         {
-            if (!ShowsFlag(country))
-                land.Draw(meshes.Areas[country.Index]);
+            bool flagged = flags.ContainsKey(country);
+            foreach (MeshRun area in meshes.Areas[country.Index])
+            {
+                if (!flagged || !IsFlagWorthy(area, country))
+                    land.Draw(area);
+            }
         }
 
         land.Flush();
-        if (flagged.Length == 0)
+        if (flags.Count == 0)
             return;
 
         ShaderProgram program = useShader(Shading.Land | Shading.Flag);
         program.Set("flagOpacity", FlagOpacity);
-        foreach (Country country in flagged)
-            DrawFlagged(country, pictures.Get(country.Flag!, FlagWidth(frame, country)), meshes, land, program);
+        foreach ((Country country, MapPicture flag) in flags)
+        {
+            flag.Texture.Bind(GroundShaders.FlagUnit);
+            program.Set("highlight", HighlightOf(country, frame.Map));
+            DrawFlags(meshes.Areas[country.Index].Where(area => IsFlagWorthy(area, country)), land, program);
+        }
     }
 
     public void Dispose() => palette?.Dispose();
 
-    private static void DrawFlagged(Country country, MapPicture flag, AtlasMeshes meshes, RunDrawer land, ShaderProgram program)
+    private static void DrawFlags(IEnumerable<MeshRun> areas, RunDrawer land, ShaderProgram program)
     {
-        MeshRun[] areas = meshes.Areas[country.Index];
-        flag.Texture.Bind(GroundShaders.PatternUnit);
-        program.Set("cover", Color.Clear);
-        foreach (MeshRun area in areas.Where(IsFlagWorthy))
+        foreach (MeshRun area in areas)
         {
             program.Set("patternBounds", new Vector4(area.Bounds.X, area.Bounds.MaxY, area.Bounds.Width, -area.Bounds.Height));
             land.Draw(area);
             land.Flush();
         }
-
-        program.Set("cover", flag.MainColor);
-        foreach (MeshRun area in areas.Where(area => !IsFlagWorthy(area)))
-            land.Draw(area);
-        land.Flush();
-
-        bool IsFlagWorthy(MeshRun area) => area.Bounds.Width * area.Bounds.Height >= country.MainBoundsArea * FlagWorthyShare;
     }
 
-    private static bool ShowsFlag(Country country) => country is { Hidden: false, Flag: not null, BlinkColor: null };
+    private Dictionary<Country, MapPicture> FlagsInView(MapFrame frame, Rect view)
+    {
+        Country[] flagged = [.. frame.Map.Countries.Where(country =>
+            country is { Hidden: false, Flag: not null, BlinkColor: null }
+            && country.Shape.Areas.Any(area => area.Bounds.Overlaps(view)))];
+        pictures.Prefetch(flagged.Select(country => (country.Flag!, WidthOf(country))));
+        return flagged.ToDictionary(country => country, country => pictures.Get(country.Flag!, WidthOf(country)));
 
-    private static bool IsInView(MeshRun[] areas, Rect view) => areas.Any(area => area.Bounds.Overlaps(view));
+        float WidthOf(Country country) => country.MainBounds.Width * frame.WorldSize.X;
+    }
 
-    private static float FlagWidth(MapFrame frame, Country country) => country.MainBounds.Width * frame.WorldSize.X;
+    private static bool IsFlagWorthy(MeshRun area, Country country) =>
+        area.Bounds.Width * area.Bounds.Height >= country.MainBoundsArea * FlagWorthyShare;
 
-    /// <summary>The premultiplied colour that is laid over a country's land.</summary>
-    private static Vector4 TintOf(Country country, WorldMap map)
+    /// <summary>The premultiplied colour that is laid over a country's land, wherever no flag is.</summary>
+    private static Vector4 TintOf(Country country, MapPicture? flag, WorldMap map)
     {
         if (country.Hidden)
             return Vector4.Zero;
 
-        Color color = country.BlinkColor ?? country.SurfaceColor;
+        Color color = flag?.MainColor.WithAlpha(FlagOpacity) ?? Toned(country.BlinkColor ?? country.SurfaceColor);
+        return HighlightOf(country, map).Over(color.Premultiplied());
+    }
+
+    /// <summary>A colour as an atlas would print it: never opaque, and never quite as loud as a screen can be.</summary>
+    private static Color Toned(Color color)
+    {
         float opacity = color.A <= UsualAlpha
             ? color.A / UsualAlpha * UsualOpacity
             : float.Lerp(UsualOpacity, FullOpacity, (Math.Min(color.A, 1) - UsualAlpha) / (1 - UsualAlpha));
-        Vector4 tint = color.WithAlpha(opacity).Premultiplied();
-        return country == map.Hovered ? map.FillColor.WithAlpha(HoverOpacity).Premultiplied().Over(tint) : tint;
+        Vector4 ink = color.WithAlpha(1).Premultiplied();
+        float loudness = Math.Max(ink.X, Math.Max(ink.Y, ink.Z)) - Math.Min(ink.X, Math.Min(ink.Y, ink.Z));
+        return new Color(ink.X, ink.Y, ink.Z).Mix(MutingColor, loudness * Muting).WithAlpha(opacity);
     }
+
+    private static Vector4 HighlightOf(Country country, WorldMap map) =>
+        country == map.Hovered ? map.FillColor.WithAlpha(HoverOpacity).Premultiplied() : Vector4.Zero;
 
     private void BindPalette(uint[] tints)
     {

@@ -8,11 +8,11 @@ internal readonly record struct PlacedLabel(string Text, float Size, Rect Box, b
 internal sealed class LabelLayout(Func<string, Vector2> measure)
 {
     private const float SmallestSize = 9.5f;
-    private const float LargestSize = 26;
+    private const float LargestSize = 24;
 
     /// <summary>Up to this size a label grows with its country; beyond it only by <see cref="LateGrowth"/> of that.</summary>
     private const float ComfortableSize = 11;
-    private const float LateGrowth = 0.36f;
+    private const float LateGrowth = 0.3f;
 
     /// <summary>The boxes keep clear of every bay and bend, so a label may be somewhat larger and still lie inside.</summary>
     private static readonly Vector2 Slack = new(1.22f, 1.5f);

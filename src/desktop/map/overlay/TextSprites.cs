@@ -20,16 +20,17 @@ internal sealed class TextSprites(GL gl, SpriteBatch batch) : IDisposable
     /// <summary>From one line to the next, in font sizes.</summary>
     public const float LineHeight = 1.12f;
 
-    private const int SheetSize = 2048;
+    /// <summary>The sheet's side is this many times the view's height, which holds the labels of many frames.</summary>
+    private const float SheetPerViewHeight = 1.4f;
     private const float MeasuringSize = 100;
 
     /// <summary>How far the baseline lies below the middle of a line, in font sizes.</summary>
     private const float BaselineDrop = 0.35f;
-    private const float HaloPerSize = 0.11f;
-    private const float LeastHalo = 1.3f;
+    private const float HaloPerSize = 0.075f;
+    private const float LeastHalo = 1.25f;
 
-    private static readonly SKColor LightHalo = new(255, 255, 255, 165);
-    private static readonly SKColor DarkHalo = new(21, 27, 36, 215);
+    private static readonly SKColor LightHalo = new(255, 255, 255, 150);
+    private static readonly SKColor DarkHalo = new(21, 27, 36, 200);
 
     private readonly SKFont font = new(SKTypeface.FromFile(Resources.FileOf("Fonts/Inter-SemiBold.ttf")))
     {
@@ -38,11 +39,24 @@ internal sealed class TextSprites(GL gl, SpriteBatch batch) : IDisposable
         Hinting = SKFontHinting.Slight,
     };
 
-    private readonly Texture sheet = new(gl, SheetSize, SheetSize);
     private readonly Dictionary<(string Text, TextStyle Style), Rect> painted = [];
+    private Texture sheet = new(gl, 1, 1);
     private int shelfTop;
     private int shelfHeight;
     private int shelfUsed;
+
+    private int SheetSize => sheet.Width;
+
+    public void Begin(MapFrame frame)
+    {
+        int needed = (int)BitOperations.RoundUpToPowerOf2((uint)(frame.Height * SheetPerViewHeight));
+        if (needed <= SheetSize)
+            return;
+
+        sheet.Dispose();
+        sheet = new Texture(gl, needed, needed);
+        Forget();
+    }
 
     /// <summary>The width and height of a text of one or more lines, in font sizes.</summary>
     public Vector2 MeasureAtUnitSize(string text)
@@ -100,7 +114,7 @@ internal sealed class TextSprites(GL gl, SpriteBatch batch) : IDisposable
             }
         }
 
-        static int Even(float length) => Math.Min(SheetSize, 2 * (int)MathF.Ceiling(length / 2));
+        int Even(float length) => Math.Min(SheetSize, 2 * (int)MathF.Ceiling(length / 2));
     }
 
     private Rect Reserve(int width, int height)
@@ -112,12 +126,17 @@ internal sealed class TextSprites(GL gl, SpriteBatch batch) : IDisposable
         {
             // Full: draw what still points into the sheet, then start it afresh.
             batch.Flush();
-            painted.Clear();
-            (shelfTop, shelfHeight, shelfUsed) = (0, 0, 0);
+            Forget();
         }
 
         shelfHeight = Math.Max(shelfHeight, height);
         shelfUsed += width;
         return new Rect(shelfUsed - width, shelfTop, width, height);
+    }
+
+    private void Forget()
+    {
+        painted.Clear();
+        (shelfTop, shelfHeight, shelfUsed) = (0, 0, 0);
     }
 }

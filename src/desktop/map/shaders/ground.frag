@@ -1,83 +1,86 @@
 // Sea or land, by the symbols of Shading that are defined.
 
-uniform sampler2D relief; // hill shade, land height, sea depth
-uniform vec2 reliefSize;
-uniform float elevation;  // 0 flat, 1 the usual relief
-uniform float flood;      // 0 at sea level, 1 at the highest water
-uniform sampler2D pattern;
+uniform sampler2D earth;     // land height in green, sea depth in blue
+uniform sampler2D hillShade;
+uniform sampler2D noise;
+uniform sampler2D flag;
+uniform vec2 hillShadeSize;
+uniform float elevation;     // 0 flat, 1 the usual relief
+uniform float detail;        // how much of the made-up detail shows
+uniform float flood;         // 0 at sea level, 1 at the highest water
 uniform float flagOpacity;
-uniform vec4 cover;       // shown in place of the flag, as far as it is opaque
 
 in vec2 reliefPoint;
 in vec2 patternPoint;
-flat in vec4 tint;        // premultiplied
+flat in vec4 tint;           // premultiplied
 out vec4 result;
 
 const vec3 Shallows = vec3(0.600, 0.757, 0.831);
-const vec3 Deeps = vec3(0.325, 0.522, 0.675);
+const vec3 Deeps = vec3(0.345, 0.535, 0.680);
 const vec3 Floodwater = vec3(0.470, 0.690, 0.830);
-const vec3 Lowland = vec3(0.945, 0.925, 0.860);
-const vec3 Highland = vec3(0.925, 0.895, 0.850);
+const vec3 Paper = vec3(0.937, 0.918, 0.855);
 const vec3 ChartSea = vec3(0.125, 0.165, 0.220);
-const vec3 ChartLand = vec3(0.800, 0.810, 0.820);
+const vec3 ChartLand = vec3(0.860, 0.865, 0.870);
 const float FlatShade = 128.0 / 255.0;
-const float ShadeStrength = 0.85;
+const float ShadeStrength = 0.78;
 const float HighestFlood = 0.15;
+const vec2 DetailTiles = vec2(36.0, 18.0);
 
-vec3 readRelief()
+// Above 0 the land faces the light, below 0 it lies in shadow.
+float slopeLight()
 {
-#if defined(CHART)
-    return vec3(FlatShade, 0.0, 0.0);
-#elif defined(MAGNIFIED)
+#ifdef MAGNIFIED
     // A quadratic spline through nine texels, read as four linear samples.
-    vec2 texel = reliefPoint * reliefSize;
-    vec2 inside = fract(texel);
-    vec2 offset = (inside * (inside - 1.0) + 0.5) / reliefSize;
+    vec2 inside = fract(reliefPoint * hillShadeSize);
+    vec2 offset = (inside * (inside - 1.0) + 0.5) / hillShadeSize;
     vec2 low = reliefPoint - offset;
     vec2 high = reliefPoint + offset;
-    return 0.25 * (texture(relief, low).rgb + texture(relief, vec2(high.x, low.y)).rgb
-        + texture(relief, high).rgb + texture(relief, vec2(low.x, high.y)).rgb);
+    float light = 0.25 * (texture(hillShade, low).r + texture(hillShade, vec2(high.x, low.y)).r
+        + texture(hillShade, high).r + texture(hillShade, vec2(low.x, high.y)).r) - FlatShade;
+
+    // High and steep land is rugged, plains hardly at all.
+    float height = texture(earth, reliefPoint).g;
+    float ruggedness = min(0.05 + height * height * 0.9 + abs(light) * 2.2, 0.7);
+    return light + (texture(noise, reliefPoint * DetailTiles).g - 0.5) * ruggedness * detail;
 #else
-    return texture(relief, reliefPoint).rgb;
+    return texture(hillShade, reliefPoint).r - FlatShade;
 #endif
 }
 
-vec3 sea(vec3 earth)
+vec3 painted(vec3 color)
 {
-#ifdef CHART
-    return ChartSea;
-#else
-    return mix(Shallows, Deeps, min(earth.b * 1.2 + flood * 0.3, 1.15));
-#endif
-}
-
-vec3 land(vec3 earth)
-{
-#ifdef CHART
-    vec3 color = ChartLand;
-#else
-    vec3 color = mix(Lowland, Highland, earth.g * elevation);
-#endif
 #ifdef FLAG
-    color = mix(color, mix(texture(pattern, patternPoint).rgb, cover.rgb, cover.a), flagOpacity);
+    color = mix(color, texture(flag, patternPoint).rgb, flagOpacity);
 #endif
-    color = tint.rgb + color * (1.0 - tint.a);
+    return tint.rgb + color * (1.0 - tint.a);
+}
 
+vec3 land()
+{
     // Slopes in the light gain less than those in shadow lose, or the pale land would burn out.
-    float shade = (earth.r - FlatShade) * elevation * ShadeStrength;
-    color *= 1.0 + min(shade, shade * 0.6);
+    float light = slopeLight() * elevation * ShadeStrength;
+    vec3 color = painted(Paper) * (1.0 + min(light, light * 0.55));
 #ifdef FLOOD
     float waterline = flood * HighestFlood;
-    color = mix(color, Floodwater, 0.6 * (1.0 - smoothstep(waterline * 0.8, waterline, earth.g)));
+    color = mix(Floodwater, color, mix(0.3, 1.0, smoothstep(waterline * 0.8, waterline, texture(earth, reliefPoint).g)));
 #endif
     return color;
 }
 
+vec3 sea()
+{
+    return mix(Shallows, Deeps, min(texture(earth, reliefPoint).b * 1.2 + flood * 0.3, 1.15));
+}
+
 void main()
 {
-#ifdef SEA
-    result = vec4(sea(readRelief()), 1.0);
+#if defined(CHART) && defined(SEA)
+    result = vec4(ChartSea, 1.0);
+#elif defined(CHART)
+    result = vec4(painted(ChartLand), 1.0);
+#elif defined(SEA)
+    result = vec4(sea(), 1.0);
 #else
-    result = vec4(land(readRelief()), 1.0);
+    result = vec4(land(), 1.0);
 #endif
 }
