@@ -20,6 +20,10 @@ public sealed class TickerBand(float verticalOffset, Color background)
 
     public IReadOnlyList<TickerText> Texts => texts;
 
+    /// <summary>The part of a view of this size that the band covers, with y down.</summary>
+    public Rect AreaIn(Vector2 view) =>
+        Rect.Around(view * new Vector2(0.5f, 0.5f - verticalOffset), view with { Y = view.Y * Height });
+
     /// <summary>Adds a text. On a scrolling band it queues up behind the others and goes when it has crossed the view.</summary>
     /// <param name="offset">Where its middle is on a band that stands still: -0.5 is the left edge.</param>
     /// <param name="seconds">How long it is shown at most.</param>

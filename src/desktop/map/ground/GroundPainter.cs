@@ -12,8 +12,8 @@ internal sealed class GroundPainter : IDisposable
     private const float FarWorldWidth = 2400;
 
     /// <summary>Made-up detail fades in between these two widths of the whole world, in pixels.</summary>
-    private const float DetailFromWorldWidth = 8500;
-    private const float FullDetailWorldWidth = 17000;
+    private const float DetailFromWorldWidth = 12000;
+    private const float FullDetailWorldWidth = 19000;
 
     /// <summary>A border just outside the view still reaches into it; in layout units.</summary>
     private const float ViewMargin = 4;

@@ -10,7 +10,7 @@ namespace Drovanthe.Desktop;
 internal sealed class NoiseTile(GL gl) : IDisposable
 {
     private const int Size = 512;
-    private const float RidgeContrast = 1.5f;
+    private const float RidgeContrast = 2.5f;
 
     private static readonly Preloaded<uint[]> Pixels = new(Generate);
 

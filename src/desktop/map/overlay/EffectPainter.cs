@@ -3,8 +3,9 @@ namespace Drovanthe.Desktop;
 /// <summary>Draws the lines, rings, markers, models and blasts on the map. Sizes are in layout units.</summary>
 internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, TextSprites texts)
 {
-    private const float UnitsPerLineWidth = 9;
-    private const float LineCasing = 1.6f;
+    private const float UnitsPerLineWidth = 10;
+    private const float LineCasing = 2;
+    private const float CasingOpacity = 0.6f;
     private const float LineSegmentLength = 8;
     private const int MostLineSegments = 400;
     private const float DashPeriod = 14;
@@ -15,7 +16,7 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
     private const float MarkerWorldWidths = 2;
 
     /// <summary>However far the view, a marker stays this long.</summary>
-    private const float ShortestMarker = 22;
+    private const float ShortestMarker = 34;
     private const float TextSize = 16;
 
     /// <summary>For each unit of altitude: how much larger a model looks, and how far its shadow falls.</summary>
@@ -83,7 +84,7 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
             int segments = Math.Clamp((int)((to - from) * length / LineSegmentLength), 1, MostLineSegments);
             Vector2[] points = [.. Enumerable.Range(0, segments + 1)
                 .Select(point => frame.ToPixels(line.PointAt(float.Lerp(from, to, (float)point / segments))))];
-            batch.Stroke(points, frame.ToPixels(width + LineCasing), casing.WithAlpha(0.45f * line.Opacity));
+            batch.Stroke(points, frame.ToPixels(width + LineCasing), casing.WithAlpha(CasingOpacity * line.Opacity));
             batch.Stroke(points, frame.ToPixels(width), line.Color.WithAlpha(line.Color.A * line.Opacity));
         }
     }

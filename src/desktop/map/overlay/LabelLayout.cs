@@ -34,6 +34,7 @@ internal sealed class LabelLayout(Func<string, Vector2> measure)
     {
         var screen = new Rect(0, 0, map.Viewport.X, map.Viewport.Y);
         var placed = new List<PlacedLabel>();
+        List<Rect> taken = [.. map.Ticker.Bands.Select(band => band.AreaIn(map.Viewport))];
         foreach (Fit fit in map.Countries.Select(FitOf).OfType<Fit>().OrderByDescending(fit => fit.Size))
         {
             float room = fit.Size * -map.Scale.Y;
@@ -43,8 +44,11 @@ internal sealed class LabelLayout(Func<string, Vector2> measure)
             float size = Math.Min(Math.Min(room, ComfortableSize + (room - ComfortableSize) * LateGrowth), LargestSize);
             Rect home = Rect.Around(map.ToScreen(fit.Box.Center), fit.Box.Size * Vector2.Abs(map.Scale));
             Rect box = SlideIntoView(Rect.Around(home.Center, fit.Extent * size), home, screen.Inflate(-ViewInset));
-            if (box.Overlaps(screen) && !placed.Exists(other => other.Box.Overlaps(box.Inflate(Spacing))))
-                placed.Add(new PlacedLabel(fit.Text, size, box, fit.Level));
+            if (!box.Overlaps(screen) || taken.Exists(box.Overlaps))
+                continue;
+
+            placed.Add(new PlacedLabel(fit.Text, size, box, fit.Level));
+            taken.Add(box.Inflate(Spacing));
         }
 
         return placed;

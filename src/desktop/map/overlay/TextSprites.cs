@@ -30,7 +30,7 @@ internal sealed class TextSprites(GL gl, SpriteBatch batch) : IDisposable
     private const float LeastHalo = 1.25f;
 
     private static readonly SKColor LightHalo = new(255, 255, 255, 150);
-    private static readonly SKColor DarkHalo = new(21, 27, 36, 200);
+    private static readonly SKColor DarkHalo = new(21, 27, 36, 225);
 
     private readonly SKFont font = new(SKTypeface.FromFile(Resources.FileOf("Fonts/Inter-SemiBold.ttf")))
     {

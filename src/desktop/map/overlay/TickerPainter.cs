@@ -9,19 +9,21 @@ internal static class TickerPainter
     /// <summary>Bands are darkened to sit with the game's cards and to carry light text.</summary>
     private const float Darkening = 0.3f;
 
+    private const float UsualAspect = 16f / 9;
+
     private static readonly Color Night = Color.FromRgb(0x151B24);
 
     public static void Draw(MapFrame frame, SpriteBatch batch, TextSprites texts)
     {
         foreach (TickerBand band in frame.Map.Ticker.Bands)
         {
-            float middle = (0.5f - band.VerticalOffset) * frame.Height, height = band.Height * frame.Height;
-            batch.Fill(new Rect(0, middle - height / 2, frame.Width, height), band.Background.Mix(Night, Darkening));
+            Rect area = band.AreaIn(frame.Size);
+            batch.Fill(area, band.Background.Mix(Night, Darkening));
 
             // Texts are spaced by the view's width, so in a narrow window that must limit their size too.
-            float size = TextShare * band.Height * Math.Min(frame.Height, frame.Width * 9f / 16);
+            float size = TextShare * band.Height * Math.Min(frame.Height, frame.Width / UsualAspect);
             foreach (TickerText text in band.Texts.Where(text => text.IsLit && Math.Abs(text.Offset) < 1))
-                texts.Draw(text.Text, new TextStyle(size, text.Color), new Vector2((0.5f + text.Offset) * frame.Width, middle));
+                texts.Draw(text.Text, new TextStyle(size, text.Color), area.Center + new Vector2(text.Offset * area.Width, 0));
         }
     }
 }

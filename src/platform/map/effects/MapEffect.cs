@@ -1,6 +1,6 @@
 namespace Drovanthe.Platform;
 
-/// <summary>Something shown on top of the map, from <see cref="WorldMap.Add"/> until it is removed. It runs on game time.</summary>
+/// <summary>Something on top of the map, from <see cref="WorldMap.Add"/> until it is removed. It runs on game time.</summary>
 public abstract class MapEffect
 {
     /// <summary>Raised once, when the effect leaves the map, by itself or by <see cref="Remove"/>.</summary>

@@ -38,14 +38,14 @@ public sealed class MapModel(Picture? picture, Vector2 position) : MapEffect
 
     public bool IsMoving => journey is not null;
 
-    /// <summary>Sets off for a map position. <paramref name="arrived"/> is not called if it is removed or sent elsewhere.</summary>
+    /// <summary>Sets off for a map position. It never reports arriving if it is removed or sent elsewhere first.</summary>
     public void MoveTo(Vector2 target, float seconds, Action? arrived = null)
     {
         journey = new Journey(Position, target, seconds, arrived);
         Place(journey, 0);
     }
 
-    /// <summary>Turns to a target and lobs a ball at it after a delay. The ball stays where it lands until it is removed.</summary>
+    /// <summary>Turns to a target and lobs a ball at it after a delay. The ball lies where it lands until removed.</summary>
     public MapModel Fire(Vector2 target, Color color, float delay, float seconds, float arcElevation, Action<MapModel>? landed)
     {
         Face(target - Position);
