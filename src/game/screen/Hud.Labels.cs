@@ -1,0 +1,41 @@
+namespace Drovanthe.Game;
+
+// The texts of the read-outs. Each shows what was last written into it.
+public sealed partial class Hud
+{
+    /// <summary>The player's money.</summary>
+    public Label textMoney { get; } = Kit.Strong();
+
+    /// <summary>The player's grain stock and production.</summary>
+    public Label text_tahil_miktari { get; } = Kit.Strong();
+
+    /// <summary>The player's oil stock and production.</summary>
+    public Label text_petrol_miktari { get; } = Kit.Strong();
+
+    /// <summary>The player's diamonds. Also called textElmas.</summary>
+    public Label elmas_sayisi_text { get; } = Kit.Strong();
+
+    /// <summary>The public's satisfaction in percent.</summary>
+    public Label halk_memnuniyet_text => p_halkMemnuniyet.Label;
+
+    /// <summary>The army's satisfaction in percent.</summary>
+    public Label ordu_memnuniyet_text => p_orduMemnuniyet.Label;
+
+    /// <summary>The number of the turn.</summary>
+    public Label text_step { get; } = Kit.Strong();
+
+    /// <summary>The month of the turn.</summary>
+    public Label year_text { get; } = Kit.Strong();
+
+    /// <summary>The player's nuclear missiles. Also called nukleer_sayisi_text_anaSayfa and nukleer_text.</summary>
+    public Label nukleer_sayisi_text { get; } = Kit.Number();
+
+    /// <summary>The commander's health in percent.</summary>
+    public Label t_komutanYuzde { get; } = Kit.Number();
+
+    /// <summary>The player's spy level, on the send-spy panel.</summary>
+    public Label t_casusLevel { get; } = Kit.Number();
+
+    /// <summary>The player's money on the development panel, which lays this label out as its MoneyText.</summary>
+    public Label p_upgrade_money { get; } = Kit.Strong();
+}

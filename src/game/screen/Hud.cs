@@ -1,0 +1,145 @@
+namespace Drovanthe.Game;
+
+/// <summary>
+/// The buttons, read-outs and panel holders of the game screen that several classes show, hide or fill. All start hidden;
+/// <c>panelControl</c> shows those of each game mode.
+/// </summary>
+public sealed partial class Hud : Singleton<Hud>
+{
+    // The top bar
+
+    /// <summary>The money read-out.</summary>
+    public Row p_money { get; } = new();
+
+    /// <summary>The top bar's stocks: grain, oil and diamonds.</summary>
+    public Row p_ust { get; } = new();
+
+    /// <summary>The public satisfaction read-out, which opens its info panel. Also called p_h_memnuniyet.</summary>
+    public Button p_halkMemnuniyet { get; } = Gauge(Icons.Public, T("Public satisfaction and festival"));
+
+    /// <summary>The army satisfaction read-out, which opens its info panel. Also called p_o_memnuniyet.</summary>
+    public Button p_orduMemnuniyet { get; } = Gauge(Icons.Army, T("Army satisfaction"));
+
+    /// <summary>The turn and month read-out.</summary>
+    public Row p_year { get; } = new();
+
+    /// <summary>The news button.</summary>
+    public Button p_haber { get; } = BarButton(Icons.News, T("News"));
+
+    /// <summary>The help button.</summary>
+    public Button p_oyunBil { get; } = BarButton(Glyphs.Help, T("Help"));
+
+    /// <summary>The manual save button. Also called saveButton.</summary>
+    public Button button_manuel_save { get; } = BarButton(Icons.Save, T("Save and leave for the main menu"));
+
+    /// <summary>The map settings button.</summary>
+    public Button p_ayarlar { get; } = BarButton(Icons.Settings, T("Map settings"));
+
+    /// <summary>The pause button.</summary>
+    public Button p_pause { get; } = BarButton(Glyphs.Pause, T("Pause"));
+
+    // The left panel
+
+    /// <summary>The left panel: the player's nation and the entries that open its panels.</summary>
+    public Column p_sol { get; } = Kit.Card();
+
+    /// <summary>Opens and closes the left panel.</summary>
+    public Button button_sol_ac_kapa { get; } = FloatingButton(Glyphs.Menu, T("Show or hide the left panel"));
+
+    /// <summary>The commander's portrait and health.</summary>
+    public Row b_komutan { get; } = new();
+
+    /// <summary>Opens the nation's overview. It comes and goes with the left panel.</summary>
+    public Button OverviewButton { get; } = Entry(Icons.Overview, T("Overview"));
+
+    /// <summary>The grain and oil production button.</summary>
+    public Button p_uretim { get; } = Entry(Icons.Production, T("Production"));
+
+    /// <summary>The weapons factory button.</summary>
+    public Button p_fabrika { get; } = Entry(Icons.Factory, T("Factory"));
+
+    /// <summary>The mines button.</summary>
+    public Button button_maden { get; } = Entry(Icons.Mine, T("Mines"));
+
+    /// <summary>The bank button.</summary>
+    public Button p_banka { get; } = Entry(Icons.Bank, T("Bank"));
+
+    /// <summary>Opens the vault-gold exchange. It comes and goes with the left panel.</summary>
+    public Button ExchangeButton { get; } = Entry(Icons.Exchange, T("Exchange"));
+
+    /// <summary>The button of the requests that other nations have sent.</summary>
+    public Button p_my_diplomasi { get; } = Entry(Icons.Requests, T("Requests"));
+
+    /// <summary>The button of the grants that friends offer. Also called p_hibelerim.</summary>
+    public Button p_hibe { get; } = Entry(Icons.Grant, T("Grants"));
+
+    /// <summary>The union button. Also called p_birlikButon.</summary>
+    public Button button_birlik_kur { get; } = Entry(Icons.Union, T("Union"));
+
+    /// <summary>The bonus-card button. Also called p_elmas.</summary>
+    public Button p_bonus { get; } = Entry(Icons.Cards, T("Bonus cards"));
+
+    /// <summary>The left panel's last line, for the advert button (see <see cref="Entry"/>). It is shown with the panel.</summary>
+    public Column AdvertHolder { get; } = new() { HideWhenEmpty = true };
+
+    /// <summary>Holds the controls that open and close the stand-alone nuclear research panel.</summary>
+    public Row p_nuclear { get; } = new() { HideWhenEmpty = true };
+
+    /// <summary>Holds the control that closes the stand-alone nuclear research panel.</summary>
+    public Row down { get; } = new() { HideWhenEmpty = true };
+
+    // The bottom edge
+
+    /// <summary>Flies the map to the player's country. Also called flytoMyCountry.</summary>
+    public Button p_fly { get; } = FloatingButton(Glyphs.Pin, T("Fly to my country"));
+
+    /// <summary>The border mode's button. Also called panel_sınır and panelSinir.</summary>
+    public Button p_sinir { get; } = ModeButton(T("Borders"));
+
+    /// <summary>The population mode's button. Also called panel_nufus and panelNufus.</summary>
+    public Button p_nufus { get; } = ModeButton(T("Population"));
+
+    /// <summary>The diplomacy mode's button. Also called panel_diplomacy and panel_diplomasi.</summary>
+    public Button p_diplomacy { get; } = ModeButton(T("Diplomacy"));
+
+    /// <summary>The relation-points mode's button.</summary>
+    public Button button_diplomasi_puanlari { get; } = ModeButton(T("Relations"));
+
+    /// <summary>The rankings button. Also called p_skorlar and panel_puanlar.</summary>
+    public Button p_skor { get; } = ModeButton(T("Rankings"));
+
+    /// <summary>The next-turn button. Also called p_siraylaOynat, p_siraylaoynat and panel_sirayla_oynat.</summary>
+    public Button p_sirayla_oynat { get; } = MainButton(T("Next turn"), Glyphs.Next);
+
+    /// <summary>Shown in place of the next-turn button while a turn runs.</summary>
+    public Row p_loading { get; } = new();
+
+    /// <summary>Starts play once the world is set up or loaded.</summary>
+    public Button flytoCountry { get; } = MainButton(T("Begin"), Glyphs.Play);
+
+    // The card of the tapped region
+
+    /// <summary>The card of a foreign region. Also called p_bolge_bilgi and p_bolgeBilgi.</summary>
+    public Column panel_bolge_bilgi { get; } = new();
+
+    /// <summary>The card of one of the player's regions. Also called p_kendiBolgeBilgim.</summary>
+    public Column panel_bolge_bilgi_kendim { get; } = new();
+
+    /// <summary>The card of the population mode.</summary>
+    public Column panel_nufus_bilgi { get; } = new();
+
+    /// <summary>The attack button. Also called p_attack.</summary>
+    public Button panel_saldir { get; } = new(T("Attack"), icon: Icons.Attack) { Style = ButtonStyle.Danger };
+
+    /// <summary>The button that opens a region's army shop. Also called p_ordu and p_army.</summary>
+    public Button panel_ordu { get; } = new(T("Army"), icon: Icons.Infantry);
+
+    /// <summary>The support button.</summary>
+    public Button panel_ordu_destek { get; } = new(T("Support"), icon: Icons.Support);
+
+    /// <summary>The button that opens the relation panel. Also called p_ittifak.</summary>
+    public Button panel_ittifak { get; } = new(T("Relation"));
+
+    /// <summary>The legend of the relation-points mode.</summary>
+    public Stack panel_diplomasi_puanlari { get; } = new();
+}
