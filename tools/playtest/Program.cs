@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Drovanthe.Playtest;
 
-RootCommand root = new("Plays Drovanthe by script.");
+RootCommand root = new("Plays Drovanthe by script.")
+{
+    GalleryVerb.Command(),
+};
 return root.Parse(args).Invoke();
