@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Drovanthe.Desktop;
 
-/// <summary>A texture, RGBA unless told otherwise, filtered linearly and clamped at its edges. Row 0 is a bitmap's top row.</summary>
+/// <summary>A texture, RGBA unless told otherwise, filtered linearly and clamped. Row 0 is a bitmap's top row.</summary>
 public sealed unsafe class Texture : IDisposable
 {
     private readonly GL gl;

@@ -3,8 +3,8 @@ namespace Drovanthe.Platform;
 // What part of the world is in view. Screen points are in layout units, with y down.
 public sealed partial class WorldMap
 {
-    /// <summary>The closest zoom, at which the smallest playable country is as wide as a button.</summary>
-    public const float MinZoom = 0.015f;
+    /// <summary>The closest zoom, at which the smallest playable country is as large as a button.</summary>
+    public const float MinZoom = 0.02f;
 
     /// <summary>The farthest zoom, at which the map's height just fills the view.</summary>
     public const float MaxZoom = 1 / HeightInViewPerZoom;

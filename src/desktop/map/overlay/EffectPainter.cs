@@ -67,7 +67,8 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
         size *= Math.Max(1, frame.ToPixels(ShortestMarker) / size.X);
         (float sin, float cos) = float.SinCos(float.DegreesToRadians(marker.Rotation));
         Texture texture = pictures.Get(marker.Picture, size.X).Texture;
-        batch.Sprite(texture, SpriteBatch.WholeTexture, frame.ToPixels(marker.Position), size, Facing(new(cos, sin)), marker.Tint);
+        Vector2 facing = Facing(new Vector2(cos, sin));
+        batch.Sprite(texture, SpriteBatch.WholeTexture, frame.ToPixels(marker.Position), size, facing, marker.Tint);
     }
 
     private void DrawLine(MapLine line)
@@ -128,6 +129,7 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
 
         float size = frame.ToPixels(blast.Size), played = blast.Progress * Side * Side, between = played % 1;
         Texture sheet = pictures.Get(blast.Sheet, size * Side).Texture;
+        Vector2 center = frame.ToPixels(blast.Position);
         DrawFrame((int)played, 1 - between * between);
         DrawFrame((int)played + 1, between * (2 - between));
 
@@ -135,7 +137,7 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
         {
             var part = new Rect((float)(index % Side) / Side, (float)(index / Side) / Side, 1f / Side, 1f / Side);
             if (index < Side * Side)
-                batch.Sprite(sheet, part, frame.ToPixels(blast.Position), new(size), Vector2.UnitX, Color.White.WithAlpha(opacity));
+                batch.Sprite(sheet, part, center, new Vector2(size), Vector2.UnitX, Color.White.WithAlpha(opacity));
         }
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Drovanthe.Desktop;
 
-/// <summary>Gathers sprites and smooth strokes, given in pixels, and draws them with one call for each change of texture.</summary>
+/// <summary>Gathers sprites and smooth strokes, given in pixels, and draws them in one call for each texture.</summary>
 internal sealed class SpriteBatch : IDisposable
 {
     public static readonly Rect WholeTexture = new(0, 0, 1, 1);
@@ -30,7 +30,7 @@ internal sealed class SpriteBatch : IDisposable
         program.Set("viewSize", viewSize);
     }
 
-    /// <summary>Draws a part of a texture, given in shares of it, with its right side towards <paramref name="facing"/>.</summary>
+    /// <summary>Draws a share of a texture, with its right side towards <paramref name="facing"/>.</summary>
     public void Sprite(Texture sprite, Rect part, Vector2 center, Vector2 size, Vector2 facing, Color tint)
     {
         Use(sprite);

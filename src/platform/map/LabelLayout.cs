@@ -1,11 +1,15 @@
-namespace Drovanthe.Desktop;
+namespace Drovanthe.Platform;
 
 /// <summary>A label ready to write: its font size and the box it takes, in layout units.</summary>
-internal readonly record struct PlacedLabel(string Text, float Size, Rect Box, bool Level);
+/// <param name="Level">False for a label that is turned to read from the bottom up.</param>
+public readonly record struct PlacedLabel(string Text, float Size, Rect Box, bool Level);
 
-/// <summary>Decides which country labels show, where and how large. The roomier country wins when two would collide.</summary>
+/// <summary>
+/// Decides which country labels show, where and how large. The roomier country wins when two would collide. Only a host
+/// that draws the map has one, so a game without a window pays nothing for labels.
+/// </summary>
 /// <param name="measure">Gives the width and height of a text in font sizes.</param>
-internal sealed class LabelLayout(Func<string, Vector2> measure)
+public sealed class LabelLayout(Func<string, Vector2> measure)
 {
     private const float SmallestSize = 9.5f;
     private const float LargestSize = 24;
@@ -28,19 +32,19 @@ internal sealed class LabelLayout(Func<string, Vector2> measure)
 
     private const int MostRemembered = 4000;
 
-    private readonly Dictionary<(string Country, Vector2 Center, string Label), Fit?> fits = [];
+    private readonly Dictionary<(string Country, Vector2 Center, string Label), Fit[]> fits = [];
 
     public List<PlacedLabel> Place(WorldMap map)
     {
         var screen = new Rect(0, 0, map.Viewport.X, map.Viewport.Y);
         var placed = new List<PlacedLabel>();
         List<Rect> taken = [.. map.Ticker.Bands.Select(band => band.AreaIn(map.Viewport))];
-        foreach (Fit fit in map.Countries.Select(FitOf).OfType<Fit>().OrderByDescending(fit => fit.Size))
+        float mapHeight = -map.Scale.Y;
+        IEnumerable<Fit> legible = map.Countries
+            .SelectMany(country => FitsOf(country).Where(fit => fit.Size * mapHeight >= SmallestSize).Take(1));
+        foreach (Fit fit in legible.OrderByDescending(fit => fit.Size))
         {
-            float room = fit.Size * -map.Scale.Y;
-            if (room < SmallestSize)
-                break;
-
+            float room = fit.Size * mapHeight;
             float size = Math.Min(Math.Min(room, ComfortableSize + (room - ComfortableSize) * LateGrowth), LargestSize);
             Rect home = Rect.Around(map.ToScreen(fit.Box.Center), fit.Box.Size * Vector2.Abs(map.Scale));
             Rect box = SlideIntoView(Rect.Around(home.Center, fit.Extent * size), home, screen.Inflate(-ViewInset));
@@ -66,18 +70,21 @@ internal sealed class LabelLayout(Func<string, Vector2> measure)
         }
     }
 
-    private Fit? FitOf(Country country)
+    /// <summary>The best looking way to write a country's label, and the one that stays legible longest.</summary>
+    private Fit[] FitsOf(Country country)
     {
         if (country.Hidden || string.IsNullOrWhiteSpace(country.Label))
-            return null;
+            return [];
 
         if (fits.Count > MostRemembered)
             fits.Clear();
 
         var key = (country.Name, country.Center, country.Label);
-        if (!fits.TryGetValue(key, out Fit? fit))
-            fits[key] = fit = Candidates(country).MaxBy(candidate => candidate.Fit.Size / candidate.Handicap).Fit;
-        return fit;
+        if (fits.TryGetValue(key, out Fit[]? known))
+            return known;
+
+        var candidates = Candidates(country).ToList();
+        return fits[key] = [candidates.MaxBy(one => one.Fit.Size / one.Handicap).Fit, candidates.MaxBy(one => one.Fit.Size).Fit];
     }
 
     private IEnumerable<(Fit Fit, float Handicap)> Candidates(Country country)

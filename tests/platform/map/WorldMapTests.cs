@@ -1,0 +1,79 @@
+namespace Drovanthe.Platform.Tests;
+
+public class WorldMapTests : MapFixture
+{
+    [Fact]
+    public void A_colour_and_a_flag_replace_each_other_and_stay_with_their_own_map()
+    {
+        var flag = new Picture("flag", "flag.png");
+        var overRed = new Color(1, -0.5f, -0.5f, 0.4f);
+        Turkey.ShowFlag(flag);
+        Map.Paint("Turkey", overRed);
+        Map.Paint("Atlantis", Color.Blue);
+        Greece.Paint(Color.Blue);
+        Greece.ShowFlag(flag);
+
+        Assert.Equal((overRed, null), (Turkey.SurfaceColor, Turkey.Flag));
+        Assert.Equal((Color.Clear, flag), (Greece.SurfaceColor, Greece.Flag));
+        Assert.Equal(Color.Clear, new WorldMap(MapEdition.Modern).Find("Turkey")!.SurfaceColor);
+    }
+
+    [Fact]
+    public void The_version_moves_with_each_visible_change_and_not_when_it_is_repeated()
+    {
+        Action[] changes =
+        [
+            () => Turkey.Paint(Color.Red), () => Turkey.Label = "Anadolu", () => Turkey.Fog = 0.8f, Map.ClearFog,
+            Map.ClearSurfaces, () => Greece.Hidden = true, () => Map.PointerMove(Map.Viewport / 2), Map.PointerLeave,
+            () => Map.SetZoom(0.7f), () => Map.Viewport = new(1400, 720), () => Map.Look = MapLook.Ice,
+        ];
+
+        Assert.All(changes, change =>
+        {
+            long before = Map.Version;
+            change();
+            long after = Map.Version;
+            change();
+            Assert.True(after != before && Map.Version == after);
+        });
+    }
+
+    [Theory]
+    [InlineData(28.98f, 41.01f, -74.01f, 40.71f, 8070)] // Istanbul to New York
+    [InlineData(179, 0, -179, 0, 222)]
+    [InlineData(0, 0, 180, 0, 20015)]
+    [InlineData(10, 50, 10, 50, 0)]
+    public void Distances_follow_the_globe(float fromEast, float fromNorth, float toEast, float toNorth, float kilometres) =>
+        Assert.Equal(kilometres, Globe.Distance(Globe.Position(fromEast, fromNorth), Globe.Position(toEast, toNorth)) / 1000, 3f);
+
+    [Fact]
+    public void Cities_are_drawn_by_the_callers_chance_and_know_the_shore()
+    {
+        Assert.Same(Turkey.Cities[^1], Turkey.RandomCity(count => count - 1));
+        Assert.Null(Map.Countries.First(country => country.Cities.Count == 0).RandomCity(_ => 0));
+        Assert.Equal([true, false], new[] { "Istanbul", "Ankara" }
+            .Select(name => Map.IsAtWater(Turkey.Cities.Single(city => city.Name == name).Position)));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 3)]
+    [InlineData(0.17f, 20)]
+    [InlineData(0.7f, 20)]
+    public void Labels_sit_in_their_own_shown_country_and_never_collide(float zoom, int atLeast)
+    {
+        Greece.Hidden = true;
+        Map.SetZoom(zoom);
+        var layout = new LabelLayout(text => new(0.58f * text.Split('\n').Max(line => line.Length), text.Split('\n').Length));
+        List<PlacedLabel> labels = layout.Place(Map);
+
+        Assert.True(labels.Count >= atLeast);
+        Assert.All(labels, label =>
+        {
+            Assert.Equal(label.Text.Replace('\n', ' '), Map.CountryAt(Map.ToMap(label.Box.Center))?.Name);
+            Assert.Single(labels, other => other.Box.Overlaps(label.Box));
+        });
+
+        Turkey.Label = "Anadolu";
+        Assert.Contains(layout.Place(Map), label => label.Text == "Anadolu");
+    }
+}
