@@ -1,0 +1,128 @@
+namespace Drovanthe.Platform.Tests;
+
+public class WidgetTests
+{
+    private readonly Stage stage = new();
+    private int changes;
+
+    [Theory]
+    [InlineData("free", 1)]
+    [InlineData("hidden", 0)]
+    [InlineData("disabled", 0)]
+    [InlineData("covered", 0)]
+    [InlineData("let go beside it", 0)]
+    public void AButtonAnswersOnlyAWholeClickThatReachesIt(string state, int presses)
+    {
+        Button button = new("Buy", () => changes++);
+        Row row = stage.Centre(new Row(button));
+        (row.Active, row.Enabled) = (state != "hidden", state != "disabled");
+        stage.Root.Add(new Stack { Background = Theme.Scrim, Active = state == "covered" });
+
+        Input.PointerDown(button.Bounds.Center);
+        Input.PointerUp(state == "let go beside it" ? Vector2.Zero : button.Bounds.Center);
+        Assert.Equal(presses, changes);
+    }
+
+    [Fact]
+    public void ASliderIsExactUpToTheLargestIntAndReportsOnlyRealChanges()
+    {
+        Slider slider = stage.Centre(new Slider(() => changes++) { Max = int.MaxValue });
+        stage.Click(slider.PointOf(int.MaxValue));
+        Assert.Equal(int.MaxValue, slider.Whole);
+        Input.KeyDown(Key.Left);
+        slider.Value = int.MaxValue - 1;
+        Assert.Equal((int.MaxValue - 1, 2), (slider.Whole, changes));
+
+        slider.Max = 10;
+        Assert.Equal((10, 3), (slider.Whole, changes));
+    }
+
+    [Fact]
+    public void ALongDropdownScrollsJumpsToTypedLettersAndKeepsTheBackKeyToItself()
+    {
+        Dropdown dropdown = stage.Centre(new Dropdown(() => changes++));
+        dropdown.Options = [.. Enumerable.Range(0, 170).Select(number => new Option($"Land {number}"))];
+
+        stage.Click(dropdown);
+        DropdownList list = Assert.IsType<DropdownList>(Input.Focused);
+        Ui.Place();
+        Input.Wheel(list.Entries[0].Bounds.Center, -1000);
+        stage.Click(list.Entries[169]);
+        Assert.Equal((169, 1), (dropdown.Value, changes));
+
+        stage.Click(dropdown);
+        Input.Type("land 4");
+        Input.Type("2");
+        Input.KeyDown(Key.Enter);
+        Assert.Equal("Land 42", dropdown.Chosen!.Text);
+
+        stage.Click(dropdown);
+        Input.KeyDown(Key.Back);
+        stage.Wait(0.1f);
+        Assert.False(Input.BackKeyDown);
+        Assert.Empty(stage.Root.Children.OfType<DropdownList>());
+    }
+
+    [Fact]
+    public void AnInputFieldEditsWholeLettersAndPastesUpToItsLimit()
+    {
+        InputField field = stage.Centre(new InputField { MaxLength = 8 });
+        stage.Click(field);
+        Input.Type("ş😀k");
+        Input.KeyDown(Key.Left);
+        Input.KeyDown(Key.Backspace);
+        stage.Clipboard = "ı\n1234567";
+        Input.KeyDown(Key.Paste);
+        Assert.Equal("şı12345k", field.Text);
+    }
+
+    [Fact]
+    public void OneToggleOfAGroupStaysOn()
+    {
+        ToggleGroup group = new();
+        Toggle first = new("First", () => changes++) { Group = group, IsOn = true }, second = new("Second") { Group = group };
+        stage.Centre(new Row(first, second));
+        stage.Click(second);
+        stage.Click(second);
+        Assert.Equal((false, true, 2), (first.IsOn, second.IsOn, changes));
+    }
+
+    [Fact]
+    public void AColorPickerKeepsAColorFromCodeAndTakesOneFromAClick()
+    {
+        ColorPicker picker = stage.Centre(new ColorPicker { Color = Theme.Good });
+        Assert.Equal(Theme.Good.B, picker.Color.B, 0.001f);
+        stage.Click(picker.Bounds.Position);
+        Assert.Equal(Color.White, picker.Color);
+    }
+
+    [Fact]
+    public void TheBackKeyLastsOneFrameUnlessAWidgetBlocksIt()
+    {
+        Widget alert = stage.Root.Add(new Stack { BlocksBackKey = true });
+        Assert.False(PressBack());
+        alert.Hide();
+        Assert.True(PressBack());
+        stage.Wait(0.1f);
+        Assert.False(Input.BackKeyDown);
+
+        bool PressBack()
+        {
+            Input.KeyDown(Key.Back);
+            stage.Wait(0.1f);
+            return Input.BackKeyDown;
+        }
+    }
+
+    [Fact]
+    public void GrowingWidgetsShareTheRoomAndTextWrapsOrOverflows()
+    {
+        const string Words = "one two three four five six seven eight nine ten";
+        Label wrapped = new(Words) { Wrap = true, Grow = 1 }, cut = new(Words) { Grow = 1 };
+        Row row = stage.Centre(new Row(new Widget { Width = 84 }, new Label("gone") { Active = false }, wrapped, cut) { Width = 300 });
+
+        Assert.Equal((100, 100), (wrapped.Bounds.Width, cut.Bounds.Width));
+        Assert.True(row.Bounds.Height >= 3 * TextStyle.Body.LineHeight);
+        Assert.Equal((false, true), (wrapped.Overflows, cut.Overflows));
+    }
+}
