@@ -33,6 +33,7 @@ public sealed class MapRenderer : IDisposable
     /// <summary>Starts reading what the first frame needs in the background. Call it before the window opens.</summary>
     public static void Preload()
     {
+        Task.Run(() => AtlasFile.Load(MapEdition.Modern));
         Relief.Preload();
         NoiseTile.Preload();
     }

@@ -21,6 +21,9 @@ internal sealed class PictureCache(GL gl) : IDisposable
     private const int PixelBudget = 4_000_000;
     private const int ColorSamplesPerSide = 12;
 
+    /// <summary>Each thread that decodes keeps memory of its own afterwards.</summary>
+    private static readonly ParallelOptions FewThreads = new() { MaxDegreeOfParallelism = 3 };
+
     private readonly Dictionary<Key, MapPicture> pictures = [];
     private long frame;
     private int pixelsHeld;
@@ -44,7 +47,7 @@ internal sealed class PictureCache(GL gl) : IDisposable
             return;
 
         var bitmaps = new SKBitmap[missing.Length];
-        Parallel.For(0, missing.Length, index => bitmaps[index] = Decode(missing[index]));
+        Parallel.For(0, missing.Length, FewThreads, index => bitmaps[index] = Decode(missing[index]));
         foreach ((Key key, SKBitmap bitmap) in missing.Zip(bitmaps))
             Store(key, bitmap);
     }

@@ -25,6 +25,9 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
     private const float TwoLineHandicap = 1.25f;
     private const float TurnedHandicap = 2.4f;
 
+    /// <summary>At the zoom for small countries even the smallest gets its name, though it sticks out.</summary>
+    private const float LeastFit = 0.0009f;
+
     private const float Spacing = 2;
 
     /// <summary>A label slides within its country to stay this far inside the view, clear of the bar at the top.</summary>
@@ -111,8 +114,8 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
     private sealed record Fit(string Text, Rect Box, Vector2 Extent, bool Level)
     {
         /// <summary>The largest font size that fits, as a share of the map's height.</summary>
-        public float Size { get; } = Level
+        public float Size { get; } = Math.Max(LeastFit, Level
             ? Math.Min(Box.Width * WorldMap.Aspect * Slack.X / Extent.X, Box.Height * Slack.Y / Extent.Y)
-            : Math.Min(Box.Width * WorldMap.Aspect * Slack.Y / Extent.X, Box.Height * Slack.X / Extent.Y);
+            : Math.Min(Box.Width * WorldMap.Aspect * Slack.Y / Extent.X, Box.Height * Slack.X / Extent.Y));
     }
 }

@@ -21,6 +21,9 @@ internal sealed class SurfacePainter(GL gl, PictureCache pictures) : IDisposable
     /// <summary>An island gets a flag of its own from this share of the main area; smaller ones get its main colour.</summary>
     private const float FlagWorthyShare = 0.1f;
 
+    /// <summary>In square layout units. A smaller flag could not be made out, and each one costs a draw call.</summary>
+    private const float SmallestFlag = 14 * 14;
+
     /// <summary>How far the purest hues are pulled towards <see cref="MutingColor"/>.</summary>
     private const float Muting = 0.24f;
 
@@ -42,7 +45,7 @@ internal sealed class SurfacePainter(GL gl, PictureCache pictures) : IDisposable
             bool flagged = flags.ContainsKey(country);
             foreach (MeshRun area in meshes.Areas[country.Index])
             {
-                if (!flagged || !IsFlagWorthy(area, country))
+                if (!flagged || !IsFlagWorthy(area, country, frame.Map))
                     land.Draw(area);
             }
         }
@@ -57,7 +60,7 @@ internal sealed class SurfacePainter(GL gl, PictureCache pictures) : IDisposable
         {
             flag.Texture.Bind(GroundShaders.FlagUnit);
             program.Set("highlight", HighlightOf(country, frame.Map));
-            DrawFlags(meshes.Areas[country.Index].Where(area => IsFlagWorthy(area, country)), land, program);
+            DrawFlags(meshes.Areas[country.Index].Where(area => IsFlagWorthy(area, country, frame.Map)), land, program);
         }
     }
 
@@ -84,8 +87,11 @@ internal sealed class SurfacePainter(GL gl, PictureCache pictures) : IDisposable
         float WidthOf(Country country) => country.MainBounds.Width * frame.WorldSize.X;
     }
 
-    private static bool IsFlagWorthy(MeshRun area, Country country) =>
-        area.Bounds.Width * area.Bounds.Height >= country.MainBoundsArea * FlagWorthyShare;
+    private static bool IsFlagWorthy(MeshRun area, Country country, WorldMap map)
+    {
+        float size = area.Bounds.Width * area.Bounds.Height;
+        return size >= country.MainBoundsArea * FlagWorthyShare && size * map.Scale.X * -map.Scale.Y >= SmallestFlag;
+    }
 
     /// <summary>The premultiplied colour that is laid over a country's land, wherever no flag is.</summary>
     private static Vector4 TintOf(Country country, MapPicture? flag, WorldMap map)
