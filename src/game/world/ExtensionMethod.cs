@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Drovanthe.Game;
+
+/// <summary>Numbers as the read-outs show them: 1.234.567.</summary>
+public static class ExtensionMethod
+{
+    private static readonly NumberFormatInfo Dotted = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
+
+    /// <summary>Groups the 32-bit number that a text holds. Any other text gives the empty text.</summary>
+    public static string formatStringWithDot(this string? stringToFormat) =>
+        int.TryParse(stringToFormat, CultureInfo.InvariantCulture, out int value) ? value.Grouped() : "";
+
+    public static string formatStringWithDot(this int intToFormat) => intToFormat.Grouped();
+
+    public static string Grouped(this long value) => value.ToString("N0", Dotted);
+
+    public static string Grouped(this int value) => ((long)value).Grouped();
+
+    /// <summary>"$ 1.234.567".</summary>
+    public static string AsMoney(this long value) => "$ " + value.Grouped();
+
+    public static string AsMoney(this int value) => ((long)value).AsMoney();
+}

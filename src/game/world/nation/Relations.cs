@@ -1,0 +1,78 @@
+namespace Drovanthe.Game;
+
+/// <summary>Changes that concern both sides of a relation. Between a nation and itself they do nothing.</summary>
+public static class Relations
+{
+    public static void Set(ulus one, ulus other, Diplomacy_Durum state)
+    {
+        one.Iliski_Duzeltme(other, state);
+        other.Iliski_Duzeltme(one, state);
+    }
+
+    public static void SetPoints(ulus one, ulus other, Diplomacy_Puan points)
+    {
+        one.Iliski_Duzeltme_Puan(other, points);
+        other.Iliski_Duzeltme_Puan(one, points);
+    }
+
+    /// <summary>Moves the first nation's points along the scale, as far as it goes, and gives the other the same.</summary>
+    public static void StepPoints(ulus one, ulus other, int steps)
+    {
+        int points = (int)one.Iliski_Kontrol_Puan(other) + steps;
+        SetPoints(one, other, (Diplomacy_Puan)Math.Clamp(points, (int)Diplomacy_Puan.eksi3, (int)Diplomacy_Puan.arti3));
+    }
+
+    /// <summary>Makes two nations friends and no longer enemies. A truce or request left over could set them at war, so those go.</summary>
+    public static void Befriend(ulus one, ulus other)
+    {
+        Set(one, other, Diplomacy_Durum.Baris);
+        one.AddFriend(other);
+        other.AddFriend(one);
+        one.ulusun_dusmanlari.RemoveAll(enemy => enemy == other);
+        other.ulusun_dusmanlari.RemoveAll(enemy => enemy == one);
+        RemoveTruce(one, other);
+        RemoveRequests(one, other);
+    }
+
+    /// <summary>Sets two nations at war and lists each as the other's enemy.</summary>
+    public static void StartWar(ulus one, ulus other)
+    {
+        Set(one, other, Diplomacy_Durum.Savas);
+        one.AddEnemy(other);
+        other.AddEnemy(one);
+    }
+
+    /// <summary>Takes two nations off each other's list of friends.</summary>
+    public static void Unfriend(ulus one, ulus other)
+    {
+        one.dostlar.Remove(other);
+        other.dostlar.Remove(one);
+    }
+
+    /// <summary>Starts a truce of that many turns. The two stay on each other's list of enemies.</summary>
+    public static void StartTruce(ulus one, ulus other, int turns)
+    {
+        if (one == other)
+            return;
+        Set(one, other, Diplomacy_Durum.Ateskes);
+        Ateskesler.instance.ateskes_listesi.Add(new AteskesList(one, other, turns));
+    }
+
+    /// <summary>Removes the pair's truce record and leaves their relation as it is.</summary>
+    public static void RemoveTruce(ulus one, ulus other) =>
+        Ateskesler.instance.ateskes_listesi.RemoveAll(truce => truce.IsBetween(one, other));
+
+    public static void RemoveRequests(ulus one, ulus other) =>
+        GelenDiplomasiler.instance.gelendiplomasi_listesi.RemoveAll(request => request.IsBetween(one, other));
+
+    /// <summary>Puts an event in the diplomacy news: a war once, from who began it; a friendship or truce from both sides.</summary>
+    public static void Announce(ulus one, ulus other, int outcome)
+    {
+        if (one == other)
+            return;
+        List<Haber_Diplomasi> news = Haberler.instance.haberler_diplomasi;
+        news.Add(new Haber_Diplomasi(one, other, outcome));
+        if (outcome != Haber_Diplomasi.War)
+            news.Add(new Haber_Diplomasi(other, one, outcome));
+    }
+}

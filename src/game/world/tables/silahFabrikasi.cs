@@ -1,0 +1,57 @@
+namespace Drovanthe.Game;
+
+/// <summary>The player's weapon factory. What it makes waits there until it is sent or sold.</summary>
+public sealed class silahFabrikasi : Singleton<silahFabrikasi>
+{
+    public const int MaxLevel = 199;
+
+    /// <summary>The level; 0 while there is no factory.</summary>
+    public int sfSeviye;
+
+    /// <summary>The stock may still be handed out.</summary>
+    public bool seviyede_asker_kaldimi = true;
+
+    /// <summary>The waiting units, of the kinds of <see cref="UnitKind.Fighting"/>.</summary>
+    public Tally<UnitKind> Stock { get; } = new(UnitKind.Fighting);
+
+    public ref int fabrika_mevcut_piyade => ref Stock[UnitKind.Infantry];
+    public ref int fabrika_mevcut_tank => ref Stock[UnitKind.Tank];
+    public ref int fabrika_mevcut_fatar => ref Stock[UnitKind.RocketLauncher];
+    public ref int fabrika_mevcut_helikopter => ref Stock[UnitKind.Helicopter];
+    public ref int fabrika_mevcut_jet => ref Stock[UnitKind.Jet];
+
+    // The yields by level. They go one level past the last, since an upgrade is priced by the next level's yield.
+    public int[] sf_sg_piyadeSayisi { get; } = YieldTable(UnitKind.Infantry);
+    public int[] sf_sg_tankSayis { get; } = YieldTable(UnitKind.Tank);
+    public int[] sf_sg_fatarSayis { get; } = YieldTable(UnitKind.RocketLauncher);
+    public int[] sf_sg_helikopterSayis { get; } = YieldTable(UnitKind.Helicopter);
+    public int[] sf_sg_jetSayis { get; } = YieldTable(UnitKind.Jet);
+
+    /// <summary>How many units of a kind a factory of that level makes each turn.</summary>
+    public static int Yield(UnitKind kind, int level)
+    {
+        if (kind == UnitKind.Infantry)
+            return 2000 * level;
+        int upgrades = Math.Max(level - 1, 0);
+        if (kind == UnitKind.Helicopter || kind == UnitKind.Jet)
+            return upgrades;
+        return upgrades <= 50 ? 2 * upgrades : 100 + 5 * (upgrades - 50);
+    }
+
+    /// <summary>Adds one turn's yield to the stock, which may then be handed out.</summary>
+    public void Produce()
+    {
+        seviyede_asker_kaldimi = true;
+        foreach (UnitKind kind in UnitKind.Fighting)
+            Stock[kind] = Stock[kind].Plus(Yield(kind, sfSeviye));
+    }
+
+    /// <summary>Empties the stock if it has been handed out.</summary>
+    public void Asker_Kontrol()
+    {
+        if (!seviyede_asker_kaldimi)
+            Stock.Clear();
+    }
+
+    private static int[] YieldTable(UnitKind kind) => [.. Enumerable.Range(0, MaxLevel + 2).Select(level => Yield(kind, level))];
+}

@@ -1,0 +1,23 @@
+namespace Drovanthe.Game;
+
+/// <summary>The player's level in the game scene, with <see cref="PlayerLevel"/> laid out as one array for each column.</summary>
+public sealed class xpDegerler : Singleton<xpDegerler>
+{
+    /// <summary>The level that <see cref="Xp_Id_Bul"/> found last.</summary>
+    public int xp_id { get; private set; }
+
+    /// <summary>The upper bounds of all levels but the top one.</summary>
+    public int[] limitBanner { get; } = ColumnOf(level => level.Limit)[..^1];
+
+    public int[] baslamaParaYuzde { get; } = ColumnOf(level => level.MoneyPercent);
+    public int[] atombombasi { get; } = ColumnOf(level => level.Missiles);
+    public int[] tahilArti { get; } = ColumnOf(level => level.Grain);
+    public int[] petrolArti { get; } = ColumnOf(level => level.Oil);
+    public int[] orduyaEtkiYuzdesi { get; } = ColumnOf(level => level.ArmyPercent);
+    public int[] gelireEtkiYuzdesi { get; } = ColumnOf(level => level.IncomePercent);
+
+    /// <summary>Finds the level of the stored experience.</summary>
+    public void Xp_Id_Bul() => xp_id = PlayerLevel.Current.Index;
+
+    private static int[] ColumnOf(Func<PlayerLevel, int> value) => [.. PlayerLevel.All.Select(value)];
+}
