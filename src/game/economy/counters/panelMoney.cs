@@ -1,0 +1,18 @@
+namespace Drovanthe.Game;
+
+/// <summary>The money and diamond counters. They show what was written last, so whoever changes a stock refreshes them.</summary>
+public static class panelMoney
+{
+    /// <summary>Shows the player's money.</summary>
+    public static void Parayi_Guncelle() => Hud.instance.textMoney.Text = Tercihler.Kendi_ulusum.ulus_money.AsMoney();
+
+    /// <summary>Shows the player's diamonds.</summary>
+    public static void Elmasi_Guncelle() => Elmas.instance.Elmas_Sayisi_Kontrol();
+
+    /// <summary>Takes a price from the player's money and shows what is left.</summary>
+    public static void Pay(int price)
+    {
+        Tercihler.Kendi_ulusum.ulus_money = Tercihler.Kendi_ulusum.ulus_money.Minus(price);
+        Parayi_Guncelle();
+    }
+}
