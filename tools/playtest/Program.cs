@@ -4,5 +4,6 @@ using Drovanthe.Playtest;
 RootCommand root = new("Plays Drovanthe by script.")
 {
     GalleryVerb.Command(),
+    MapVerb.Command(),
 };
 return root.Parse(args).Invoke();

@@ -11,5 +11,7 @@ internal static partial class GameScene
     {
         scene.Root.Attach(new genelbilgiler());
         scene.Root.Attach(new banka());
+        scene.Root.Attach(new tahil());
+        scene.Root.Attach(new petrol());
     }
 }

@@ -5,7 +5,7 @@ internal static partial class GameScene
 {
     public static void Build(Scene scene)
     {
-        scene.Map = new WorldMap(MapEdition.Modern);
+        scene.Map = Scenario.Current.NewMap();
         scene.Root.Attach(new Layers());
         SceneObject camera = scene.Root.Add(new SceneObject("Main Camera"));
 

@@ -1,0 +1,18 @@
+namespace Drovanthe.Game;
+
+// The load button and its notice are ulus_secim.instance.load_Button and load_text.
+public partial class SaveManager : Singleton<SaveManager>
+{
+    public bool HasSavedGame => false;
+
+    public void Load()
+    {
+    }
+
+    protected override void Start() => ulus_secim.instance.load_Button.Enabled = HasSavedGame;
+}
+
+internal static partial class GameScene
+{
+    static partial void AddSaves(Scene scene) => scene.Root.Attach(new SaveManager());
+}

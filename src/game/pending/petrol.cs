@@ -1,0 +1,8 @@
+namespace Drovanthe.Game;
+
+public partial class petrol : Singleton<petrol>
+{
+    public void Petrol_Miktari_Guncelle()
+    {
+    }
+}

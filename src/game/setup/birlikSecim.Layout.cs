@@ -1,0 +1,83 @@
+namespace Drovanthe.Game;
+
+public sealed partial class birlikSecim
+{
+    private const float PageWidth = 760;
+
+    /// <summary>The list's buttons, one for each union.</summary>
+    public readonly Button[] birlikObjs = [.. unions.Select(ListButton)];
+
+    /// <summary>The candidates' toggles on the edit page.</summary>
+    public readonly Toggle[] togs = [.. Enumerable.Range(0, UnionCharter.MostCandidates).Select(CandidateToggle)];
+
+    public readonly Button button_ok = Kit.Primary(T("OK"), () => instance.Ok_Butonuna_Basildi());
+
+    /// <summary>The list page and the edit page.</summary>
+    private readonly Stack p_tab = new(), p_birlikEdit = new Stack().Hidden();
+
+    private readonly Label seatsFilled = Kit.Number(), editHint = Kit.Caption();
+    private readonly Label outsideHint = Kit.Caption(T("The dimmed unions lie outside this scenario."));
+
+    /// <summary>The edit page's title.</summary>
+    private Label birlik_adi = null!;
+
+    protected override Widget Layout()
+    {
+        p_tab.Add(new Dialog(Icons.Union, T("Unions"), Kapat, PageWidth,
+            Kit.Paragraph(T("Members start as friends, pay dues into a common pool and take turns to receive it. "
+                + "Open a union to choose its members. To be in one yourself, make your nation a member.")),
+            new Grid(2, birlikObjs),
+            Kit.Footer(outsideHint.Growing(), Kit.Primary(T("Done"), Kapat))));
+
+        Dialog edit = p_birlikEdit.Add(new Dialog(Icons.Union, "", null, PageWidth,
+            new Grid(2, togs),
+            Kit.Footer(editHint.Growing(), button_ok))
+        {
+            Header = [new Row(Kit.Caption(T("Members")), seatsFilled)],
+        });
+        birlik_adi = edit.Title;
+        return new Stack(p_tab, p_birlikEdit);
+    }
+
+    private static Button ListButton(Birlik union)
+    {
+        Button button = new(union.birlik_adi, () => instance.Birligi_Duzenle(union.birlik_id)) { Height = 44 };
+        button.Label.Grow = 1;
+        button.AddAll(union.birlik_uyeleri.Select(_ => Kit.Flag()));
+        button.Add(new Icon(Glyphs.ChevronRight, 16));
+        return button;
+    }
+
+    private static Toggle CandidateToggle(int id)
+    {
+        Toggle toggle = new(changed: () => instance.Edit_Toggle_Degisti(id))
+        {
+            Height = 44,
+            Gap = 12,
+            Padding = Edges.Of(12, 0),
+            Background = Theme.Tile,
+            Corner = Theme.ControlCorner,
+        };
+        (toggle.Label.Active, toggle.Label.Grow) = (true, 1);
+        toggle.Add(Kit.Flag());
+        return toggle;
+    }
+
+    private static void ShowCandidate(Toggle toggle, string country, bool isMember)
+    {
+        (toggle.Label.Text, toggle.IsOn, toggle.Active) = (country, isMember, true);
+        toggle.Children.OfType<Image>().Single().Picture = Resources.Picture("Flags/sprit/" + country);
+    }
+
+    private void FillList()
+    {
+        foreach ((Button button, Birlik union) in birlikObjs.Zip(birlikler))
+        {
+            button.Enabled = union.birlik_aktifmi;
+            foreach ((Image flag, string member) in button.Children.OfType<Image>().Zip(union.birlik_uyeleri))
+                flag.Picture = member.Length > 0 ? Resources.Picture("Flags/sprit/" + member) : null;
+        }
+
+        outsideHint.Active = birlikler.Any(union => !union.birlik_aktifmi);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Drovanthe.Game;
+
+// The map's surfaces and labels at the start of a game.
+public sealed partial class ulus_secim
+{
+    /// <summary>Labels the player's first region with the typed country name.</summary>
+    public void Nickname_Kullan() =>
+        Tercihler.Kendi_ulusum.ulusun_bolgeleri[0].Country.Label = Settings.GetString(Keys.ManuelUlkeAdi);
+
+    /// <summary>Takes the colour off every country.</summary>
+    public void Renkleri_kapa() => map.ClearSurfaces();
+
+    /// <summary>Labels every country as its owner's, and paints it in the owner's colour whatever the map style.</summary>
+    public void Ulke_Adini_Degistir()
+    {
+        foreach (bolge region in Tercihler.butun_bolgeler)
+        {
+            region.Country.Label = region.bolgenin_ulusu.MapLabel;
+            region.Country.Paint(region.bolgenin_ulusu.renk);
+        }
+    }
+
+    /// <summary>A custom scenario flies only the player's flag, so that the neutral nations can be told from the rivals.</summary>
+    private void PaintByStyle(bool custom)
+    {
+        if (custom && Options.MapStyle == MapStyle.Flags)
+            Settings.SetInt(Keys.Bayraklar, (int)MapStyle.OwnFlag);
+        if (Options.MapStyle == MapStyle.Flags)
+            Renkleri_kapa();
+        bolge.PaintAllByOwner();
+    }
+}

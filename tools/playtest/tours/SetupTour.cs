@@ -1,0 +1,55 @@
+namespace Drovanthe.Playtest;
+
+/// <summary>The nation-selection screen in every scenario, the union choice and the editor of a custom scenario.</summary>
+public sealed class SetupTour : Tour
+{
+    private static readonly (int Scenario, string Pick)[] Games =
+        [(1, "Turkey"), (2, "Democratic Republic of the Congo"), (3, "East United States of America"), (4, "India"), (5, "TSU 7")];
+
+    protected override IEnumerable<string> Walk(Player player) =>
+        Scenarios(player).Concat(Unions(player)).Concat(Tutorial(player));
+
+    private static IEnumerable<string> Scenarios(Player player)
+    {
+        foreach ((int scenario, string pick) in Games)
+        {
+            player.OpenSelection(scenario).Choose(ulus_secim.instance.dropdown, pick);
+            player.Wait(1);
+            yield return $"scenario-{scenario}";
+
+            player.StartGame().Begin().Wait(3.5f);
+            yield return $"scenario-{scenario}-begun";
+            Settings.SetInt(Keys.EnYuksekSkor, 12_480_500);
+        }
+    }
+
+    private static IEnumerable<string> Unions(Player player)
+    {
+        player.OpenSelection().Press(ulus_secim.instance.dropdown);
+        yield return "nation-list";
+
+        player.Back();
+        player.Press("Union mode");
+        yield return "unions";
+
+        player.Press("Desert Coalition");
+        yield return "union-members";
+
+        player.Press("Iraq");
+        yield return "union-empty-seat";
+
+        player.Press("Morocco");
+        player.Press("OK");
+        player.Press("Done");
+        yield return "union-mode";
+
+        player.Press("Start game");
+        yield return "starting";
+    }
+
+    private static IEnumerable<string> Tutorial(Player player)
+    {
+        player.OpenSelection(scenario: 3, GameScenes.Tutorial).Wait(1);
+        yield return "tutorial";
+    }
+}

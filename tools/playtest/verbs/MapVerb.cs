@@ -1,0 +1,30 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Drovanthe.Playtest;
+
+/// <summary>Prints the countries that a scenario shows.</summary>
+internal static class MapVerb
+{
+    public static Command Command()
+    {
+        Option<int> scenario = new("--scenario") { Description = "From 1 to 5.", DefaultValueFactory = _ => 1 };
+        scenario.AcceptOnlyFromAmong("1", "2", "3", "4", "5");
+
+        Command command = new("map", "Prints a scenario's countries as JSON.") { scenario };
+        command.SetAction(parsed => Print(Scenario.Numbered(parsed.GetValue(scenario)).NewMap()));
+        return command;
+    }
+
+    private static void Print(WorldMap map)
+    {
+        var countries = map.Countries.Where(country => !country.Hidden).Select(country => new
+        {
+            name = country.Name,
+            continent = country.Continent,
+            neighbours = country.Neighbours.Where(neighbour => !neighbour.Hidden).Select(neighbour => neighbour.Name),
+            cities = country.Cities.Count,
+        });
+        Console.WriteLine(JsonSerializer.Serialize(countries, new JsonSerializerOptions { WriteIndented = true }));
+    }
+}
