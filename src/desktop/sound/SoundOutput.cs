@@ -12,7 +12,7 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
 {
     private const int BlockSamples = 1024 * Mixer.Channels;
 
-    /// <summary>About 115 ms: enough to ride out a garbage collection, little enough for a click to be answered at once.</summary>
+    /// <summary>About 115 ms: enough to ride out a garbage collection, little enough to answer a click at once.</summary>
     private const int QueuedBytes = 5 * BlockSamples * sizeof(float);
 
     private const int RefillMilliseconds = 30;
@@ -77,7 +77,10 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
     {
         try
         {
-            if (requests.TryTake(out Action<Mixer>? request, mixer.IsSilent ? Timeout.Infinite : RefillMilliseconds))
+            // A plain sleep, because a timed wait for a request spins before it blocks.
+            if (!mixer.IsSilent)
+                Thread.Sleep(RefillMilliseconds);
+            while (requests.TryTake(out Action<Mixer>? request, mixer.IsSilent ? Timeout.Infinite : 0))
                 request(mixer);
 
             float* block = stackalloc float[BlockSamples];

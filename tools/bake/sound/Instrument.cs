@@ -78,8 +78,9 @@ internal sealed record Sustained(
     public override float[] Play(double hertz, double held, Random chance)
     {
         double loudness = Math.Sqrt(Players * Strengths.Sum(strength => strength * strength));
-        Func<double, double, double>[] players =
-            [.. Enumerable.Range(0, Players).Select(seat => Player(hertz * (1 + Detuning * (seat - (Players - 1) / 2.0)), chance))];
+        Func<double, double, double>[] players = Enumerable.Range(0, Players)
+            .Select(seat => Player(hertz * (1 + Detuning * (seat - (Players - 1) / 2.0)), chance))
+            .ToArray();
         Noise breath = new(chance);
         return Sample(held + Release, time =>
         {
