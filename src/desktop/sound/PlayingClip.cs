@@ -8,10 +8,14 @@ public sealed class PlayingClip : IDisposable
     /// <summary>The change in loudness from one sample to the next that fades in 30 ms: quick, yet without a click.</summary>
     private const float FadeStep = 1 / (0.03f * Mixer.Rate * Mixer.Channels);
 
+    // Half a second at a time: decoding in smaller sips costs about twice as much.
+    private readonly float[] decoded = new float[Mixer.Rate * Mixer.Channels / 2];
     private readonly string file;
     private readonly bool loops;
     private readonly float volume;
     private VorbisReader reader;
+    private int decodedCount;
+    private int next;
     private float fade;
 
     public PlayingClip(string file, bool loops, float volume)
@@ -28,24 +32,30 @@ public sealed class PlayingClip : IDisposable
     /// <summary>Adds the clip's next samples to a mix, and says whether there will be more.</summary>
     public bool AddTo(Span<float> mix)
     {
-        Span<float> samples = stackalloc float[mix.Length];
-        int count = reader.ReadSamples(samples);
-        if (loops && count < samples.Length)
-        {
-            reader.Dispose();
-            reader = new VorbisReader(file);
-            count += reader.ReadSamples(samples[count..]);
-        }
-
         float step = Stopping ? -FadeStep : FadeStep;
-        for (int i = 0; i < count; i++)
+        foreach (ref float sample in mix)
         {
+            if (next == decodedCount && !DecodeMore())
+                return false;
             fade = Math.Clamp(fade + step, 0, 1);
-            mix[i] += samples[i] * volume * fade;
+            sample += decoded[next++] * volume * fade;
         }
 
-        return count == mix.Length && fade > 0;
+        return fade > 0;
     }
 
     public void Dispose() => reader.Dispose();
+
+    private bool DecodeMore()
+    {
+        (next, decodedCount) = (0, reader.ReadSamples(decoded));
+        if (decodedCount == 0 && loops)
+        {
+            reader.Dispose();
+            reader = new VorbisReader(file);
+            decodedCount = reader.ReadSamples(decoded);
+        }
+
+        return decodedCount > 0;
+    }
 }
