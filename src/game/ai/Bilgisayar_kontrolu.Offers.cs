@@ -1,0 +1,51 @@
+namespace Drovanthe.Game;
+
+/// <summary>A computer nation's manner in diplomacy: supportive, cunning or aggressive.</summary>
+public enum Diplomacy_Style { Destekci, Kurnaz, Aggresive }
+
+public sealed partial class Bilgisayar_kontrolu
+{
+    /// <summary>Its style, drawn anew for every new or loaded game.</summary>
+    public Diplomacy_Style stilim;
+
+    /// <summary>Names the nations that it offers friendship or a truce this turn. Only offers that are mutual come to anything.</summary>
+    public void Diplomacy_Yapilacaklari_Belirle()
+    {
+        if (!IsActive)
+            return;
+
+        int strength = Ulus.Guc;
+        foreach (ulus other in Tercihler.butun_uluslar)
+        {
+            if (other != Ulus && !other.ulus_naturalmi && OffersFor(other) is { } offers && Seeks(other, strength))
+                offers.Add(other);
+        }
+    }
+
+    /// <summary>Whether it would offer that nation friendship.</summary>
+    public bool Diplomasi_Yapayim_mi(ulus kimle) => Seeks(kimle, Ulus.Guc);
+
+    /// <summary>Whether it would offer that nation a truce.</summary>
+    public bool Ateskes_Yapayim_mi(ulus kimle) => Seeks(kimle, Ulus.Guc);
+
+    /// <summary>The list that an offer to this nation belongs in, or null when there is nothing to offer.</summary>
+    private List<ulus>? OffersFor(ulus other) => Ulus.Iliski_Kontrol(other) switch
+    {
+        Diplomacy_Durum.Yok or Diplomacy_Durum.Ateskes => Ulus.dostluk_yapilabilecekler,
+        Diplomacy_Durum.Savas when !Ulus.ulus_baskenti_kaybettimi => Ulus.ateskes_teklif_edilenler,
+        _ => null,
+    };
+
+    /// <summary>Each style always seeks the nations that it thinks strong, and the others one time in a few.</summary>
+    private bool Seeks(ulus other, int ownStrength)
+    {
+        long strength = other.Guc;
+        (long esteem, int oneIn) = stilim switch
+        {
+            Diplomacy_Style.Destekci => (strength - strength / 3, 2),
+            Diplomacy_Style.Kurnaz => (strength, 3),
+            _ => (strength + strength / 3, 5),
+        };
+        return ownStrength <= esteem || Chance.Range(0, oneIn) == oneIn - 1;
+    }
+}
