@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-public partial class petrol : Singleton<petrol>
+public sealed class petrol : Singleton<petrol>
 {
     public void Petrol_Miktari_Guncelle()
     {

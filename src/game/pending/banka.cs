@@ -1,6 +1,0 @@
-namespace Drovanthe.Game;
-
-public partial class banka : Singleton<banka>
-{
-    public string tarih_ = "";
-}
