@@ -7,10 +7,11 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    public VirtualScreen(int width = 1280, int height = 720)
+    /// <param name="options">Further options for Xvfb.</param>
+    public VirtualScreen(params string[] options)
     {
         // The server picks a free display and prints its number once it takes connections.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));

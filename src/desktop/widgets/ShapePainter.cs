@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Drovanthe.Desktop;
 
 /// <summary>Paints shapes at the window's own resolution, with their edges on whole pixels.</summary>
-internal sealed class ShapePainter : IDisposable
+public sealed class ShapePainter : IDisposable
 {
     private const float ShadowBlur = 6, ShadowDrop = 3, ShadowReach = 22;
     private const float IconSize = 512;

@@ -3,6 +3,9 @@ namespace Drovanthe.Playtest;
 // What the player can do. Each action is followed by one frame.
 public sealed partial class Player
 {
+    /// <summary>Raised just before each click, with its point.</summary>
+    public event Action<Vector2>? Clicking;
+
     /// <summary>Clicks a control, or the first control inside an object.</summary>
     public void Press(SceneObject target) => Click(Reach(ControlOf(target)).Bounds.Center);
 
@@ -11,6 +14,7 @@ public sealed partial class Player
 
     public void Click(Vector2 point)
     {
+        Clicking?.Invoke(point);
         Input.PointerDown(point);
         Input.PointerUp(point);
         Input.PointerLeave();
