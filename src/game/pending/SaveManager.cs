@@ -5,6 +5,10 @@ public partial class SaveManager : Singleton<SaveManager>
 {
     public bool HasSavedGame => false;
 
+    public void Save_Tiklandi()
+    {
+    }
+
     public void Load()
     {
     }

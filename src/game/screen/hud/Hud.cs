@@ -15,10 +15,10 @@ public sealed partial class Hud : Singleton<Hud>
     public Row p_ust { get; } = new();
 
     /// <summary>The public satisfaction read-out, which opens its info panel. Also called p_h_memnuniyet.</summary>
-    public Button p_halkMemnuniyet { get; } = Gauge(Icons.Public, T("Public satisfaction and festival"));
+    public Button p_halkMemnuniyet { get; } = Gauge(Icons.Public, T("Public"), T("Public satisfaction and festival"));
 
     /// <summary>The army satisfaction read-out, which opens its info panel. Also called p_o_memnuniyet.</summary>
-    public Button p_orduMemnuniyet { get; } = Gauge(Icons.Army, T("Army satisfaction"));
+    public Button p_orduMemnuniyet { get; } = Gauge(Icons.Army, T("Army"), T("Army satisfaction"));
 
     /// <summary>The turn and month read-out.</summary>
     public Row p_year { get; } = new();
@@ -94,19 +94,19 @@ public sealed partial class Hud : Singleton<Hud>
     public Button p_fly { get; } = FloatingButton(Glyphs.Pin, T("Fly to my country"));
 
     /// <summary>The border mode's button. Also called panel_sınır and panelSinir.</summary>
-    public Button p_sinir { get; } = ModeButton(T("Borders"));
+    public Button p_sinir { get; } = ModeButton(T("Borders"), Oyun_Modları.Sınır);
 
     /// <summary>The population mode's button. Also called panel_nufus and panelNufus.</summary>
-    public Button p_nufus { get; } = ModeButton(T("Population"));
+    public Button p_nufus { get; } = ModeButton(T("Population"), Oyun_Modları.Nufus);
 
     /// <summary>The diplomacy mode's button. Also called panel_diplomacy and panel_diplomasi.</summary>
-    public Button p_diplomacy { get; } = ModeButton(T("Diplomacy"));
+    public Button p_diplomacy { get; } = ModeButton(T("Diplomacy"), Oyun_Modları.Diplomasi);
 
     /// <summary>The relation-points mode's button.</summary>
-    public Button button_diplomasi_puanlari { get; } = ModeButton(T("Relations"));
+    public Button button_diplomasi_puanlari { get; } = ModeButton(T("Relations"), Oyun_Modları.DiplomacyPuan);
 
     /// <summary>The rankings button. Also called p_skorlar and panel_puanlar.</summary>
-    public Button p_skor { get; } = ModeButton(T("Rankings"));
+    public Button p_skor { get; } = ModeButton(T("Rankings"), Oyun_Modları.Puanlama);
 
     /// <summary>The next-turn button. Also called p_siraylaOynat, p_siraylaoynat and panel_sirayla_oynat.</summary>
     public Button p_sirayla_oynat { get; } = MainButton(T("Next turn"), Glyphs.Next);
@@ -138,8 +138,21 @@ public sealed partial class Hud : Singleton<Hud>
     public Button panel_ordu_destek { get; } = new(T("Support"), icon: Icons.Support);
 
     /// <summary>The button that opens the relation panel. Also called p_ittifak.</summary>
-    public Button panel_ittifak { get; } = new(T("Relation"));
+    public Button panel_ittifak { get; } = new(T("Relation")) { Padding = Edges.Of(8, 0) };
+
+    /// <summary>Everything that can be on the card.</summary>
+    public SceneObject[] RegionCard =>
+        [panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi, panel_saldir, panel_ordu, panel_ordu_destek, panel_ittifak];
+
+    // Above the mode buttons
 
     /// <summary>The legend of the relation-points mode.</summary>
     public Stack panel_diplomasi_puanlari { get; } = new();
+
+    public Stack PopulationLegend { get; } = new();
+
+    public Stack DiplomacyLegend { get; } = new();
+
+    /// <summary>Tells a newcomer where to begin.</summary>
+    public Row FirstTurnHint { get; } = new();
 }

@@ -3,6 +3,8 @@ namespace Drovanthe.Game;
 // The texts of the read-outs. Each shows what was last written into it.
 public sealed partial class Hud
 {
+    private readonly Label diplomacyTitle = Kit.Strong(), pointsTitle = Kit.Strong();
+
     /// <summary>The player's money.</summary>
     public Label textMoney { get; } = Kit.Strong();
 
@@ -38,4 +40,14 @@ public sealed partial class Hud
 
     /// <summary>The player's money on the development panel, which lays this label out as its MoneyText.</summary>
     public Label p_upgrade_money { get; } = Kit.Strong();
+
+    /// <summary>Brings <see cref="nukleer_sayisi_text"/> up to date.</summary>
+    public void ShowMissiles() => nukleer_sayisi_text.Text = Tercihler.Kendi_ulusum.ulusun_nukleer_sayisi.ToString();
+
+    /// <summary>Names, on the two diplomacy legends, the nation from whose side the map is coloured.</summary>
+    public void ShowViewpoint(ulus nation)
+    {
+        diplomacyTitle.Text = T("Friends and enemies of {0}", nation.DisplayName);
+        pointsTitle.Text = T("Relation points of {0}", nation.DisplayName);
+    }
 }

@@ -1,0 +1,41 @@
+namespace Drovanthe.Game;
+
+public sealed partial class panelBonus
+{
+    public readonly BonusCard panel1 =
+        new(T("Bronze card"), T("One of these, for one region"), Color.FromRgb(0xCD8B5A), grup1_bedel, Reward.Small);
+
+    public readonly BonusCard panel2 =
+        new(T("Silver card"), T("One of these, for one region"), Color.FromRgb(0xC3CDDA), grup2_bedel, Reward.Large);
+
+    public readonly BonusCard panel3 =
+        new(T("Gold card"), T("One of these, for the whole nation"), Theme.Gold, grup3_bedel, Reward.National);
+
+    /// <summary>The player's diamonds.</summary>
+    public readonly Label elmas_texti = Kit.Strong();
+
+    private readonly Row diamonds = new();
+
+    public Button close_button { get; private set; } = null!;
+
+    private BonusCard[] Cards => [panel1, panel2, panel3];
+
+    protected override Widget Layout()
+    {
+        foreach (BonusCard card in Cards)
+        {
+            card.cardButton.Pressed = () => Run(Draw(card));
+            card.ulkeSec.Pressed = () => Run(PickRegion(card));
+        }
+
+        diamonds.AddAll(Kit.Caption(T("Your diamonds")), Kit.Amount(Icons.Diamond, elmas_texti));
+        Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, 920,
+            new Row(Cards) { Gap = 16, Justify = Align.Center, Across = Align.Stretch, Height = 416 },
+            Kit.Paragraph(T("Each attack that you win earns diamonds. Every reward of a card is equally likely.")))
+        {
+            Header = [diamonds],
+        };
+        close_button = dialog.CloseButton;
+        return dialog;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Drovanthe.Game;
+
+/// <summary>Keeps the HUD in step with the game mode.</summary>
+public sealed partial class panelControl : Component
+{
+    private const int FirstTurnOfGrants = 7;
+
+    private readonly Hud hud = Hud.instance;
+
+    protected override void Wake()
+    {
+        Engine.KeepScreenAwake = true;
+        Oyunn.mode_degisti += Oyunn_mode_degisti;
+    }
+
+    protected override void OnDestroy() => Oyunn.mode_degisti -= Oyunn_mode_degisti;
+
+    private void Oyunn_mode_degisti(object sender, EventArgss arguments)
+    {
+        Oyun_Modları mode = Oyunn.Oyun_Modu;
+        if (SetOf(mode) is not { } set)
+            return;
+
+        Scene.Map.AllowDrag = set.Drag ?? Scene.Map.AllowDrag;
+        Hide([.. Everything.Except(set.Shown).Except(set.Unchanged)]);
+        Show(set.Shown);
+        FillIn(mode);
+    }
+
+    private void FillIn(Oyun_Modları mode)
+    {
+        switch (mode)
+        {
+            case Oyun_Modları.Sınır:
+                FillInBorders(Tercihler.Kendi_ulusum);
+                break;
+            case Oyun_Modları.Diplomasi or Oyun_Modları.DiplomacyPuan:
+                hud.ShowViewpoint(Tercihler.Kendi_ulusum);
+                break;
+            case Oyun_Modları.Casus:
+                hud.t_casusLevel.Text = Tercihler.Kendi_ulusum.ulusun_casus_level.ToString();
+                break;
+            case Oyun_Modları.Editor:
+                gameEditor.instance.Editor_Acildi();
+                break;
+        }
+    }
+
+    private void FillInBorders(ulus player)
+    {
+        int turn = Siralama.instance.step;
+        if (Options.UnionMode && Settings.GetInt(Keys.BirligimYikildimi) == 0 && player.isBirliktemi)
+            hud.button_birlik_kur.Show();
+        panelsol.instance.Sol_Panel_Kontrol();
+        mydiplomasiRenk.instance.Guncelle();
+        hud.p_hibe.Active = turn >= FirstTurnOfGrants && Hibeler.instance.hibe_listesi.Exists(grant => grant.Nereye == player);
+        hud.halk_memnuniyet_text.Text = player.ulusun_halk_memnuniyet_yuzde.ToString();
+        hud.ordu_memnuniyet_text.Text = player.ulusun_ordu_memnuniyet_yuzde.ToString();
+        hud.FirstTurnHint.Active = turn == 1;
+        if (Options.HasCommander)
+            hud.b_komutan.Show();
+    }
+}

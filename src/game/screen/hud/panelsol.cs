@@ -1,0 +1,52 @@
+namespace Drovanthe.Game;
+
+/// <summary>The left panel: the player's nation and commander above the entries that open the nation's panels.</summary>
+public sealed class panelsol : Panel<panelsol>
+{
+    /// <summary>The nation's name.</summary>
+    public readonly Label ulus_adi = new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true, Grow = 1 };
+
+    /// <summary>The nation's flag.</summary>
+    public readonly Image ulus_bayrak = Kit.Flag(42);
+
+    /// <summary>The commander's portrait.</summary>
+    public readonly Image komutan_Resim = new(28, 28) { Cover = true, Corner = Theme.ControlCorner };
+
+    /// <summary>Brings the panel up to date.</summary>
+    public void Sol_Panel_Kontrol()
+    {
+        ulus player = Tercihler.Kendi_ulusum;
+        (ulus_adi.Text, ulus_bayrak.Picture) = (player.DisplayName, player.Flag);
+        Hud.instance.ShowMissiles();
+    }
+
+    protected override void Start()
+    {
+        if (Options.HasCommander)
+            komutan_Resim.Picture = Resources.Picture($"Commanders/{Settings.GetInt(Keys.KomutanId)}");
+    }
+
+    protected override Widget Layout()
+    {
+        Hud hud = Hud.instance;
+        hud.b_komutan.AddAll(komutan_Resim, Kit.Caption(T("Commander")).Growing(), hud.t_komutanYuzde);
+        hud.b_komutan.Padding = new(Left: 4, Right: 8);
+        hud.b_komutan.Tooltip = T("Your commander's health. Battles wear it down, and below 50 the bonuses lapse.");
+        Row missiles = new(new Icon(Icons.Nuclear), Kit.Caption(T("Nuclear missiles")).Growing(), hud.nukleer_sayisi_text)
+        {
+            Padding = Edges.Of(8, 4),
+        };
+        return new Column(
+            new Row(ulus_bayrak, ulus_adi) { Gap = 12, Padding = 4 },
+            hud.b_komutan,
+            missiles,
+            new Rule { Margin = 4 },
+            new Column(
+                hud.OverviewButton, hud.p_uretim, hud.p_fabrika, hud.button_maden, hud.p_banka, hud.ExchangeButton,
+                hud.p_my_diplomasi, hud.p_hibe, hud.button_birlik_kur, hud.p_bonus, hud.AdvertHolder)
+            { Gap = 0 })
+        {
+            Gap = 4,
+        };
+    }
+}
