@@ -27,6 +27,8 @@ public sealed class Sefer(bolge kim, bolge nereye, ulus hangi_ulus_saldiriyor) :
 
     public int NukleerTip { get; set; }
 
+    public bool IsNuclear => Nukleer == 1;
+
     public ref int Piyade_Sayisi => ref this[UnitKind.Infantry];
     public ref int Tank_Sayisi => ref this[UnitKind.Tank];
     public ref int FuzeAtar_Sayisi => ref this[UnitKind.RocketLauncher];

@@ -1,0 +1,38 @@
+namespace Drovanthe.Game;
+
+/// <summary>One side of a battle report: its region, and for each kind of unit how many fought and how many were lost.</summary>
+internal sealed class LossTable : Column
+{
+    private const float FigureWidth = 100;
+
+    private readonly Image flag = Kit.Flag(42);
+    private readonly Label name = Kit.Strong();
+    private readonly List<(UnitKind Kind, Label Count, Label Lost)> lines = [];
+
+    public LossTable(Text role, Text countCaption, UnitKind[] kinds)
+    {
+        (Background, Corner, Padding) = (Theme.Tile, Theme.ControlCorner, 16);
+        Add(new Row(flag, new Column(Kit.Caption(role), name) { Gap = 0, Grow = 1 }) { Gap = 12 });
+        Add(new Row(new Spacer(), Figure(Kit.Caption(countCaption)), Figure(Kit.Caption(T("Lost")))));
+        Add(new Rule());
+        foreach (UnitKind kind in kinds)
+        {
+            Label count = Figure(Kit.Number()), lost = Figure(Kit.Number());
+            lines.Add((kind, count, lost));
+            Add(new Row(new Icon(kind.Icon, 24), new Label(kind.Name) { Grow = 1 }, count, lost));
+        }
+    }
+
+    public void Fill(bolge region, Tally<UnitKind> fought, Func<UnitKind, int> survivors)
+    {
+        (flag.Picture, name.Text) = (region.bolgenin_ulusu.Flag, region.Name);
+        foreach ((UnitKind kind, Label count, Label lost) in lines)
+        {
+            int losses = fought[kind] - survivors(kind);
+            (count.Text, count.Color) = (fought[kind].Grouped(), fought[kind] > 0 ? Theme.Text : Theme.Muted);
+            (lost.Text, lost.Color) = (losses.Grouped(), losses > 0 ? Theme.DangerText : Theme.Muted);
+        }
+    }
+
+    private static Label Figure(Label label) => label.Wide(FigureWidth).With(it => it.TextAlign = Align.End);
+}

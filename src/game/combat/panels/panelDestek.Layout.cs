@@ -1,0 +1,43 @@
+namespace Drovanthe.Game;
+
+public sealed partial class panelDestek
+{
+    private readonly Label offerText = new() { Wrap = true, Grow = 1 };
+    private readonly Advice advice = new();
+    private readonly Route arrivalRoute = new();
+    private readonly Column arrivals = Kit.Tile();
+
+    /// <summary>A friend's offer of reinforcements.</summary>
+    public Row mesaj_box { get; } = new() { Gap = 12, Padding = 12, Border = Theme.Gold, Corner = Theme.ControlCorner, Active = false };
+
+    /// <summary>The page that shows the reinforcements that have arrived.</summary>
+    public Dialog p_muttefikten_destek { get; private set; } = null!;
+
+    protected override Widget Layout()
+    {
+        mesaj_box.AddAll(
+            new Icon(Icons.Friendship, 28) { Color = Theme.Gold }, offerText, Kit.Primary(T("Accept"), Muttefikten_Destek_Sayfasini_Ac));
+        LayOutList(
+            T("Choose the region to send support from. Each region can do so once a turn."),
+            T("None of your regions can send support here now. Each can do so once a turn."),
+            mesaj_box);
+        LayOutUnits(UnitKind.Mobile,
+            advice,
+            Kit.Footer(Kit.Caption(T("Support is free and arrives at once.")), new Spacer(),
+                b_saldir = Kit.Primary(T("Send support"), Destek_Onaylandi)));
+
+        p_muttefikten_destek = new Dialog(Icons.Friendship, T("Reinforcements have arrived"), Muttefikten_Destek_Sayfasi_Kapat, 620,
+            arrivalRoute,
+            arrivals,
+            Kit.Footer(Kit.Primary(T("Continue"), Muttefikten_Destek_Sayfasi_Kapat)));
+        return new Stack(Frame(Icons.Support, T("Support")), p_muttefikten_destek.Hidden());
+    }
+
+    protected override Text RouteFromAfar(bolge region) =>
+        region.denize_kiyisi_var && hedef_bolge.denize_kiyisi_var ? T("By sea or air") : T("By air");
+
+    private void ShowAdvice() => advice.Tell(
+        !buKomsu ? T("There is no common border, so only jets can go, and transport ships from coast to coast.")
+        : SharesUnion ? T("Within your union a region may send all its units.")
+        : T("A region may send up to two thirds of each kind of unit."));
+}
