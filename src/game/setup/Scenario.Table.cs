@@ -18,7 +18,7 @@ public sealed partial record Scenario
 
     private static readonly Scenario Eurasia = Fallback with
     {
-        View = Between(west: -25, south: -47, east: 180, north: 78),
+        View = Between(west: -25, south: -32, east: 180, north: 73),
         ShownCountries = [.. Fallback.ShownCountries, .. Pacific],
         Splits = SplitCountry.InEurasia,
     };
@@ -26,7 +26,7 @@ public sealed partial record Scenario
     private static readonly Scenario Africa = new()
     {
         Title = T("Africa and the Middle East"),
-        View = Between(west: -19, south: -36, east: 64, north: 44),
+        View = Between(west: -19, south: -36, east: 64, north: 45),
         HiddenContinents = ["Europe", "Asia", "North America", "South America", "Oceania"],
         HiddenCountries = [.. Antarctic, "The Bahamas", "Falkland Islands", "Lesotho", "Somaliland", "Russia"],
         ShownCountries =
@@ -40,7 +40,7 @@ public sealed partial record Scenario
     private static readonly Scenario Americas = new()
     {
         Title = T("The Americas"),
-        View = Between(west: -168, south: -56, east: -20, north: 78),
+        View = Between(west: -168, south: -50, east: -20, north: 66),
         HiddenContinents = ["Europe", "Asia", "Africa", "Oceania"],
         HiddenCountries = [.. Antarctic, "The Bahamas", "Gambia", "Western Sahara", "Somaliland", "Russia"],
         ShownCountries = ["Puerto Rico"],

@@ -22,10 +22,10 @@ public sealed partial class ulus_secim
 
     public readonly Label best_score = Kit.Strong();
 
-    private readonly Label birlik_text = Kit.Caption(), pickHint = Kit.Caption();
+    private readonly Label birlik_text = Kit.Caption(), pickHint = Kit.Caption(), loadHint = Kit.Caption();
     private readonly Label scenarioTitle = new() { Color = Theme.Muted };
     private readonly Label capital = Kit.Strong(), population = Kit.Strong(), regionCount = Kit.Strong(), income = Kit.Strong();
-    private readonly Image flag = Kit.Flag(90);
+    private readonly Image flag = Kit.Flag(90).With(picture => picture.Cover = true);
     private readonly Button editUnions = new(T("Edit unions"), icon: Icons.Union) { Active = false };
 
     protected override Widget Layout()
@@ -69,8 +69,8 @@ public sealed partial class ulus_secim
             Fact(Icons.Region, T("Regions"), regionCount).Wide(96),
             Fact(Icons.Money, T("Base income"), income).Wide(124));
         Row nation = new(flag, new Column(dropdown, pickHint) { Gap = 4 }, facts.Growing(), startButton.Wide(184)) { Gap = 20 };
-        Row options = new(toggle_birlik, birlik_text, editUnions, new Spacer(), load_Button.Wide(184)) { Gap = 16, Height = 36 };
-        return Kit.Card(nation, new Rule(), options)
+        Row options = new(toggle_birlik, birlik_text, editUnions, new Spacer(), loadHint, load_Button.Wide(184)) { Gap = 16 };
+        return Kit.Card(nation, new Rule(), options.High(Theme.ControlHeight))
             .With(card => (card.Width, card.Gap, card.Padding) = (1256, 12, Edges.Of(16, 12)))
             .At(Align.Center, Align.End, margin: 12);
     }

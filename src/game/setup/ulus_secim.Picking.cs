@@ -29,11 +29,12 @@ public sealed partial class ulus_secim
         if (!IsTutorial)
             return;
         Select(TutorialNation);
-        (dropdown.Enabled, load_Button.Active) = (false, false);
+        dropdown.Enabled = false;
         pickHint.Text = T("You learn the game as {0}.", TutorialNation);
     }
 
-    private void Select(string country) => dropdown.Value = OyunBaslangic.instance.Regions.FindIndex(region => region.Name == country);
+    private void Select(string country) =>
+        dropdown.Value = OyunBaslangic.instance.Regions.FindIndex(region => region.Name == country);
 
     private void FrameMap(Rect view)
     {

@@ -33,12 +33,12 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
         map.WaterLevel = Settings.GetInt(Keys.Su) == 1 ? FloodLevel : WorldMap.SeaLevel;
     }
 
-    /// <summary>Union mode was switched on or off. A saved game can't be loaded while it is on.</summary>
+    /// <summary>Union mode was switched on or off.</summary>
     public void Birlik_Toggle_Change()
     {
         bool on = toggle_birlik.IsOn;
         Settings.SetInt(Keys.BirlikModu, on ? 1 : 0);
-        load_Button.Enabled = !on && SaveManager.instance.HasSavedGame;
+        OfferLoading();
         SetActive(on, p_birlik, editUnions);
         if (on)
             birlikSecim.instance.Baslangici_Ayarla();
@@ -49,6 +49,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
     protected override void Start()
     {
         OfferUnionMode();
+        OfferLoading();
         HideHud();
         map.ClearFog();
         best_score.Text = Settings.Has(Keys.EnYuksekSkor) ? Settings.GetInt(Keys.EnYuksekSkor).Grouped() : "-";
@@ -64,6 +65,15 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
             hud.p_nufus, hud.p_sinir, hud.p_diplomacy, hud.p_skor, hud.p_sirayla_oynat, hud.p_pause, hud.p_nuclear,
             hud.p_nuclearUp, hud.p_haber, hud.p_oyunBil, hud.p_fly, hud.p_sol, hud.button_sol_ac_kapa, hud.button_manuel_save,
             hud.button_birlik_kur, hud.button_maden, hud.button_diplomasi_puanlari, hud.p_ust);
+    }
+
+    /// <summary>The tutorial offers no load: the saved game may belong to another map.</summary>
+    private void OfferLoading()
+    {
+        bool saved = SaveManager.instance.HasSavedGame;
+        (load_Button.Active, load_Button.Enabled) = (!IsTutorial, saved && !toggle_birlik.IsOn);
+        loadHint.Active = load_Button is { Active: true, Enabled: false };
+        loadHint.Text = saved ? T("Switch union mode off to load.") : T("No game is saved yet.");
     }
 
     private void OfferUnionMode()

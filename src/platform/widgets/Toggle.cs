@@ -47,6 +47,7 @@ public sealed class Toggle : Control
 
     protected override void DrawSelf(DrawList list)
     {
+        base.DrawSelf(list);
         Rect inside = track.Bounds.Inflate(-KnobInset);
         list.Pill(track.Bounds, Lit(IsOn ? Theme.Gold : Theme.Line));
         list.Pill(inside with { X = IsOn ? inside.MaxX - inside.Height : inside.X, Width = inside.Height }, IsOn ? Color.White : Theme.Muted);

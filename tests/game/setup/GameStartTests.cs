@@ -2,6 +2,8 @@ namespace Drovanthe.Game.Tests;
 
 public class GameStartTests
 {
+    private readonly Player player = new();
+
     [Theory]
     [InlineData(1, "Middle Russia", "Russia", 4)]
     [InlineData(2, "Egypt", "Egypt", 1)]
@@ -11,11 +13,110 @@ public class GameStartTests
     [InlineData(5, "North Norway", "Norway", 2)]
     public void ThePlayerGetsTheWholeCountryWhicheverPieceIsPicked(int scenario, string pick, string nation, int regions)
     {
-        new Player().NewGame(scenario, pick);
+        player.OpenSelection(scenario).Pick(pick).StartGame();
 
-        Assert.Equal((nation, nation, regions), (Player.Me.isim, Player.Me.ulusun_bolgeleri[0].Name, Player.Me.ulusun_bolgeleri.Count));
-        Assert.All(Player.Me.ulusun_bolgeleri, region => Assert.Equal(nation, region.Country.Label));
+        Assert.Equal((nation, regions), (Player.Me.ulusun_bolgeleri[0].Name, Player.Me.ulusun_bolgeleri.Count));
+        Assert.All(Player.Me.ulusun_bolgeleri, region =>
+            Assert.Equal((nation, Player.Me.renk), (region.Country.Label, region.Country.SurfaceColor)));
         Assert.Same(Player.Me, Assert.Single(Tercihler.butun_uluslar, each => each.Controller is null));
         Assert.Equal(0, Options.Experience);
+    }
+
+    [Fact]
+    public void TheWorldIsSetUpASecondAfterThePressAndNothingCanBeChangedMeanwhile()
+    {
+        player.OpenSelection().Press("Start game");
+        player.Wait(0.8f);
+        Assert.False(Tercihler.oyun_basladi_mi);
+        Assert.Empty(player.Reachable());
+
+        player.Wait(0.2f);
+        Assert.Equal(Oyun_Modları.Baslangic, Oyunn.Oyun_Modu);
+        Assert.Same(Hud.instance.flytoCountry, Assert.Single(player.Reachable()));
+    }
+
+    [Fact]
+    public void EveryNationStartsWithACapitalAMineAndStocksToMatchItsGarrison()
+    {
+        player.OpenSelection(scenario: 2).StartGame();
+
+        Assert.All(Tercihler.butun_uluslar, nation =>
+        {
+            bolge home = Assert.Single(nation.ulusun_bolgeleri);
+            Assert.Same(home, nation.ulusun_baskenti);
+            Assert.Single(new[] { home.isBakir, home.isDemir, home.isElmas }, mine => mine);
+            Assert.Equal(home.Piyade.bolgenin_piyade_sayisi, nation.ulusun_tahil_miktari);
+            Assert.Equal(nation.Guc >= 2_200_000 ? 3 : nation.Guc >= 800_000 ? 2 : 1, nation.ulus_baskent_yildiz_sayisi);
+        });
+        Assert.Equal(3, Tercihler.butun_bolgeler.DistinctBy(region => (region.isBakir, region.isDemir)).Count());
+
+        bolge turkey = Player.Region("Turkey");
+        Assert.Equal(
+            4 * turkey.Jet.bolgenin_jet_sayisi + 4 * turkey.Helikopter.bolgenin_helikopter_sayisi / 5
+            + 4 * turkey.Tank.bolgenin_tank_sayisi / 10 + 4 * turkey.FuzeAtar.bolgenin_fuzeAtar_sayisi / 20,
+            Player.Nation("Turkey").ulusun_petrol_miktari);
+        Assert.Equal(819_169, Player.Nation("Turkey").ulusun_tahil_miktari);
+    }
+
+    [Theory]
+    [InlineData(4, "Russia", "East Russia,West Russia,Middle Russia", true)]
+    [InlineData(4, "United States of America", "East United States of America", true)]
+    [InlineData(5, "Sweden", "North Sweden", false)]
+    public void AMergedPartLeavesAnEmptyNationBehind(int scenario, string country, string parts, bool sharesColour)
+    {
+        player.NewGame(scenario, "France");
+
+        ulus main = Player.Nation(country);
+        Assert.Equal([country, .. parts.Split(',')], main.ulusun_bolgeleri.Select(region => region.Name));
+        Assert.All(main.ulusun_bolgeleri.Skip(1), part =>
+        {
+            ulus emptied = Player.Nation(part.Name);
+            Assert.Equal((main, false, 0), (part.bolgenin_ulusu, emptied.HasRegions, emptied.ulus_money));
+            Assert.Equal((true, main), (emptied.ulus_baskenti_kaybettimi, emptied.ulusun_baskenti_kim_aldi));
+            Assert.Equal((sharesColour, sharesColour), (part.bolge_renk == main.renk, emptied.renk == main.renk));
+            Assert.Contains(emptied, Tercihler.butun_uluslar);
+        });
+    }
+
+    [Fact]
+    public void TheRewardPaysOnceAndTheLevelBonusesComeOnTop()
+    {
+        PlayerLevel level = PlayerLevel.All[8];
+        player.NewGame();
+        (int grain, int oil) = (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari);
+
+        Options.Experience = level.Limit;
+        Settings.SetInt(Keys.Odul, 1);
+        player.NewGame();
+        Assert.Equal((10_000 * (100 + level.MoneyPercent), level.Missiles), (Player.Me.ulus_money, Player.Me.ulusun_nukleer_sayisi));
+        Assert.Equal((grain + level.Grain, oil + level.Oil), (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari));
+
+        player.NewGame();
+        Assert.Equal((2_500 * (100 + level.MoneyPercent), level.Limit), (Player.Me.ulus_money, Options.Experience));
+    }
+
+    [Fact]
+    public void TheTypedNameLabelsAllThePlayersCountriesAndNoOthers()
+    {
+        Settings.SetInt(Keys.ManuelName, 1);
+        Settings.SetString(Keys.ManuelUlkeAdi, "Işık");
+        player.NewGame(nation: "China");
+
+        Assert.Equal(["China", "East China"], Tercihler.butun_bolgeler
+            .Where(region => region.Country.Label == "Işık").Select(region => region.Name));
+        Assert.Equal(("China", "Russia"), (Player.Me.isim, Player.Region("East Russia").Country.Label));
+    }
+
+    [Fact]
+    public void TheSeedDecidesTheWholeStart()
+    {
+        Assert.Equal(StartOf(seed: 7), StartOf(seed: 7));
+        Assert.NotEqual(StartOf(seed: 7).Select(nation => nation.Name), StartOf(seed: 8).Select(nation => nation.Name));
+
+        static (string Name, Color, bool)[] StartOf(int seed)
+        {
+            new Player(seed).NewGame();
+            return [.. Tercihler.butun_uluslar.Select(nation => (nation.isim, nation.renk, nation.ulusun_baskenti.isDemir))];
+        }
     }
 }

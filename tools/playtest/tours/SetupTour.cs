@@ -7,7 +7,7 @@ public sealed class SetupTour : Tour
         [(1, "Turkey"), (2, "Democratic Republic of the Congo"), (3, "East United States of America"), (4, "India"), (5, "TSU 7")];
 
     protected override IEnumerable<string> Walk(Player player) =>
-        Scenarios(player).Concat(Unions(player)).Concat(Tutorial(player));
+        Scenarios(player).Concat(Unions(player)).Concat(Tutorial(player)).Concat(Editor(player));
 
     private static IEnumerable<string> Scenarios(Player player)
     {
@@ -51,5 +51,17 @@ public sealed class SetupTour : Tour
     {
         player.OpenSelection(scenario: 3, GameScenes.Tutorial).Wait(1);
         yield return "tutorial";
+    }
+
+    private static IEnumerable<string> Editor(Player player)
+    {
+        Settings.SetInt(Keys.CustomSenaryo, 1);
+        Settings.SetInt(Keys.CustomSenaryoMillet, 8);
+        player.NewGame(scenario: 2).Wait(3.5f);
+        yield return "editor";
+
+        player.Tap("Democratic Republic of the Congo");
+        player.Press("At random");
+        yield return "editor-chosen";
     }
 }
