@@ -85,13 +85,14 @@ public class GameStartTests
         player.NewGame();
         (int grain, int oil) = (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari);
 
+        Player veteran = new();
         Options.Experience = level.Limit;
         Settings.SetInt(Keys.Odul, 1);
-        player.NewGame();
+        veteran.NewGame();
         Assert.Equal((10_000 * (100 + level.MoneyPercent), level.Missiles), (Player.Me.ulus_money, Player.Me.ulusun_nukleer_sayisi));
         Assert.Equal((grain + level.Grain, oil + level.Oil), (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari));
 
-        player.NewGame();
+        veteran.NewGame();
         Assert.Equal((2_500 * (100 + level.MoneyPercent), level.Limit), (Player.Me.ulus_money, Options.Experience));
     }
 
