@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>The world builder: makes a region of every country that the scenario's map shows, and offers them to the player.</summary>
+/// <summary>The world builder: makes a region of every shown country, and offers them to the player.</summary>
 public sealed class OyunBaslangic : Singleton<OyunBaslangic>
 {
     private const string RegionTag = "Player";

@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 // Joining the pieces of split countries.
 public sealed partial class ulus_secim
 {
-    /// <summary>Hands each part of a split country to its main nation. The part's own nation stays behind, out of the game.</summary>
+    /// <summary>Hands each part of a split country to its main nation. The part's own nation is left empty.</summary>
     public void Transfer_Et()
     {
         foreach (SplitCountry split in Scenario.Current.Splits)

@@ -20,7 +20,7 @@ public sealed partial class ulus_secim
         }
     }
 
-    /// <summary>A custom scenario flies only the player's flag, so that the neutral nations can be told from the rivals.</summary>
+    /// <summary>A custom scenario flies only the player's flag, so that neutrals can be told from rivals.</summary>
     private void PaintByStyle(bool custom)
     {
         if (custom && Options.MapStyle == MapStyle.Flags)

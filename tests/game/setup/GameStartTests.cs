@@ -89,7 +89,8 @@ public class GameStartTests
         Options.Experience = level.Limit;
         Settings.SetInt(Keys.Odul, 1);
         veteran.NewGame();
-        Assert.Equal((10_000 * (100 + level.MoneyPercent), level.Missiles), (Player.Me.ulus_money, Player.Me.ulusun_nukleer_sayisi));
+        Assert.Equal(10_000 * (100 + level.MoneyPercent), Player.Me.ulus_money);
+        Assert.Equal(level.Missiles, Player.Me.ulusun_nukleer_sayisi);
         Assert.Equal((grain + level.Grain, oil + level.Oil), (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari));
 
         veteran.NewGame();

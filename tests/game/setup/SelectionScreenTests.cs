@@ -67,7 +67,8 @@ public class SelectionScreenTests
     [Theory]
     [InlineData(0, 2f, 1, 2f, 1, 1f)]
     [InlineData(1, 1.4f, 0, 0f, 0, 0.122f)]
-    public void TheDeviceClassOverridesTheViewSettings(int low, float resolution, int relief, float elevation, int water, float level)
+    public void TheDeviceClassOverridesTheViewSettings(
+        int low, float resolution, int relief, float elevation, int water, float level)
     {
         Settings.SetInt(Keys.LowKaliteDevice, low);
         foreach (string key in new[] { Keys.Resolution, Keys.Bulut, Keys.PostP, Keys.Su, Keys.HangiSarki })

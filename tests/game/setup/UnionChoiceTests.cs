@@ -56,8 +56,8 @@ public class UnionChoiceTests
         player.Press("OK");
 
         // Neither looking at another union nor leaving union mode for a while undoes the choice.
-        foreach (string press in new[] { "Western Alliance", "OK", "Close", "Union mode", "Union mode", "Done", "Edit unions", "Done" })
-            player.Press(press);
+        string[] presses = ["Western Alliance", "OK", "Close", "Union mode", "Union mode", "Done", "Edit unions", "Done"];
+        Array.ForEach(presses, player.Press);
         player.StartGame();
         Assert.Equal(["Sweden", "Denmark", "Finland"], Player.Me.Union!.uyeler.Select(member => member.isim));
 
@@ -70,6 +70,7 @@ public class UnionChoiceTests
         Assert.Same(union, member.Union);
         Assert.Equal(union.uyeler.Where(partner => partner != member), member.dostlar);
         Assert.All(member.dostlar, partner => Assert.Equal(
-            (Diplomacy_Durum.Baris, Diplomacy_Puan.arti3), (member.Iliski_Kontrol(partner), member.Iliski_Kontrol_Puan(partner))));
+            (Diplomacy_Durum.Baris, Diplomacy_Puan.arti3),
+            (member.Iliski_Kontrol(partner), member.Iliski_Kontrol_Puan(partner))));
     }
 }

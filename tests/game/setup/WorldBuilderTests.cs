@@ -28,7 +28,8 @@ public class WorldBuilderTests
     [InlineData("China", 1_415_045_888, 9_640_820, "Beijing", 32_500, true, true)]
     [InlineData("Nepal", 29_624_036, 147_181, "Kathmandu", 15_000, false, false)]
     [InlineData("East Russia", 0, 0, "", 7_500, true, false)]
-    public void ARegionTakesItsCountrysFacts(string name, float people, int area, string capital, int income, bool coast, bool power)
+    public void ARegionTakesItsCountrysFacts(
+        string name, float people, int area, string capital, int income, bool coast, bool power)
     {
         new Player().OpenSelection();
 

@@ -4,7 +4,9 @@ namespace Drovanthe.Playtest;
 public sealed class SetupTour : Tour
 {
     private static readonly (int Scenario, string Pick)[] Games =
-        [(1, "Turkey"), (2, "Democratic Republic of the Congo"), (3, "East United States of America"), (4, "India"), (5, "TSU 7")];
+    [
+        (1, "Turkey"), (2, "Democratic Republic of the Congo"), (3, "East United States of America"), (4, "India"), (5, "TSU 7"),
+    ];
 
     protected override IEnumerable<string> Walk(Player player) =>
         Scenarios(player).Concat(Unions(player)).Concat(Tutorial(player)).Concat(Editor(player));
