@@ -18,7 +18,7 @@ public sealed partial class gameEditor : Panel<gameEditor>
     /// <summary>Opens the editor. It asks for no more nations than there are, or it could never be left.</summary>
     public void Editor_Acildi()
     {
-        secilen_uluslar.Clear();
+        Reset();
         wanted = Math.Min(Settings.GetInt(Keys.CustomSenaryoMillet), Tercihler.butun_uluslar.Count(CanBeChosen));
         ShowChoice(canStart: false);
     }
