@@ -1,6 +1,7 @@
 namespace Drovanthe.Game;
 
 // The load button and its notice are ulus_secim.instance.load_Button and load_text.
+// The selection screen enables the button by HasSavedGame, which it reads before this component starts.
 public partial class SaveManager : Singleton<SaveManager>
 {
     public bool HasSavedGame => false;
@@ -12,8 +13,6 @@ public partial class SaveManager : Singleton<SaveManager>
     public void Load()
     {
     }
-
-    protected override void Start() => ulus_secim.instance.load_Button.Enabled = HasSavedGame;
 }
 
 internal static partial class GameScene
