@@ -71,6 +71,7 @@ public static class Icons
     public const string News = "newspaper";
     public const string Save = "save";
     public const string Settings = "cog";
+    public const string Development = "crane";
     public const string Rankings = "podium";
 
     // Everything else

@@ -64,6 +64,16 @@ public static class Kit
             Padding = Edges.Of(12, 8),
         };
 
+    /// <summary>Introduces a page that offers only one thing. It takes the spare room.</summary>
+    public static Column Feature(string icon, Text title, Text explanation) =>
+        new(new Icon(icon, 72) { Color = Theme.Gold }, Heading(title), Paragraph(explanation).With(it => it.TextAlign = Align.Center))
+        {
+            Across = Align.Center,
+            Justify = Align.Center,
+            Padding = Edges.Of(24, 8),
+            Grow = 1,
+        };
+
     /// <summary>Stands in for a list that has nothing to show.</summary>
     public static Column Empty(string icon, Text why) =>
         new(new Icon(icon, 48) { Color = Theme.Line }, new Label(why) { Wrap = true, Color = Theme.Muted, TextAlign = Align.Center })

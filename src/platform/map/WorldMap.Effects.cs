@@ -23,7 +23,7 @@ public sealed partial class WorldMap
     /// <summary>Removes every sprite marker, text marker and ring. Lines and models stay.</summary>
     public void ClearMarkers()
     {
-        foreach (MapEffect marker in effects.FindAll(effect => effect is MapMarker or MapText or MapRing))
+        foreach (MapEffect marker in effects.FindAll(effect => effect is MapMarker { Lasting: false } or MapText or MapRing))
             marker.Remove();
     }
 

@@ -62,6 +62,7 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
     {
         foreach (bolge region in regions)
         {
+            panelUpgrade.instance.MarkBuildings(region, building => buildings.Contains(building) && region[building] == 0);
             foreach (Building building in buildings)
                 region[building] = Building.MaxLevel;
             region.Bolge_OrduG_Kontrol();

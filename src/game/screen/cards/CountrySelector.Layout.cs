@@ -27,7 +27,7 @@ public sealed partial class CountrySelector
     public readonly Button sabotaj = CardButton(T("Sabotage"));
 
     /// <summary>Opens the development panel.</summary>
-    public readonly Button DevelopButton = new(T("Develop"), icon: Icons.TradeCentre)
+    public readonly Button DevelopButton = new(T("Develop"), icon: Icons.Development)
     {
         Tooltip = T("Buildings, spies and nuclear research"),
     };

@@ -20,6 +20,9 @@ public sealed class MapMarker(Picture? picture, Vector2 position, float scale) :
 
     public Color Tint { get; set => Set(ref field, value); } = Color.White;
 
+    /// <summary>It stays when the map's markers are cleared.</summary>
+    public bool Lasting { get; init; }
+
     /// <summary>A word for its owner to know it by.</summary>
     public string Tag { get; set; } = "";
 

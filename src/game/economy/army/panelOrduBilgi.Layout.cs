@@ -1,0 +1,27 @@
+namespace Drovanthe.Game;
+
+public sealed partial class panelOrduBilgi
+{
+    private readonly RegionBadge badge = new();
+    private readonly SoundSource audio_ = new() { Clip = Resources.Sound("Sounds/Purchase") };
+    private Shelf[] shelves = [];
+
+    /// <summary>The money that is left to spend.</summary>
+    public Label para { get; } = Kit.Strong();
+
+    public Label t_sandboxMode { get; } =
+        new(T("Sandbox: packs are {0} times as large and as dear", SandboxFactor)) { Style = TextStyle.Caption, Color = Theme.Gold };
+
+    protected override Widget Layout()
+    {
+        // Outside the panel, so that the sound is there while the panel is hidden.
+        Scene.Root.Add(new SceneObject("SesAlma")).Attach(audio_);
+        shelves = Stock();
+        return new Dialog(Icons.Infantry, T("Army"), Tiklamaa.instance.Ordu_Bilgi_Kapat, 1180,
+            new Column([Shelf.Captions(), .. shelves]) { Gap = 4 },
+            new Row(Kit.Caption(T("New units arrive at once and can attack in the same turn.")).Growing(), t_sandboxMode))
+        {
+            Header = [badge, Kit.Amount(Icons.Money, para)],
+        };
+    }
+}

@@ -1,0 +1,103 @@
+namespace Drovanthe.Playtest;
+
+/// <summary>The army shop, the development and mines panels, the exchange and the two satisfaction panels.</summary>
+public sealed class DevelopmentTour : Tour
+{
+    protected override IEnumerable<string> Walk(Player player) =>
+        Region(player).Concat(Mines(player)).Concat(Satisfaction(player)).Concat(Extremes(player));
+
+    private static IEnumerable<string> Region(Player player)
+    {
+        player.NewGame().Wait(4);
+        player.OpenArmyShop("Turkey");
+        yield return "army-shop";
+
+        player.Press("Close");
+        Player.Me.ulus_money = 1_000_000;
+        Player.Region("Turkey")[Building.Satellite] = Building.MaxLevel;
+        panelUpgrade panel = player.OpenDevelopment("Turkey");
+        foreach (Building building in Building.Military[..3])
+            player.Press(panel.RowOf(building));
+        yield return "army-buildings";
+
+        player.Press("Nuclear");
+        for (int step = 0; step < 4; step++)
+            player.Press(panel.p_nukleer.up_);
+        yield return "nuclear";
+
+        player.Press("Civil defence");
+        player.Press(panel.RowOf(Building.CivilDefence));
+        yield return "civil-defence";
+
+        Player.Me.ulus_money = 45_000;
+        player.Press("Economy");
+        player.Press(panel.RowOf(Building.TradeCentre));
+        player.Press(panel.RowOf(Building.Underground));
+        yield return "economy";
+
+        player.Press("Close");
+        player.Wait(2);
+        yield return "stars";
+    }
+
+    private static IEnumerable<string> Mines(Player player)
+    {
+        ulus me = Player.Me;
+        (me.ulus_demir_miktari, me.ulus_bakir_miktari, me.ulus_elmas_miktari, Options.VaultGold) = (2400, 1900, 1300, 14);
+        (me.ulus_tank_level, me.ulus_jet_level) = (3, Technology.MaxLevel);
+        player.Press(Hud.instance.button_maden);
+        yield return "mines";
+
+        player.Press("Technology");
+        yield return "technology";
+
+        player.Press("Gold shop");
+        yield return "gold-shop";
+
+        player.Press("Close");
+        player.Press(Hud.instance.ExchangeButton);
+        player.Press("Copper");
+        player.Slide(ExchangePanel.instance.t_bakir.altin_slider, 5);
+        yield return "exchange";
+
+        player.Press("Close");
+    }
+
+    private static IEnumerable<string> Satisfaction(Player player)
+    {
+        ulus me = Player.Me;
+        (me.ulus_money, me.ulusun_halk_memnuniyet_yuzde, me.ulusun_ordu_memnuniyet_yuzde) = (500_000, 64, 100);
+        player.Press(Hud.instance.p_orduMemnuniyet);
+        yield return "army-satisfaction";
+
+        player.Press("Close");
+        player.Press(Hud.instance.p_halkMemnuniyet);
+        yield return "public-satisfaction";
+
+        player.Press("Hold a festival");
+        player.Wait(1);
+        yield return "festival";
+    }
+
+    /// <summary>The longest name and the largest numbers.</summary>
+    private static IEnumerable<string> Extremes(Player player)
+    {
+        const string Congo = "Democratic Republic of the Congo";
+        Settings.SetInt(Keys.Sandbox, 1);
+        player.NewGame(scenario: 2, Congo).Wait(4);
+        Player.Region(Congo).denize_kiyisi_var = false;
+        Player.Region(Congo).Piyade.Set(2_000_000_000);
+        player.OpenArmyShop(Congo);
+        yield return "sandbox-inland";
+
+        player.Press("Close");
+        player.OpenDevelopment(Congo);
+        yield return "sandbox-buildings";
+
+        player.Press("Close");
+        Options.VaultGold = 5000;
+        player.Press(Hud.instance.ExchangeButton);
+        player.Slide(ExchangePanel.instance.t_para.altin_slider, Options.VaultGold);
+        yield return "exchange-limit";
+    }
+}
