@@ -33,7 +33,9 @@ public sealed partial class Bilgisayar_kontrolu
         }
     }
 
-    /// <summary>Works through the best land options: an order where there is war, a step towards war where there is none.</summary>
+    /// <summary>
+    /// Works through the best land options: an order where there is war, a step towards war where there is none.
+    /// </summary>
     public void Saldirilari_Belirle()
     {
         bool isRestless = Ulus.ulus_kac_adim_saldirmadi >= RestlessTurns;

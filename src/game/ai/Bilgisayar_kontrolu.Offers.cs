@@ -8,25 +8,35 @@ public sealed partial class Bilgisayar_kontrolu
     /// <summary>Its style, drawn anew for every new or loaded game.</summary>
     public Diplomacy_Style stilim;
 
-    /// <summary>Names the nations that it offers friendship or a truce this turn. Only offers that are mutual come to anything.</summary>
-    public void Diplomacy_Yapilacaklari_Belirle()
+    /// <summary>Every nation's strength, in turn order. Planning changes no shown count, so one list serves all.</summary>
+    public static int[] Strengths() => [.. Tercihler.butun_uluslar.Select(nation => nation.Guc)];
+
+    /// <summary>
+    /// Names the nations that it offers friendship or a truce this turn. Only offers that are mutual come to anything.
+    /// </summary>
+    public void Diplomacy_Yapilacaklari_Belirle() => Diplomacy_Yapilacaklari_Belirle(Strengths());
+
+    /// <summary>The same, with the <see cref="Strengths"/> at hand.</summary>
+    public void Diplomacy_Yapilacaklari_Belirle(int[] strengths)
     {
         if (!IsActive)
             return;
 
         int strength = Ulus.Guc;
-        foreach (ulus other in Tercihler.butun_uluslar)
+        List<ulus> nations = Tercihler.butun_uluslar;
+        for (int i = 0; i < nations.Count; i++)
         {
-            if (other != Ulus && !other.ulus_naturalmi && OffersFor(other) is { } offers && Seeks(other, strength))
+            ulus other = nations[i];
+            if (other != Ulus && !other.ulus_naturalmi && OffersFor(other) is { } offers && Seeks(strengths[i], strength))
                 offers.Add(other);
         }
     }
 
     /// <summary>Whether it would offer that nation friendship.</summary>
-    public bool Diplomasi_Yapayim_mi(ulus kimle) => Seeks(kimle, Ulus.Guc);
+    public bool Diplomasi_Yapayim_mi(ulus kimle) => Seeks(kimle.Guc, Ulus.Guc);
 
     /// <summary>Whether it would offer that nation a truce.</summary>
-    public bool Ateskes_Yapayim_mi(ulus kimle) => Seeks(kimle, Ulus.Guc);
+    public bool Ateskes_Yapayim_mi(ulus kimle) => Seeks(kimle.Guc, Ulus.Guc);
 
     /// <summary>The list that an offer to this nation belongs in, or null when there is nothing to offer.</summary>
     private List<ulus>? OffersFor(ulus other) => Ulus.Iliski_Kontrol(other) switch
@@ -37,9 +47,8 @@ public sealed partial class Bilgisayar_kontrolu
     };
 
     /// <summary>Each style always seeks the nations that it thinks strong, and the others one time in a few.</summary>
-    private bool Seeks(ulus other, int ownStrength)
+    private bool Seeks(long strength, int ownStrength)
     {
-        long strength = other.Guc;
         (long esteem, int oneIn) = stilim switch
         {
             Diplomacy_Style.Destekci => (strength - strength / 3, 2),

@@ -14,7 +14,9 @@ public sealed partial class Bilgisayar_kontrolu
 
     private static readonly UnitKind[] JetsOnly = [UnitKind.Jet];
 
-    /// <summary>Attacks the lost capital from every region beside it, or with jets and ships from everywhere when none is.</summary>
+    /// <summary>
+    /// Attacks the lost capital from every region beside it, or with jets and ships from everywhere when none is.
+    /// </summary>
     public void Baskente_Saldir()
     {
         bolge capital = Ulus.ulusun_baskenti;
@@ -38,7 +40,12 @@ public sealed partial class Bilgisayar_kontrolu
             ? source.TasimaGemisi.Real.Percent(percent)
             : 0;
 
-    /// <summary>Orders a share of some kinds and a number of ships to attack. Grain and oil are paid when the battle is fought.</summary>
+    /// <summary>An attack by sea takes at least one ship.</summary>
+    private static int LandingFleet(bolge source) => Math.Max(source.TasimaGemisi.Real.Percent(FleetPercent), 1);
+
+    /// <summary>
+    /// Orders a share of some kinds and a number of ships to attack. Grain and oil are paid when the battle is fought.
+    /// </summary>
     private void Send(bolge source, bolge target, UnitKind[] kinds, int percent, int ships)
     {
         Sefer order = new(source, target, Ulus) { TasimaGemisi_Sayisi = ships };

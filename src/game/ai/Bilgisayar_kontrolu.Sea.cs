@@ -56,7 +56,9 @@ public sealed partial class Bilgisayar_kontrolu
         long attack = source.TasimaGemisi.Strength + (isIsland ? (long)source.Jet.Real * UnitKind.Jet.Power : 0);
         foreach (bolge target in Tercihler.butun_bolgeler)
         {
-            if (!target.denize_kiyisi_var || !MayAttack(target.bolgenin_ulusu) || (staysOnContinent && !SameContinent(source, target)))
+            if (staysOnContinent && !SameContinent(source, target))
+                continue;
+            if (!target.denize_kiyisi_var || !MayAttack(target.bolgenin_ulusu))
                 continue;
             if (AdvantageOver(target, attack) is var advantage and >= 1)
                 avantajlar2.Add(new Avantaj2(source, target, advantage));
@@ -67,7 +69,7 @@ public sealed partial class Bilgisayar_kontrolu
     {
         ulus other = option.Nereye.bolgenin_ulusu;
         if (Ulus.IsAtWarWith(other))
-            Send(option.Kim, option.Nereye, JetsOnly, RaidPercent, Math.Max(option.Kim.TasimaGemisi.Real.Percent(FleetPercent), 1));
+            Send(option.Kim, option.Nereye, JetsOnly, RaidPercent, LandingFleet(option.Kim));
         else if (IsHostile(option) && IsFreeForWar(other, ManyEnemies) && Outmatches(other))
             MoveTowardsSeaWar(other);
 

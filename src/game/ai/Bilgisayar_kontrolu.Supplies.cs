@@ -2,7 +2,9 @@ namespace Drovanthe.Game;
 
 public sealed partial class Bilgisayar_kontrolu
 {
-    /// <summary>The grain and oil statuses: for how many turns of war the stock would last, 1 to 5. 0 before the first purchase.</summary>
+    /// <summary>
+    /// The grain and oil statuses: for how many turns of war the stock would last, 1 to 5. 0 before the first purchase.
+    /// </summary>
     public int tahil_durumu, petrol_durumu;
 
     private const int NearlyOut = 1;

@@ -60,7 +60,9 @@ public sealed partial class Bilgisayar_kontrolu
         saldiri_yapildi |= isRestless;
     }
 
-    /// <summary>A war by sea binds neither side for the turn, and its victim lists the new enemy only when the turn ends.</summary>
+    /// <summary>
+    /// A war by sea binds neither side for the turn, and its victim lists the new enemy only when the turn ends.
+    /// </summary>
     private void MoveTowardsSeaWar(ulus other)
     {
         if (!StepToBrink(other))

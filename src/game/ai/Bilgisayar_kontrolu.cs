@@ -49,7 +49,8 @@ public sealed partial class Bilgisayar_kontrolu : Component
     }
 
     /// <summary>Friends, nations in a truce and the nation itself are left alone.</summary>
-    private bool MayAttack(ulus other) => other != Ulus && Ulus.Iliski_Kontrol(other) is Diplomacy_Durum.Savas or Diplomacy_Durum.Yok;
+    private bool MayAttack(ulus other) =>
+        other != Ulus && Ulus.Iliski_Kontrol(other) is Diplomacy_Durum.Savas or Diplomacy_Durum.Yok;
 
     /// <summary>0 for a nation of up to 5 regions, 1 up to 15, 2 up to 30, and 3 for an empire.</summary>
     private int SizeClass() => Ulus.ulusun_bolgeleri.Count switch { <= 5 => 0, <= 15 => 1, <= 30 => 2, _ => 3 };

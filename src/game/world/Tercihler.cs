@@ -22,5 +22,6 @@ public sealed partial class Tercihler : Singleton<Tercihler>
 
     internal int NextNationNumber() => nationsMade++;
 
-    protected override void OnDestroy() => (butun_uluslar, butun_bolgeler, Kendi_ulusum, oyun_basladi_mi) = ([], [], null!, false);
+    protected override void OnDestroy() =>
+        (butun_uluslar, butun_bolgeler, Kendi_ulusum, oyun_basladi_mi) = ([], [], null!, false);
 }

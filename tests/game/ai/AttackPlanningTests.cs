@@ -45,7 +45,8 @@ public class AttackPlanningTests : ComputerFixture
     [InlineData(31, 4)]
     public void ALargerNationMakesMoreAttacks(int regions, int orders)
     {
-        Annex([.. Tercihler.butun_bolgeler.Where(region => region.Country.Continent == "Asia").Take(regions - 1).Select(region => region.Name)]);
+        Annex([.. Tercihler.butun_bolgeler.Where(region => region.Country.Continent == "Asia")
+            .Take(regions - 1).Select(region => region.Name)]);
         Portugal.Ulus_Bolgeleri.ForEach(region => Arm(region, 1000));
         Tercihler.butun_uluslar.ForEach(other => Relations.Set(Portugal, other, Diplomacy_Durum.Savas));
         Brain.Saldir();

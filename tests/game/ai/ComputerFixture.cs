@@ -23,7 +23,9 @@ public abstract class ComputerFixture
 
     protected static List<Sefer> Orders => [.. Portugal.Ulus_Bolgeleri.SelectMany(region => region.bolgenin_seferleri)];
 
-    /// <summary>Sets infantry, tanks, rocket launchers, helicopters, jets and transport ships, as far as counts are given.</summary>
+    /// <summary>
+    /// Sets infantry, tanks, rocket launchers, helicopters, jets and transport ships, as far as counts are given.
+    /// </summary>
     protected static void Arm(bolge region, params int[] counts)
     {
         foreach ((UnitKind kind, int count) in UnitKind.Mobile.Zip(counts))

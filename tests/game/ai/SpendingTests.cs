@@ -104,7 +104,8 @@ public class SpendingTests : ComputerFixture
     [InlineData(100_000, 0, 100_000, 1, 70_000, 10_000, 30_000)]
     [InlineData(100_000, 0, 2_000_000_000, 1, 1_400_000_000, 10_000, 600_000_000)]
     [InlineData(100_000, 0, 0, 1, 0, 10_000, 10_000)]
-    public void GrainIsBoughtOrGrownAsItsStatusAsks(int infantry, int stock, int money, int status, int grain, int yield, int left)
+    public void GrainIsBoughtOrGrownAsItsStatusAsks(
+        int infantry, int stock, int money, int status, int grain, int yield, int left)
     {
         Arm(Home, infantry);
         (Portugal.ulusun_tahil_miktari, Portugal.ulus_money) = (stock, money);

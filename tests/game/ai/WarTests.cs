@@ -55,7 +55,8 @@ public class WarTests : ComputerFixture
     [InlineData("Spain", 900, 9_000_000, 3, 0, false)]
     [InlineData("Spain", 1, 0, 4, 20, true)]
     [InlineData("Spain", 1, 0, 5, 20, false)]
-    public void AStepTowardsWarTakesStrengthMoneyAndFewEnemies(string owner, int infantry, int money, int enemies, int idle, bool steps)
+    public void AStepTowardsWarTakesStrengthMoneyAndFewEnemies(
+        string owner, int infantry, int money, int enemies, int idle, bool steps)
     {
         Region("Spain").Ulus_Degistir(Nation(owner));
         Arm(Region("Spain"), 300);
@@ -96,7 +97,8 @@ public class WarTests : ComputerFixture
     public void AmongFriendsItTurnsOnOneOutsideItsUnion(string spainsUnion, bool breaks)
     {
         Settings.SetInt(Keys.BirlikModu, 1);
-        (Portugal.isBirliktemi, Portugal.ulusun_birligi, Spain.isBirliktemi, Spain.ulusun_birligi) = (true, "North", true, spainsUnion);
+        (Portugal.isBirliktemi, Portugal.ulusun_birligi, Spain.isBirliktemi, Spain.ulusun_birligi) =
+            (true, "North", true, spainsUnion);
         Relations.Befriend(Portugal, Spain);
         Relations.SetPoints(Portugal, Spain, Diplomacy_Puan.eksi2);
         Brain.Saldir();

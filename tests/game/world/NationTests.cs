@@ -14,7 +14,8 @@ public class NationTests
         Me.Iliski_Duzeltme_Puan(greece, Diplomacy_Puan.eksi2);
 
         Assert.Equal([greece], Tercihler.butun_uluslar.Where(Me.IsAtWarWith));
-        Assert.Equal(greece, Me.diplomacy_iliskiler.Single(record => record.Diplomatik_Iliski != Diplomacy_Durum.Yok).Hangi_ulusla);
+        Assert.Equal(
+            greece, Me.diplomacy_iliskiler.Single(record => record.Diplomatik_Iliski != Diplomacy_Durum.Yok).Hangi_ulusla);
         Assert.Equal(greece, Me.diplomacy_puanlar.Single(record => record.Diplomatik_Iliski != Diplomacy_Puan.notr).Hangi_ulusla);
         Assert.Equal((Diplomacy_Durum.Yok, Diplomacy_Puan.notr), (greece.Iliski_Kontrol(Me), greece.Iliski_Kontrol_Puan(Me)));
     }

@@ -39,7 +39,8 @@ public class PaintingTests
         Settings.SetString(Keys.ManuelUlkeAdi, "Anatolia");
         Region("Turkey").Ulke_Adini_Degistir(Region("Greece"), Me);
         Region("Spain").Ulke_Adini_Degistir(Region("Portugal"), Nation("Spain"));
-        Assert.Equal(("Anatolia", "Spain", "Turkey"), (Region("Greece").Country.Label, Region("Portugal").Country.Label, Me.Isim));
+        Assert.Equal(
+            ("Anatolia", "Spain", "Turkey"), (Region("Greece").Country.Label, Region("Portugal").Country.Label, Me.Isim));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class RegionTests
         region.Bolge_EkonomiG_Kontrol();
         Region("Portugal").Ulus_Degistir(Nation("Spain"));
 
-        int[] values = [Nation("Spain").Guc, region.bolge_toplam_hava_defans_puani, region.Jet.Real, region.Jet.Shown, region.bolge_geliri];
+        int[] values =
+            [Nation("Spain").Guc, region.bolge_toplam_hava_defans_puani, region.Jet.Real, region.Jet.Shown, region.bolge_geliri];
         Assert.All(values, value => Assert.Equal(int.MaxValue, value));
     }
 
@@ -41,7 +42,8 @@ public class RegionTests
     {
         bolge region = Region(country);
         region.bolge_geliri_baslangic = 10_000;
-        (region[Building.TradeCentre], region[Building.Underground], region[Building.Health], region[Building.Food]) = (2, 1, 1, 1);
+        (region[Building.TradeCentre], region[Building.Underground], region[Building.Health], region[Building.Food]) =
+            (2, 1, 1, 1);
         genelbilgiler.instance.vergi_seviyem = 5;
         Settings.SetString(Keys.YonetimSekli, Government.Capitalist);
         Options.Experience = PlayerLevel.All.First(level => level.IncomePercent == 10).Limit;
@@ -94,7 +96,8 @@ public class RegionTests
     [InlineData("Indonesia", 1250, 2499, 250, 374, 0)]
     [InlineData("Turkey", 2300, 3299, 950, 1149, 0)]
     [InlineData("East Russia", 100, 999, 100, 149, 0)]
-    public void StartingMachinesAreDrawnWithinACountrysBounds(string country, int fewTanks, int manyTanks, int fewJets, int manyJets, int ships)
+    public void StartingMachinesAreDrawnWithinACountrysBounds(
+        string country, int fewTanks, int manyTanks, int fewJets, int manyJets, int ships)
     {
         bolge region = Region(country);
         for (int game = 0; game < 40; game++)
@@ -140,7 +143,9 @@ public class RegionTests
         Assert.True(greece.ulus_baskenti_kaybettimi);
 
         Region("Greece").Ulus_Degistir(greece);
-        Assert.Equal((false, null, 3), (greece.ulus_baskenti_kaybettimi, greece.ulusun_baskenti_kim_aldi, greece.ulus_baskenti_kaybettiyse_say));
+        Assert.Equal(
+            (false, null, 3),
+            (greece.ulus_baskenti_kaybettimi, greece.ulusun_baskenti_kim_aldi, greece.ulus_baskenti_kaybettiyse_say));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public class TableTests
     [InlineData("1,000", "")]
     [InlineData("1E+07", "")]
     [InlineData(null, "")]
-    public void OnlyTheTextOfA32BitNumberIsGrouped(string? text, string grouped) => Assert.Equal(grouped, text.formatStringWithDot());
+    public void OnlyTheTextOfA32BitNumberIsGrouped(string? text, string grouped) =>
+        Assert.Equal(grouped, text.formatStringWithDot());
 
     [Fact]
     public void MoneyIsGroupedBeyond32Bits() => Assert.Equal("$ 7.800.000.000", 7_800_000_000.AsMoney());
@@ -46,7 +47,8 @@ public class TableTests
     public void AThresholdStillBelongsToTheLowerLevel()
     {
         foreach (PlayerLevel level in PlayerLevel.All[..^1])
-            Assert.Equal((level.Index, level.Index + 1), (PlayerLevel.Of(level.Limit).Index, PlayerLevel.Of(level.Limit + 1).Index));
+            Assert.Equal(
+                (level.Index, level.Index + 1), (PlayerLevel.Of(level.Limit).Index, PlayerLevel.Of(level.Limit + 1).Index));
         Assert.Equal((0, 11), (PlayerLevel.Of(-5).Index, PlayerLevel.Of(int.MaxValue).Index));
     }
 
@@ -73,7 +75,8 @@ public class TableTests
         factory.Produce();
         factory.Produce();
         factory.Asker_Kontrol();
-        Assert.Equal([2 * infantry, 2 * armour, 2 * armour, 2 * air, 2 * air], UnitKind.Fighting.Select(kind => factory.Stock[kind]));
+        Assert.Equal(
+            [2 * infantry, 2 * armour, 2 * armour, 2 * air, 2 * air], UnitKind.Fighting.Select(kind => factory.Stock[kind]));
 
         factory.seviyede_asker_kaldimi = false;
         factory.Asker_Kontrol();
@@ -85,7 +88,8 @@ public class TableTests
     {
         Chance.Seed(1);
         bolge[] regions = [new(), new(), new(), new()];
-        List<AvantajDiger> largest = [new(regions[0], -1), .. regions[1..].Select(region => new AvantajDiger(region, int.MaxValue))];
+        List<AvantajDiger> largest =
+            [new(regions[0], -1), .. regions[1..].Select(region => new AvantajDiger(region, int.MaxValue))];
         int[] firsts = new int[regions.Length];
         for (int i = 0; i < 900; i++)
         {

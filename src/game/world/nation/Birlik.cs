@@ -1,6 +1,8 @@
 namespace Drovanthe.Game;
 
-/// <summary>A union: its members pay dues into a pool, which they receive by turns. It is known by its scene object's name.</summary>
+/// <summary>
+/// A union: its members pay dues into a pool, which they receive by turns. It is known by its scene object's name.
+/// </summary>
 public sealed class Birlik : Component
 {
     /// <summary>The tag of the unions' scene objects.</summary>

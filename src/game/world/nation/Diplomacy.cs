@@ -26,7 +26,8 @@ public sealed class DiplomacyPuan(ulus kim, ulus kimle, Diplomacy_Puan durum) : 
 public static class RelationColors
 {
     private static readonly Color[] ByState = [Color.Red, Color.Green, Color.White, Color.Blue];
-    private static readonly Color[] ByPoints = [Color.Red, Color.Magenta, Color.Yellow, Color.White, Color.Blue, Color.Grey, Color.Green];
+    private static readonly Color[] ByPoints =
+        [Color.Red, Color.Magenta, Color.Yellow, Color.White, Color.Blue, Color.Grey, Color.Green];
 
     public static Color MapColor(this Diplomacy_Durum state) => ByState[(int)state];
 

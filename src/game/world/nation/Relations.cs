@@ -22,7 +22,10 @@ public static class Relations
         SetPoints(one, other, (Diplomacy_Puan)Math.Clamp(points, (int)Diplomacy_Puan.eksi3, (int)Diplomacy_Puan.arti3));
     }
 
-    /// <summary>Makes two nations friends and no longer enemies. A truce or request left over could set them at war, so those go.</summary>
+    /// <summary>
+    /// Makes two nations friends and no longer enemies. A truce or request left over could set them at war, so those
+    /// go.
+    /// </summary>
     public static void Befriend(ulus one, ulus other)
     {
         Set(one, other, Diplomacy_Durum.Baris);
@@ -65,7 +68,9 @@ public static class Relations
     public static void RemoveRequests(ulus one, ulus other) =>
         GelenDiplomasiler.instance.gelendiplomasi_listesi.RemoveAll(request => request.IsBetween(one, other));
 
-    /// <summary>Puts an event in the diplomacy news: a war once, from who began it; a friendship or truce from both sides.</summary>
+    /// <summary>
+    /// Puts an event in the diplomacy news: a war once, from who began it; a friendship or truce from both sides.
+    /// </summary>
     public static void Announce(ulus one, ulus other, int outcome)
     {
         if (one == other)

@@ -44,13 +44,16 @@ public partial class ulus
         (diplomacy_puanlar, pointsByNation) = MakeRecords(other => new DiplomacyPuan(this, other, Diplomacy_Puan.notr));
 
     /// <summary>Its relation towards a nation; none towards itself.</summary>
-    public Diplomacy_Durum Iliski_Kontrol(ulus kimle) => RecordOf(statesByNation, kimle)?.Diplomatik_Iliski ?? Diplomacy_Durum.Yok;
+    public Diplomacy_Durum Iliski_Kontrol(ulus kimle) =>
+        RecordOf(statesByNation, kimle)?.Diplomatik_Iliski ?? Diplomacy_Durum.Yok;
 
     /// <summary>Sets its relation towards a nation.</summary>
-    public void Iliski_Duzeltme(ulus kimle, Diplomacy_Durum yeni_durum) => RecordOf(statesByNation, kimle)?.Diplomatik_Iliski = yeni_durum;
+    public void Iliski_Duzeltme(ulus kimle, Diplomacy_Durum yeni_durum) =>
+        RecordOf(statesByNation, kimle)?.Diplomatik_Iliski = yeni_durum;
 
     /// <summary>Its points towards a nation; neutral towards itself.</summary>
-    public Diplomacy_Puan Iliski_Kontrol_Puan(ulus kimle) => RecordOf(pointsByNation, kimle)?.Diplomatik_Iliski ?? Diplomacy_Puan.notr;
+    public Diplomacy_Puan Iliski_Kontrol_Puan(ulus kimle) =>
+        RecordOf(pointsByNation, kimle)?.Diplomatik_Iliski ?? Diplomacy_Puan.notr;
 
     /// <summary>Sets its points towards a nation.</summary>
     public void Iliski_Duzeltme_Puan(ulus kimle, Diplomacy_Puan yeni_durum) =>

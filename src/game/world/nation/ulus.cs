@@ -1,6 +1,8 @@
 namespace Drovanthe.Game;
 
-/// <summary>A nation, on the scene object "ulus" + its name. One that owns no region is out of the game but stays listed.</summary>
+/// <summary>
+/// A nation, on the scene object "ulus" + its name. One that owns no region is out of the game but stays listed.
+/// </summary>
 public partial class ulus : Component
 {
     /// <summary>What a nation's scene object is called, before the nation's name.</summary>

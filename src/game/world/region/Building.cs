@@ -30,7 +30,8 @@ public sealed class Building : TableRow
     public static readonly Building Food =
         new(11, Icons.Food, T("Food"), effect: 2, fiyatlar.fiyat_gida);
 
-    public static readonly Building[] Military = [TrainingCentre, ExerciseCentre, DefenceIndustry, Research, Satellite, CivilDefence];
+    public static readonly Building[] Military =
+        [TrainingCentre, ExerciseCentre, DefenceIndustry, Research, Satellite, CivilDefence];
     public static readonly Building[] Economic = [TradeCentre, Underground, PowerPlant, Farming, Health, Food];
     public static readonly Building[] All = [.. Military, .. Economic];
 

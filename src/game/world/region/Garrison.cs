@@ -66,13 +66,14 @@ internal static class Garrison
         return count < floor ? count + topUp : count;
     }
 
-    private static int Armour(bolge region, int greatPower) => Draw(region, ArmourBounds, greatPower) / Divisor(region) + region.Name switch
-    {
-        "Russia" or "Israel" => 500,
-        "Turkey" or "Iran" => 800,
-        "Pakistan" or "China" => -1000,
-        _ => 0,
-    };
+    private static int Armour(bolge region, int greatPower) =>
+        Draw(region, ArmourBounds, greatPower) / Divisor(region) + region.Name switch
+        {
+            "Russia" or "Israel" => 500,
+            "Turkey" or "Iran" => 800,
+            "Pakistan" or "China" => -1000,
+            _ => 0,
+        };
 
     private static int LandDefence(bolge region, int greatPower) => Draw(region, DefenceBounds, greatPower) + region.Name switch
     {

@@ -21,7 +21,8 @@ public partial class bolge
 
     public bolge() => units =
     [
-        Piyade, Tank, FuzeAtar, Helikopter, Jet, TasimaGemisi, UcakGemisi, NakliyeUcagi, Denizalti, AntiTank, AntiFuzeAtar, Ucaksavar,
+        Piyade, Tank, FuzeAtar, Helikopter, Jet, TasimaGemisi, UcakGemisi, NakliyeUcagi,
+        Denizalti, AntiTank, AntiFuzeAtar, Ucaksavar,
     ];
 
     public piyade Piyade { get; } = new();

@@ -24,7 +24,8 @@ public partial class bolge
     public ekonomiGelistirme EkonomiGelistirme { get; } = new();
 
     /// <summary>A building's level. Call <see cref="Recompute"/> after changing it.</summary>
-    public ref int this[Building building] => ref building.IsMilitary ? ref OrduGelistirme[building] : ref EkonomiGelistirme[building];
+    public ref int this[Building building] =>
+        ref building.IsMilitary ? ref OrduGelistirme[building] : ref EkonomiGelistirme[building];
 
     /// <summary>Works out the army bonus or the income, whichever the building feeds.</summary>
     public void Recompute(Building building)

@@ -29,7 +29,9 @@ public partial class bolge
             Country.ClearSurface();
     }
 
-    /// <summary>Shows a capture before the owner changes: labels <paramref name="kim"/> as its taker's, and repaints the map.</summary>
+    /// <summary>
+    /// Shows a capture before the owner changes: labels <paramref name="kim"/> as its taker's, and repaints the map.
+    /// </summary>
     public void Ulke_Adini_Degistir(bolge kim, ulus yeni)
     {
         kim.Country.Label = yeni.MapLabel;

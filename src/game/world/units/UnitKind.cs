@@ -1,6 +1,8 @@
 namespace Drovanthe.Game;
 
-/// <summary>The twelve kinds of unit. A region's units of a kind are <c>region[kind]</c>, an order's <c>order[kind]</c>.</summary>
+/// <summary>
+/// The twelve kinds of unit. A region's units of a kind are <c>region[kind]</c>, an order's <c>order[kind]</c>.
+/// </summary>
 public sealed class UnitKind : TableRow
 {
     public static readonly UnitKind Infantry = new(0, Icons.Infantry, T("Infantry"), fiyatlar.fiyat_piyade)
