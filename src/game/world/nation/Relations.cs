@@ -15,11 +15,13 @@ public static class Relations
         other.Iliski_Duzeltme_Puan(one, points);
     }
 
-    /// <summary>Moves the first nation's points along the scale, as far as it goes, and gives the other the same.</summary>
+    /// <summary>Moves the first nation's points along the scale and, if they could move, gives the other the same.</summary>
     public static void StepPoints(ulus one, ulus other, int steps)
     {
-        int points = (int)one.Iliski_Kontrol_Puan(other) + steps;
-        SetPoints(one, other, (Diplomacy_Puan)Math.Clamp(points, (int)Diplomacy_Puan.eksi3, (int)Diplomacy_Puan.arti3));
+        Diplomacy_Puan before = one.Iliski_Kontrol_Puan(other);
+        var after = (Diplomacy_Puan)Math.Clamp((int)before + steps, (int)Diplomacy_Puan.eksi3, (int)Diplomacy_Puan.arti3);
+        if (after != before)
+            SetPoints(one, other, after);
     }
 
     /// <summary>

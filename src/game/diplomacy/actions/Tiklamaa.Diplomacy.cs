@@ -1,0 +1,91 @@
+namespace Drovanthe.Game;
+
+// The friendship, truce and war buttons of a foreign region's card.
+public partial class Tiklamaa
+{
+    private const int OfferedTruceTurns = 7;
+    private const float WorseningDelay = 0.01f;
+    private const float WorseningSeconds = 2;
+
+    private TimedStep? worseningNotice;
+
+    private static Button button_dost_ol => CountrySelector.instance.dost_ol;
+
+    private static Button button_ateskes => CountrySelector.instance.ateskes;
+
+    private static Button button_savas_baslat => CountrySelector.instance.savas_baslat;
+
+    /// <summary>Raises a pair's relation points by one, counted from the first nation's.</summary>
+    public static void Ulkeler_Arasi_Puan_Yukselt(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, +1);
+
+    /// <summary>Lowers a pair's relation points by one, counted from the first nation's.</summary>
+    public static void Ulkeler_Arasi_Puan_Dusur(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, -1);
+
+    /// <summary>Asks the tapped nation for friendship. Unless it has a request waiting, the end of the turn decides.</summary>
+    public void Dostluk_istegi_yolla()
+    {
+        (ulus player, ulus other) = (Tercihler.Kendi_ulusum, Tapped.Nation);
+        player.dostluk_yapilabilecekler.Add(other);
+        button_dost_ol.Enabled = button_savas_baslat.Enabled = false;
+        if (!TakeRequestsOf(other))
+            return;
+
+        Relations.Befriend(player, other);
+        player.dostluk_yapilabilecekler.Remove(other);
+        other.dostluk_yapilabilecekler.Remove(player);
+    }
+
+    /// <summary>Offers the tapped nation a truce. Unless it has a request waiting, the end of the turn decides.</summary>
+    public void Ateskes_Teklif_Et()
+    {
+        (ulus player, ulus other) = (Tercihler.Kendi_ulusum, Tapped.Nation);
+        player.ateskes_teklif_edilenler.Add(other);
+        button_ateskes.Enabled = button_savas_baslat.Enabled = false;
+        if (!TakeRequestsOf(other))
+            return;
+
+        Relations.StartTruce(player, other, OfferedTruceTurns);
+        Relations.Announce(player, other, Haber_Diplomasi.Truce);
+    }
+
+    /// <summary>Lowers the points towards the tapped nation by one, or declares war once they are at the bottom.</summary>
+    public void Savas_ilan_et()
+    {
+        (ulus player, ulus other) = (Tercihler.Kendi_ulusum, Tapped.Nation);
+        if (player.Iliski_Kontrol_Puan(other) == Diplomacy_Puan.eksi3)
+        {
+            DeclareWar(player, other);
+            return;
+        }
+
+        // An earlier press's step would take the notice away too soon.
+        worseningNotice?.Stop();
+        worseningNotice = Run(Iliski_Kotulesiyor());
+        Ulkeler_Arasi_Puan_Dusur(player, other);
+    }
+
+    /// <summary>Only the player's side changes now. The other nation learns of the war after this turn's campaigns.</summary>
+    private static void DeclareWar(ulus player, ulus other)
+    {
+        player.Iliski_Duzeltme(other, Diplomacy_Durum.Savas);
+        button_savas_baslat.Enabled = button_dost_ol.Enabled = false;
+        TakeRequestsOf(other);
+        player.AddEnemy(other);
+        player.dostlar.Remove(other);
+        memnuniyet.instance.Halk_Bes_Puan_Azalt();
+        Relations.Announce(player, other, Haber_Diplomasi.War);
+    }
+
+    /// <summary>Removes a nation's waiting requests, and tells whether it had any.</summary>
+    private static bool TakeRequestsOf(ulus sender) =>
+        GelenDiplomasiler.instance.gelendiplomasi_listesi.RemoveAll(request => request.Kim == sender) > 0;
+
+    /// <summary>Shows for a moment that relations are getting worse.</summary>
+    private IEnumerable<Wait> Iliski_Kotulesiyor()
+    {
+        yield return Wait.Seconds(WorseningDelay);
+        iliski_kotulesiyor.Show();
+        yield return Wait.Seconds(WorseningSeconds);
+        iliski_kotulesiyor.Hide();
+    }
+}

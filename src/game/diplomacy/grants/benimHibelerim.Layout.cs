@@ -1,0 +1,95 @@
+namespace Drovanthe.Game;
+
+public sealed partial class benimHibelerim
+{
+    private const int MessageRows = 5;
+
+    /// <summary>The first page, the messages and the grants.</summary>
+    public readonly Column p_tab = Kit.Page(), p_messages = Kit.Page().Hidden(), p_hibeler = Kit.Page().Hidden();
+
+    /// <summary>The givers' names.</summary>
+    public readonly Label text_ulkeler = new() { Wrap = true, TextAlign = Align.Center };
+
+    /// <summary>The sum of the grants.</summary>
+    public readonly Label text_para = Kit.Heading();
+
+    public readonly MessageRow[] messageRows = [.. Enumerable.Range(0, MessageRows).Select(_ => new MessageRow().Hidden())];
+
+    /// <summary>What stands above the messages when there are any.</summary>
+    private readonly Label message_genel = Kit.Paragraph(
+        T("Each friend counts the grants that you took without a return. At {0} the friendship ends.", GrantsThatEndAFriendship));
+
+    private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend offers you a grant just now."));
+    private readonly Label noGivers = Kit.Paragraph(T("No friend offers you a grant just now."));
+    private readonly Label sharingCost = Kit.Number();
+    private readonly Row giverFlags = new() { Justify = Align.Center, HideWhenEmpty = true };
+
+    private Column[] Pages => [p_tab, p_messages, p_hibeler];
+
+    protected override Widget Layout()
+    {
+        p_tab.AddAll(
+            Kit.Paragraph(T("Every seventh turn your friends offer you money. What you leave lapses with the next offers.")),
+            new PageLink(Icons.News, T("Messages"), T("How each giver feels about you."), Messages),
+            new PageLink(Icons.Money, T("Grants"), T("What is on offer, and the two ways to take it."), Hibeler_Ac));
+        p_messages.AddAll(message_genel, new Column([.. messageRows, noMessages]) { Gap = 4 }, Kit.Footer(BackButton(), new Widget().Growing()));
+        p_hibeler.AddAll(
+            Kit.Tile(giverFlags, new ScrollList(text_ulkeler, noGivers) { MaxHeight = 80 }, new Rule(),
+                Kit.StatRow(T("Total on offer"), Kit.Amount(Icons.Money, text_para))),
+            new Grid(2,
+                Kit.Tile(
+                    Kit.Strong(T("Collect")),
+                    Kit.Paragraph(T("You keep it all. Each giver's relation points fall by one, and their mood sours."))),
+                Kit.Tile(
+                    Kit.Strong(T("Collect and share")),
+                    Kit.Paragraph(T("All your friends get a share of your money. Each giver's points rise by one, and all is forgiven.")),
+                    Kit.StatRow(T("You share"), sharingCost))),
+            Kit.Footer(
+                BackButton(),
+                new Widget().Growing(),
+                new Button(T("Collect"), Hibeleri_Topla).High(44),
+                Kit.Primary(T("Collect and share"), Hibeleri_Topla_Gonder)));
+        return new Dialog(Icons.Grant, T("Grants"), Close, 680, Pages);
+    }
+
+    private Button BackButton() => new(T("Back"), Back_to_Tab, Glyphs.ChevronLeft);
+
+    private void ShowGivers()
+    {
+        const int MostFlags = 12;
+        giverFlags.Clear();
+        giverFlags.AddAll(Offers.Take(MostFlags).Select(offer => Kit.Flag(36).With(it => it.Picture = offer.Kim.Flag)));
+        (text_ulkeler.Active, noGivers.Active) = (Offers.Count > 0, Offers.Count == 0);
+    }
+
+    /// <summary>A giver, how many of its grants went without a return, and its mood.</summary>
+    public sealed class MessageRow : Row
+    {
+        private const int UneasyFrom = 2, AngryFrom = 4;
+
+        public MessageRow()
+        {
+            (Gap, Background, Corner, Padding) = (12, Theme.Tile, Theme.ControlCorner, 12);
+            AddAll(Giver.Growing(), Kit.Caption(T("Without a return")), Count, Mood);
+        }
+
+        public NationTag Giver { get; } = new();
+
+        public Label Count { get; } = Kit.Number();
+
+        public Label Mood { get; } = Kit.Number().Wide(88);
+
+        public void Show(ulus giver)
+        {
+            int taken = giver.ulusun_hibe_almadigi_el_sayisi;
+            Giver.Show(giver);
+            (Active, Count.Text) = (true, $"{taken}");
+            (Mood.Text, Mood.Color) = taken switch
+            {
+                < UneasyFrom => (T("Content"), Theme.Good),
+                < AngryFrom => (T("Uneasy"), Theme.Gold),
+                _ => (T("Angry"), Theme.DangerText),
+            };
+        }
+    }
+}

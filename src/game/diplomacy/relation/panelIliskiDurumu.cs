@@ -1,0 +1,41 @@
+namespace Drovanthe.Game;
+
+/// <summary>
+/// "Relation status": tells whether the tapped nation is on the player's list of enemies, and edits that list. The
+/// relation itself, war or peace, stays as it is.
+/// </summary>
+public sealed partial class panelIliskiDurumu : Panel<panelIliskiDurumu>
+{
+    /// <summary>Fills the panel for the tapped country.</summary>
+    public void Bilgileri_Cek()
+    {
+        bolge region = Tapped.Region;
+        ulus owner = region.bolgenin_ulusu;
+        ulusAdi.Show(region);
+        ulusBolgeSayisi.Text = $"{owner.ulusun_bolgeleri.Count}";
+
+        bool isListed = Tercihler.Kendi_ulusum.ulusun_dusmanlari.Contains(owner);
+        SetActive(isListed, iliskiDurumuSavas, barisYap);
+        SetActive(!isListed, iliskiDurumuBaris, savasBaslat);
+    }
+
+    /// <summary>Puts the nation on the list of enemies.</summary>
+    public void Savas_Baslat()
+    {
+        Tercihler.Kendi_ulusum.Dusman_Ekle(Tapped.Nation);
+        Close();
+    }
+
+    /// <summary>Takes the nation off the list of enemies.</summary>
+    public void Baris_Yap()
+    {
+        Tercihler.Kendi_ulusum.Dusman_Cikar(Tapped.Nation);
+        Close();
+    }
+
+    public void Close()
+    {
+        Host.Hide();
+        Show(Hud.instance.p_nufus, Hud.instance.p_sinir);
+    }
+}
