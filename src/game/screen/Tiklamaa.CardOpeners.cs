@@ -51,7 +51,6 @@ public partial class Tiklamaa
         UstPanelleriKapat();
         Hide(hud.RegionCard);
         Open(hud.panel_iliski, panelIliskiDurumu.instance.Bilgileri_Cek);
-        Run(RestoreAfterRelationPanel());
     }
 
     /// <summary>Hides the map's own buttons.</summary>
@@ -66,13 +65,5 @@ public partial class Tiklamaa
         hud.p_casus_gonder.Hide();
         Open(report, fill);
         CountrySelector.instance.casus_Gonder_bu_el_tiklandimi = true;
-    }
-
-    /// <summary>That panel closes without a change of mode, so no mode's set would bring these buttons back.</summary>
-    private IEnumerable<Wait> RestoreAfterRelationPanel()
-    {
-        yield return Wait.Until(() => !hud.panel_iliski.Active);
-        if (Oyunn.Oyun_Modu == Oyun_Modları.Sınır)
-            Show(hud.p_nufus, hud.p_sinir, hud.p_diplomacy, hud.p_pause, hud.p_fly);
     }
 }

@@ -33,9 +33,11 @@ public sealed partial class panelIliskiDurumu : Panel<panelIliskiDurumu>
         Close();
     }
 
+    /// <summary>The mode stays as it is, so the buttons that the opening hid are brought back here.</summary>
     public void Close()
     {
+        Hud hud = Hud.instance;
         Host.Hide();
-        Show(Hud.instance.p_nufus, Hud.instance.p_sinir);
+        Show(hud.p_nufus, hud.p_sinir, hud.p_diplomacy, hud.p_pause, hud.p_fly);
     }
 }

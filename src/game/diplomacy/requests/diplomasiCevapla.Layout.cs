@@ -9,7 +9,7 @@ public sealed partial class diplomasiCevapla
         Icons.Requests, T("No request is waiting. Neighbours may ask for friendship, and enemies for a truce, when a turn ends."));
 
     protected override Widget Layout() => new Dialog(Icons.Requests, T("Requests"), Close, 760,
-        new Column([.. panels, nothingWaits]) { MinHeight = 200 },
+        new Column([.. panels, nothingWaits]),
         Kit.Footer(Kit.Paragraph(
             T("Rejecting costs one relation point; a request left unanswered just lapses. "
                 + "Once you have {0} friends, requests for friendship are dropped.", EnoughFriends)).Growing()));
