@@ -1,7 +1,7 @@
 namespace Drovanthe.Game;
 
 /// <summary>The turn engine: everything that happens between the player's end of turn and the player's next turn.</summary>
-public partial class Siralama : Singleton<Siralama>
+public partial class Siralama : Singleton<Siralama>, IFrameStep
 {
     /// <summary>The number of the turn that the player is playing.</summary>
     public int step = 1;
@@ -9,29 +9,13 @@ public partial class Siralama : Singleton<Siralama>
     /// <summary>The commander's health in percent.</summary>
     public int komutanYuzde = 100;
 
-    /// <summary>A tourism season is running.</summary>
-    public bool TurizmZamani;
-
-    /// <summary>Turn ends counted in the running tourism season.</summary>
-    public int TurizmAdimSay;
-
     /// <summary>The player has lost.</summary>
     public bool isgameover;
 
     /// <summary>The player has won.</summary>
     public bool kazanma;
 
-    /// <summary>The player has made this turn's union offer on the dues.</summary>
-    public bool birlik_bu_el_fiyat_teklifi_yapildimi;
-
-    /// <summary>The player has made this turn's union offer of war.</summary>
-    public bool birlik_bu_el_savas_teklifi_yapildimi;
-
-    /// <summary>The player has made this turn's union offer of a joint attack.</summary>
-    public bool birlik_bu_el_beraber_savas_teklifi_yapildimi;
-
-    /// <summary>The player has answered this turn's offer from the union.</summary>
-    public bool birlik_bu_el_gelen_teklifi_yapildimi;
+    private readonly Random rastgele = Chance.NewSource();
 
     /// <summary>From the press of the next-turn button until control is given back, or the game has ended.</summary>
     public bool IsTurnRunning { get; private set; }
@@ -41,22 +25,50 @@ public partial class Siralama : Singleton<Siralama>
     /// <summary>No turn is running and the game has not ended: the player may act, and the game may be saved.</summary>
     public bool IsPlayersTurn => !IsTurnRunning && !HasGameEnded;
 
+    private static ulus Player => Tercihler.Kendi_ulusum;
+
+    /// <summary>The nations that are still in the game, in turn order.</summary>
+    private static IEnumerable<ulus> Living => Tercihler.butun_uluslar.Where(nation => nation.HasRegions);
+
+    /// <summary>The same without the player's.</summary>
+    private static IEnumerable<ulus> LivingComputers => Living.Where(nation => !nation.IsPlayer);
+
     /// <summary>
     /// Sets the border mode, unless a turn is running or the game has ended. Whatever returns to the map after a delay
     /// does so through here, or it would bring the next-turn button back in the middle of a turn.
     /// </summary>
     public void ReturnToBorders()
     {
+        if (IsPlayersTurn)
+            Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
     }
 
     /// <summary>Shows <see cref="step"/> and <see cref="komutanYuzde"/> on the HUD. Call it after changing either.</summary>
     public void ShowCounters()
     {
+        Hud.instance.text_step.Text = $"{step}";
+        if (Options.HasCommander)
+            Hud.instance.t_komutanYuzde.Text = $"{komutanYuzde}";
     }
 
     /// <summary>Draws the first turn order.</summary>
     public void Ilk_Sira()
     {
+        List<ulus> order = Tercihler.butun_uluslar, left = [.. order];
+        for (int place = 0; place < order.Count; place++)
+        {
+            int drawn = rastgele.Next(left.Count);
+            order[place] = left[drawn];
+            left.RemoveAt(drawn);
+        }
+    }
+
+    /// <summary>The nation that moved first moves last from now on.</summary>
+    public void Yeni_Sira()
+    {
+        List<ulus> order = Tercihler.butun_uluslar;
+        order.Add(order[0]);
+        order.RemoveAt(0);
     }
 
     /// <summary>Stops game time.</summary>
@@ -64,4 +76,20 @@ public partial class Siralama : Singleton<Siralama>
 
     /// <summary>Lets game time run again.</summary>
     public void Devam() => Clock.Scale = 1;
+
+    void IFrameStep.Frame()
+    {
+        CountTickerTime();
+        StartDueAutoSave();
+    }
+
+    protected override void Start()
+    {
+        ShowCounters();
+        Oyunn.mode_degisti += Oyunn_mode_degisti;
+    }
+
+    protected override void OnDestroy() => Oyunn.mode_degisti -= Oyunn_mode_degisti;
+
+    private static int OneOf(ReadOnlySpan<int> values) => values[Chance.Range(0, values.Length)];
 }

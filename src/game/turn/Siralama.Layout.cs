@@ -1,0 +1,56 @@
+namespace Drovanthe.Game;
+
+// What a turn shows over the map: the income card, the ticker's button and the saving notice.
+public partial class Siralama
+{
+    private readonly Row grainLine = new();
+
+    /// <summary>The card with what the last turn has brought.</summary>
+    public Column p_backgroundKazanc { get; } = Kit.Card().Hidden();
+
+    /// <summary>The income of the player's regions.</summary>
+    public Label text_para_kazanc { get; } = Kit.Number();
+
+    /// <summary>The allies' payments.</summary>
+    public Label text_muttefik_kazanc { get; } = Kit.Number();
+
+    /// <summary>The diamonds won in battle.</summary>
+    public Label text_elmas_kazanc { get; } = Kit.Number();
+
+    /// <summary>Grain production less upkeep.</summary>
+    public Label text_tahil_gider { get; } = Kit.Number();
+
+    /// <summary>Ends the war ticker.</summary>
+    public Button p_close_ticker { get; } = Kit.Primary(T("Continue"), () => instance.Ticker_Close(), Glyphs.Next).Hidden();
+
+    /// <summary>Announces an automatic save.</summary>
+    public Notice p_autosaving { get; } = new(Icons.Save, T("Saving automatically…"));
+
+    protected override void OnAttached()
+    {
+        Layers.Hud.Add(Corner());
+        Layers.Dialogs.AddAll(panel_oyun_sonu, p_turizm);
+        Layers.Notices.Add(p_autosaving);
+        panel_oyun_sonu.Add(EndPanel());
+        p_turizm.Add(TourismPanel());
+
+        // Only its own close button starts game time again, so nothing else may be reached meanwhile.
+        Hud.instance.p_banka_ceza.BlocksInput = Hud.instance.p_banka_ceza.BlocksBackKey = true;
+    }
+
+    /// <summary>Above the next-turn button. The ticker's button stands higher still, clear of the bands.</summary>
+    private Column Corner()
+    {
+        grainLine.Add(Kit.StatRow(T("Grain after upkeep"), text_tahil_gider, Icons.Grain).Growing());
+        p_backgroundKazanc.AddAll(
+            Kit.Strong(T("This turn brought")),
+            Kit.StatRow(T("Income"), text_para_kazanc, Icons.Money),
+            Kit.StatRow(T("From allies"), text_muttefik_kazanc, Icons.Friendship),
+            Kit.StatRow(T("Diamonds won"), text_elmas_kazanc, Icons.Diamond),
+            grainLine);
+        text_para_kazanc.Color = text_muttefik_kazanc.Color = Theme.Good;
+        p_close_ticker.Shadow = true;
+        return new Column(p_backgroundKazanc, p_close_ticker.At(Align.End, Align.End, new(Bottom: 64))) { Width = 280, Gap = 12 }
+            .At(Align.End, Align.End, new(Right: 12, Bottom: 72));
+    }
+}
