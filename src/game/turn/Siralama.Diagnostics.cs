@@ -1,0 +1,24 @@
+namespace Drovanthe.Game;
+
+// Aids for a developer. No turn calls them.
+public partial class Siralama
+{
+    /// <summary>Writes the turn's battles to the log.</summary>
+    public void HaberleriGetir()
+    {
+        foreach (Haber news in Haberler.instance.haberler)
+            Log.Write($"Saldiri : {news.Kim} -> {news.Nereye} Sonuc : {news.Sefer_Sonuc}");
+    }
+
+    /// <summary>Tries out a joint frontier: draws one blue outline round Turkey and Syria.</summary>
+    public void Yeni_Sinirlar()
+    {
+        WorldMap map = Scene.Map;
+        int[] joined = [.. new[] { "Turkey", "Syria" }.Select(map.IndexOf).Where(index => index >= 0)];
+        foreach (Border border in map.Atlas.Borders.Where(border => joined.Contains(border.Left) != joined.Contains(border.Right)))
+        {
+            foreach ((Vector2 from, Vector2 to) in border.Coarse.Zip(border.Coarse.Skip(1)))
+                map.Add(new MapLine(from, to) { Color = new Color(0, 0, 1), Width = 0.5f, FadeAfterSeconds = float.MaxValue });
+        }
+    }
+}
