@@ -10,6 +10,10 @@ public partial class SaveManager : Singleton<SaveManager>
     {
     }
 
+    public void Auto_Save()
+    {
+    }
+
     public void Load()
     {
     }
