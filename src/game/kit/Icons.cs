@@ -74,6 +74,27 @@ public static class Icons
     public const string Development = "crane";
     public const string Rankings = "podium";
 
+    // Banking and trade
+    public const string Loan = "coins-pile";
+    public const string Debt = "pay-money";
+    public const string CreditScore = "speedometer";
+    public const string DueDate = "calendar";
+    public const string Raise = "upgrade";
+    public const string Buy = "shopping-cart";
+    public const string Sell = "price-tag";
+    public const string Stock = "cardboard-box";
+    public const string ChemicalAttack = "biohazard";
+    public const string CyberAttack = "processor";
+    public const string Earthquake = "earth-crack";
+    public const string Coup = "uprising";
+
+    // Tourism
+    public const string Hotel = "bed";
+    public const string HolidayVillage = "island";
+    public const string Infrastructure = "suspension-bridge";
+    public const string Airport = "airplane-departure";
+    public const string Casino = "rolling-dices";
+
     // Everything else
     public const string Population = "meeple-group";
     public const string Tourism = "palm-tree";

@@ -10,5 +10,7 @@ internal static partial class GameScene
         hud.p_banka_ceza.Attach(new bankaceza());
         hud.p_uretim_panel.Attach(new tahil());
         hud.p_uretim_panel.Attach(new petrol());
+        hud.p_uretim_panel.Attach(new ProductionPanel());
+        hud.p_fabrika_acilis.Attach(new fabrika());
     }
 }

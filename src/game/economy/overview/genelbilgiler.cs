@@ -1,10 +1,66 @@
 namespace Drovanthe.Game;
 
-public sealed partial class genelbilgiler : Singleton<genelbilgiler>
+/// <summary>General information: the nation's totals, and the pages of its armies, tax, tourism and allies.</summary>
+public sealed partial class genelbilgiler : Panel<genelbilgiler>
 {
-    public int vergi_seviyem, toplamPuan, OtelSeviye, TatilKoyuSeviye, AltyapiSeviye, HavaalaniSeviye, CasinoSeviye;
+    /// <summary>For the grain use that is shown. The turn works out the real upkeep by itself.</summary>
+    private const int SoldiersPerGrain = 10;
 
+    private static ulus Player => Tercihler.Kendi_ulusum;
+
+    /// <summary>Shows the main page with fresh totals.</summary>
     public void Guncelle()
     {
+        Turn(p_anasayfa);
+        b_turizm.Obstacle = Tiklamaa.instance.custom_modmu ? T("Not in a custom scenario.") : default;
+        bolge_sayisi.Value = $"{Player.ulusun_bolgeleri.Count}";
+        toplam_para.Value = Player.ulus_money.AsMoney();
+        adim_basi_gelir.Value = Income().AsMoney();
+        adim_basi_tahilgideri.Value = (Player.Total(UnitKind.Infantry) / SoldiersPerGrain).Grouped();
+        toplam_tahil.Value = Player.ulusun_tahil_miktari.Grouped();
+        adim_basi_tahilgeliri.Value = Player.ulusun_tahil_uretim_miktari.Grouped();
+        toplam_petrol.Value = Player.ulusun_petrol_miktari.Grouped();
+        adim_basi_petrol_geliri.Value = Player.ulusun_petrol_uretim_miktari.Grouped();
+        nationsUnits.Count(Player.Total);
+    }
+
+    /// <summary>Goes back to the main page, whose money and income a purchase may have changed.</summary>
+    public void Geri_Don() => Guncelle();
+
+    /// <summary>Opens the armies page.</summary>
+    public void Ordulari_Goster()
+    {
+        Turn(p_ordular);
+        dropdown.Offer(Player.ulusun_bolgeleri);
+        Ordu_ve_Bolge_Kontrol();
+    }
+
+    /// <summary>Shows the chosen region's units, and makes it the target of the army shop.</summary>
+    public void Ordu_ve_Bolge_Kontrol()
+    {
+        bolge region = Tapped.Region = dropdown.Chosen;
+        regionsUnits.Count(kind => region[kind].Real);
+    }
+
+    /// <summary>Another region was chosen.</summary>
+    public void Secim_Degisti() => Ordu_ve_Bolge_Kontrol();
+
+    /// <summary>Leaves for the chosen region's army shop.</summary>
+    public void Orduya_Git()
+    {
+        Host.Hide();
+        Tiklamaa.instance.Ordu_Bilgi_Ac();
+    }
+
+    private static long Income()
+    {
+        long sum = Player.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
+        return sum * Player.ulusun_bolgeleri.Count switch { <= 10 => 10, <= 20 => 8, <= 40 => 6, <= 60 => 5, _ => 4 } / 10;
+    }
+
+    private void Turn(Widget page)
+    {
+        ShowOnly(page, Pages);
+        (purse.Active, money.Text) = (page != p_anasayfa, Player.ulus_money.AsMoney());
     }
 }

@@ -1,0 +1,87 @@
+namespace Drovanthe.Game;
+
+public sealed partial class fabrika
+{
+    private readonly Stack frame = new Stack().Hidden();
+    private readonly Column p_fabrika_kurma = Kit.Page(), p_fabrika_tab = Kit.Page(), p_envanter = Kit.Page();
+    private readonly Column p_upgrade = Kit.Page(), p_sell = Kit.Page();
+    private readonly Label money = Kit.Strong(), level = Kit.Heading();
+    private readonly UnitCounts currentYield = Counts(), nextYield = Counts(), stockToSend = Counts(), stockToSell = Counts();
+    private readonly Figure text_now = new(Icons.Factory, T("Present level")), text_next = new(Icons.Raise, T("Next level"));
+    private readonly Figure satis_cost = new(Icons.Money, T("You receive"));
+    private readonly MenuTile tab_upgrade_button, tab_button_sell;
+    private readonly PageFooter fabrika_kur, send_to_capital, upgrade_Button, sell_button;
+    private readonly Button send_to_esit;
+
+    public fabrika()
+    {
+        tab_upgrade_button = new(Icons.Raise, T("Upgrade"), T("Make more every turn."), Tab_Upgrade);
+        tab_button_sell = new(Icons.Sell, T("Sell units"), T("Sell the stock to another nation."), Tab_Sell);
+        fabrika_kur = new(back: null, T("Build the factory"), Fabrika_Kur);
+        send_to_capital = new(Back_to_Tab_Menu, T("Send to this region"), Orduyu_Baskente_Gonder);
+        send_to_esit = new(T("Spread evenly"), Orduyu_Esit_Dagit);
+        upgrade_Button = new(Back_to_Tab_Menu, T("Upgrade"), Upgrade_Et);
+        sell_button = new(Back_to_Tab_Menu, T("Sell"), Sell_Ordu);
+    }
+
+    /// <summary>Chooses the player's region that receives the stock.</summary>
+    public RegionPicker dropdown2 { get; } = new(T("Region"));
+
+    /// <summary>Chooses the buyer, by its capital.</summary>
+    public RegionPicker dropdown { get; } = new(T("Buyer"));
+
+    private Widget[] Pages => [p_fabrika_kurma, p_fabrika_tab, p_envanter, p_upgrade, p_sell];
+
+    protected override Widget Layout()
+    {
+        LayOutFirstPages();
+        LayOutDeals();
+        frame.Add(new Dialog(Icons.Factory, T("Weapons factory"), Close, 840, Pages)
+        {
+            Header = [Kit.Amount(Icons.Money, money)],
+            CardHeight = 456,
+        });
+        return frame;
+    }
+
+    private static UnitCounts Counts() => new(UnitKind.Fighting.Length, UnitKind.Fighting);
+
+    private void LayOutFirstPages()
+    {
+        p_fabrika_kurma.AddAll(
+            Kit.Empty(Icons.Factory, T(
+                "You have no weapons factory yet. It starts by making {0} infantry every turn. From level 2 it also makes "
+                + "tanks, rocket launchers, helicopters and jets.", silahFabrikasi.Yield(UnitKind.Infantry, 1).Grouped())),
+            fabrika_kur);
+        MenuTile inventory = new(Icons.Stock, T("Inventory"), T("Send the stock to your regions."), Tab_Envanter);
+        p_fabrika_tab.AddAll(
+            level,
+            Kit.Caption(T("Made every turn")),
+            currentYield,
+            Kit.Paragraph(T("New units wait in the factory until you send or sell them. Until then they don't defend you.")).Growing(),
+            new Grid(3, inventory, tab_upgrade_button, tab_button_sell));
+    }
+
+    private void LayOutDeals()
+    {
+        p_envanter.AddAll(
+            Kit.Heading(T("Inventory")),
+            stockToSend,
+            Kit.Tile(Kit.StatRow(T("Give each of your regions an equal share"), send_to_esit)),
+            Kit.Tile(dropdown2),
+            new Widget().Growing(),
+            send_to_capital);
+        p_upgrade.AddAll(
+            new Grid(2, text_now, text_next),
+            Kit.Caption(T("Made every turn at the next level")),
+            nextYield,
+            Kit.Paragraph(T("An upgrade also puts one such batch into the stock at once.")).Growing(),
+            upgrade_Button);
+        p_sell.AddAll(
+            Kit.Heading(T("Sell units")),
+            stockToSell,
+            new Grid([240, Grid.Fill], satis_cost, Kit.Tile(dropdown).With(it => it.Justify = Align.Center)),
+            Kit.Paragraph(T("The buyer takes the whole stock. Only the infantry is paid for by the head.")).Growing(),
+            sell_button);
+    }
+}

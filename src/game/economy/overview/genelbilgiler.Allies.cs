@@ -1,0 +1,81 @@
+namespace Drovanthe.Game;
+
+public sealed partial class genelbilgiler
+{
+    private const int AlliesListed = 10;
+
+    /// <summary>The friend whose page is open.</summary>
+    private ulus muttefikUlus = null!;
+
+    /// <summary>That friend's weakest region; null when it has no region left.</summary>
+    private bolge? muttefikEnZayifBolge;
+
+    /// <summary>Opens the list of the player's friends.</summary>
+    public void Muttefikler_Panelini_Ac()
+    {
+        Turn(p_muttefikler);
+        muttefikler.Clear();
+        muttefikler.AddAll(Player.dostlar.Take(AlliesListed).Select(AllyRow));
+        ShowOnly(Player.dostlar.Count > 0 ? muttefikler : noAllies, muttefikler, noAllies);
+    }
+
+    /// <summary>Opens the page of the friend at that place in the list.</summary>
+    public void Muttefik_Tiklandi(int id)
+    {
+        Turn(p_muttefik);
+        ulus friend = muttefikUlus = Player.dostlar[id];
+        (muttefikName.Text, allysFlag.Picture) = (friend.Isim, friend.Flag);
+        (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));
+        (capitalLost.Value, capitalLost.Color) = friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);
+        m_bolge_sayisi.Value = $"{friend.ulusun_bolgeleri.Count}";
+        (durumumuz.Value, durumumuz.Color) = MoodOf(friend);
+
+        muttefikEnZayifBolge = EnKotuBolge_Hesapla(friend);
+        enZayifBolge.Value = muttefikEnZayifBolge?.Name ?? "—";
+        support.Obstacle = friend.HasRegions ? default : T("This nation has no region left to support.");
+    }
+
+    /// <summary>Leaves for the support panel, aimed at the friend's weakest region.</summary>
+    public void Muttefik_Destek_Ver()
+    {
+        if (muttefikEnZayifBolge is null)
+            return;
+        Tapped.Region = muttefikEnZayifBolge;
+        Tiklamaa.instance.Toplu_Bilgilerimi_Kapat();
+        Tiklamaa.instance.Destek_Butonuna_Basildi();
+    }
+
+    /// <summary>Leaves for the dialog of a grant to the friend.</summary>
+    public void Muttefik_Bagis_Yap()
+    {
+        Tiklamaa.instance.Toplu_Bilgilerimi_Kapat();
+        Tiklamaa.instance.Hibeye_Tiklandi_Muttefik(muttefikUlus);
+    }
+
+    public void Muttefik_Back() => Muttefikler_Panelini_Ac();
+
+    /// <summary>The nation's region with the least attack; among equals, any.</summary>
+    private static bolge? EnKotuBolge_Hesapla(ulus nation)
+    {
+        List<avantajMuttefik> avantajlar = [];
+        foreach (bolge region in nation.ulusun_bolgeleri)
+        {
+            region.Askeri_Gucleri_Kontrol_Et();
+            avantajlar.Add(new(region, region.AttackPoints));
+        }
+
+        avantajlar.Rank();
+        return avantajlar.FirstOrDefault()?.Kim;
+    }
+
+    /// <summary>A friendship sours with every grant that the player takes without giving one back.</summary>
+    private static (string Word, Color Color) MoodOf(ulus friend) => friend.ulusun_hibe_almadigi_el_sayisi switch
+    {
+        < 2 => ("Good", Theme.Good),
+        <= 3 => ("Normal", Theme.Text),
+        _ => ("Bad", Theme.DangerText),
+    };
+
+    private static Text Names(List<ulus> nations) =>
+        nations.Count > 0 ? string.Concat(nations.Select(nation => "  -" + nation.Isim)) : T("None");
+}

@@ -1,0 +1,17 @@
+namespace Drovanthe.Game;
+
+/// <summary>A tile with one number to read at a glance, under its caption and beside its icon.</summary>
+public sealed class Figure : Row
+{
+    private readonly Label value = Kit.Heading();
+
+    public Figure(string icon, Text caption)
+    {
+        (Background, Corner, Padding, Gap) = (Theme.Tile, Theme.ControlCorner, 12, 12);
+        AddAll(new Icon(icon, 28) { Color = Theme.Gold }, new Column(Kit.Caption(caption), value) { Gap = 0, Grow = 1 });
+    }
+
+    public Text Value { get => value.Text; set => this.value.Text = value; }
+
+    public Color Color { set => this.value.Color = value; }
+}

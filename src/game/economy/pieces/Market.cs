@@ -1,0 +1,32 @@
+namespace Drovanthe.Game;
+
+/// <summary>What the player can pay, and whom the player can trade with.</summary>
+public static class Market
+{
+    private const int FewestBuyers = 5, MostBuyers = 11;
+
+    public static int Money => Tercihler.Kendi_ulusum.ulus_money;
+
+    public static bool CanPay(int price) => Money >= price;
+
+    /// <summary>Adds to the player's money and shows it.</summary>
+    public static void Earn(int amount) => panelMoney.Pay(-amount);
+
+    /// <summary>The nations in the game that are neither at war nor in a truce with the player, in a new order each time.</summary>
+    public static IEnumerable<ulus> Partners()
+    {
+        ulus player = Tercihler.Kendi_ulusum;
+        List<ulus> nations = [.. Tercihler.butun_uluslar];
+        nations.Shuffle();
+        return nations.Where(nation => nation.HasRegions && nation != player && IsOpen(nation, player) && IsOpen(player, nation));
+    }
+
+    /// <summary>A handful of the partners that have more money than the price.</summary>
+    public static List<ulus> Buyers(int price, Func<ulus, bool> canReceive)
+    {
+        int most = Chance.Range(FewestBuyers, MostBuyers + 1);
+        return [.. Partners().Where(nation => nation.ulus_money > price && canReceive(nation)).Take(most)];
+    }
+
+    private static bool IsOpen(ulus from, ulus towards) => from.Iliski_Kontrol(towards) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
+}

@@ -1,0 +1,28 @@
+namespace Drovanthe.Game;
+
+/// <summary>A small tile for each of some kinds of unit, with a count.</summary>
+public sealed class UnitCounts : Grid
+{
+    private readonly (UnitKind Kind, Label Count)[] cells;
+
+    public UnitCounts(int columns, IEnumerable<UnitKind> kinds) : base(columns)
+    {
+        cells = [.. kinds.Select(kind => (kind, Kit.Strong()))];
+        foreach ((UnitKind kind, Label count) in cells)
+        {
+            Add(new Row(new Icon(kind.Icon, 26), new Column(Kit.Caption(kind.Name), count) { Gap = 0, Grow = 1 })
+            {
+                Background = Theme.Tile,
+                Corner = Theme.ControlCorner,
+                Padding = Edges.Of(12, 8),
+                Gap = 12,
+            });
+        }
+    }
+
+    public void Count(Func<UnitKind, int> countOf)
+    {
+        foreach ((UnitKind kind, Label count) in cells)
+            count.Text = countOf(kind).Grouped();
+    }
+}

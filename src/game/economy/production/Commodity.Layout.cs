@@ -1,0 +1,59 @@
+namespace Drovanthe.Game;
+
+public abstract partial class Commodity<TSelf>
+{
+    private readonly Column productionPage = Kit.Page().Hidden(), buyPage = Kit.Page().Hidden(), sellPage = Kit.Page().Hidden();
+    private readonly Figure outputNow = new(Icons.Time, T("Production per turn")), outputNext = new(Icons.Raise, T("At the next level"));
+    private readonly Figure stock, offeredAmount, offeredPrice = new(Icons.Money, T("You receive"));
+    private readonly Label satin_alinacak_ulus = Kit.Strong();
+    private readonly Image sellersFlag = Kit.Flag();
+    private readonly PageFooter upgrading, satin_al_butonu, sell_button;
+
+    protected Commodity(CommodityTerms terms)
+    {
+        this.terms = terms;
+        (stock, offeredAmount) = (new(terms.Icon, T("In stock")), new(terms.Icon, T("You sell")));
+        upgrading = new(Back_to_Tab, T("Raise production"), RaiseLevel);
+        satin_al_butonu = new(Back_to_Tab, T("Buy"), Karaborsa_Satin_Al);
+        sell_button = new(Back_to_Tab, T("Sell"), Sell);
+        dropdown = new(Dropdown_Degisti)
+        {
+            Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option($"{lots * terms.Lot}"))],
+        };
+    }
+
+    /// <summary>Chooses the amount to buy.</summary>
+    public Dropdown dropdown { get; }
+
+    public Dropdown BuyerList { get; } = new();
+
+    public Widget[] Pages => [productionPage, buyPage, sellPage];
+
+    /// <summary>What the production page shows beside the stock.</summary>
+    protected virtual Widget[] MoreFigures => [];
+
+    protected override void OnAttached()
+    {
+        productionPage.AddAll(
+            Title(T("{0}: production", terms.Name)),
+            new Grid(2, outputNow, outputNext),
+            new Grid(1 + MoreFigures.Length, [stock, .. MoreFigures]),
+            Kit.Paragraph(T("Each level adds {0} to what you produce every turn.", terms.OutputPerLevel.Grouped())).Growing(),
+            upgrading);
+        buyPage.AddAll(
+            Title(T("{0}: buy", terms.Name)),
+            Kit.Tile(
+                Kit.StatRow(T("Quantity"), dropdown.Wide(200)),
+                Kit.StatRow(T("Seller"), new Row(sellersFlag, satin_alinacak_ulus)).High(Theme.ControlHeight)),
+            Kit.Paragraph(T("Nations that are at war or in a truce with you don't trade with you.")).Growing(),
+            satin_al_butonu);
+        sellPage.AddAll(
+            Title(T("{0}: sell", terms.Name)),
+            new Grid(2, offeredAmount, offeredPrice),
+            Kit.Tile(Kit.StatRow(T("Buyer"), BuyerList.Wide(360))),
+            Kit.Paragraph(T("Each sale is for {0}% of your stock.", 100 / terms.SoldPart)).Growing(),
+            sell_button);
+    }
+
+    private Row Title(Text text) => new(new Icon(terms.Icon, 24), Kit.Heading(text));
+}

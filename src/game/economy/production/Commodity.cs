@@ -1,0 +1,131 @@
+namespace Drovanthe.Game;
+
+/// <summary>What grain and oil share: three pages of the production panel, to produce more, to buy and to sell.</summary>
+public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : Commodity<TSelf>
+{
+    private const int LotsOnOffer = 10;
+
+    private readonly CommodityTerms terms;
+
+    /// <summary>The sellers: one for each amount on offer, as far as they go.</summary>
+    private List<ulus> ulke_list = [];
+
+    private List<ulus> buyers = [];
+    private int saleAmount, satis_fiyati;
+
+    protected static ulus Player => Tercihler.Kendi_ulusum;
+
+    /// <summary>The player's level of production.</summary>
+    protected abstract ref int Level { get; }
+
+    /// <summary>What the player produces each turn.</summary>
+    protected abstract ref int Output { get; }
+
+    /// <summary>The price of the next level.</summary>
+    protected abstract int upgrade_fiyati { get; }
+
+    /// <summary>The stock's read-out in the top bar.</summary>
+    protected abstract Label ReadOut { get; }
+
+    /// <summary>The amount that is chosen on the buy page.</summary>
+    private int satin_alinacak_miktar => terms.Lot * (dropdown.Value + 1);
+
+    /// <summary>The price of the chosen amount.</summary>
+    private int satin_alma_fiyati_kb => terms.LotPrice * (dropdown.Value + 1);
+
+    /// <summary>The seller of the chosen amount. The last one also sells the amounts that have no seller of their own.</summary>
+    private ulus satin_alinan_ulus => ulke_list[Math.Min(dropdown.Value, ulke_list.Count - 1)];
+
+    /// <summary>Shows the player's money on the panel.</summary>
+    public void Para_Kontrol() => ProductionPanel.instance.ShowMoney();
+
+    public void Back_to_Tab() => ProductionPanel.instance.ShowTabPage();
+
+    public void Close() => ProductionPanel.instance.Close();
+
+    /// <summary>Shows the seller and the price of the chosen amount.</summary>
+    public void Dropdown_Degisti()
+    {
+        if (ulke_list.Count == 0)
+            return;
+        (satin_alinacak_ulus.Text, sellersFlag.Picture) = (satin_alinan_ulus.isim, satin_alinan_ulus.Flag);
+        satin_al_butonu.Charge(satin_alma_fiyati_kb);
+    }
+
+    /// <summary>Buys the chosen amount. It does not come out of the seller's own stock.</summary>
+    public void Karaborsa_Satin_Al()
+    {
+        if (Market.CanPay(satin_alma_fiyati_kb))
+        {
+            StockOf(Player) = StockOf(Player).Plus(satin_alinacak_miktar);
+            ShowStock();
+            panelMoney.Pay(satin_alma_fiyati_kb);
+            satin_alinan_ulus.ulus_money = satin_alinan_ulus.ulus_money.Plus(satin_alma_fiyati_kb);
+        }
+
+        Back_to_Tab();
+    }
+
+    /// <summary>"25.000 (10.000/Step)".</summary>
+    public string StockAndOutput() => $"{StockOf(Player).Grouped()} ({Output.Grouped()}/Step)";
+
+    protected abstract ref int StockOf(ulus nation);
+
+    protected abstract int SalePrice(int amount);
+
+    protected void ShowStock() => ReadOut.Text = StockAndOutput();
+
+    protected void OpenProduction()
+    {
+        ProductionPanel.instance.Turn(productionPage);
+        outputNow.Value = Output.Grouped();
+        outputNext.Value = Output.Plus(terms.OutputPerLevel).Grouped();
+        stock.Value = StockOf(Player).Grouped();
+        upgrading.Charge(upgrade_fiyati);
+    }
+
+    protected void RaiseLevel()
+    {
+        panelMoney.Pay(upgrade_fiyati);
+        Level++;
+        Output = Output.Plus(terms.OutputPerLevel);
+        ShowStock();
+        OpenProduction();
+    }
+
+    protected void OpenBuying()
+    {
+        ProductionPanel.instance.Turn(buyPage);
+        ulke_list = [.. Market.Partners().Take(LotsOnOffer)];
+        dropdown.Value = 0;
+        dropdown.Enabled = ulke_list.Count > 0;
+        (satin_alinacak_ulus.Text, sellersFlag.Picture) = ("", null);
+        satin_al_butonu.Withdraw(T("No nation will sell to you."));
+        Dropdown_Degisti();
+    }
+
+    protected void OpenSelling()
+    {
+        ProductionPanel.instance.Turn(sellPage);
+        saleAmount = StockOf(Player) / terms.SoldPart;
+        satis_fiyati = SalePrice(saleAmount);
+        (offeredAmount.Value, offeredPrice.Value) = (saleAmount.Grouped(), satis_fiyati.AsMoney());
+        buyers = Market.Buyers(satis_fiyati, canReceive: _ => true);
+        BuyerList.Options = [.. buyers.Select(nation => new Option(nation.isim, nation.Flag))];
+        BuyerList.Enabled = buyers.Count > 0;
+        sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");
+    }
+
+    /// <summary>Sells what was offered. The buyer pays only half of what the player receives.</summary>
+    protected void Sell()
+    {
+        ulus buyer = buyers[BuyerList.Value];
+        int left = StockOf(Player).Minus(saleAmount);
+        StockOf(Player) = left < 0 ? terms.Floor : left;
+        StockOf(buyer) = StockOf(buyer).Plus(saleAmount);
+        ShowStock();
+        Market.Earn(satis_fiyati);
+        buyer.ulus_money = buyer.ulus_money.Minus(satis_fiyati / 2);
+        Back_to_Tab();
+    }
+}

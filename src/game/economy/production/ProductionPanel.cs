@@ -1,0 +1,67 @@
+namespace Drovanthe.Game;
+
+/// <summary>The frame round the pages of <see cref="tahil"/> and <see cref="petrol"/>, and the page that leads to them.</summary>
+public sealed class ProductionPanel : Panel<ProductionPanel>
+{
+    private readonly Label para_text = Kit.Strong();
+    private readonly Figure grainStock = new(Icons.Grain, T("Grain")), oilStock = new(Icons.Oil, T("Oil"));
+    private readonly Column p_uretim_tab = Kit.Page();
+
+    private Widget[] Pages => [p_uretim_tab, .. tahil.instance.Pages, .. petrol.instance.Pages];
+
+    public void ShowMoney() => para_text.Text = Market.Money.AsMoney();
+
+    public void Turn(Widget page)
+    {
+        ShowOnly(page, Pages);
+        ShowMoney();
+    }
+
+    public void ShowTabPage()
+    {
+        Turn(p_uretim_tab);
+        (grainStock.Value, oilStock.Value) = (tahil.instance.StockAndOutput(), petrol.instance.StockAndOutput());
+    }
+
+    public void Close()
+    {
+        ShowTabPage();
+        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+    }
+
+    protected override Widget Layout()
+    {
+        (tahil grain, petrol oil) = (tahil.instance, petrol.instance);
+        p_uretim_tab.Add(new Grid(
+            2,
+            grainStock,
+            oilStock,
+            new MenuTile(Icons.Raise, T("Grain production"), T("Grow more every turn."), grain.Tahil_Ac),
+            new MenuTile(Icons.Raise, T("Oil production"), T("Pump more every turn."), oil.Petrol_Ac),
+            new MenuTile(Icons.Buy, T("Buy grain"), T("From another nation, at once."), grain.Tahil_Satin_Al_Tab),
+            new MenuTile(Icons.Buy, T("Buy oil"), T("From another nation, at once."), oil.Petrol_Satin_Al_Tab),
+            new MenuTile(Icons.Sell, T("Sell grain"), T("A quarter of your stock."), grain.Tahil_Sat),
+            new MenuTile(Icons.Sell, T("Sell oil"), T("A tenth of your stock."), oil.Petrol_Sat)));
+        p_uretim_tab.Add(Kit.Paragraph(T("Your soldiers eat grain, and every attack takes grain and oil.")));
+        return new Dialog(Icons.Production, T("Production"), Close, 680, Pages)
+        {
+            Header = [Kit.Amount(Icons.Money, para_text)],
+            CardHeight = 464,
+        };
+    }
+
+    protected override void Wake()
+    {
+        Oyunn.mode_degisti += OnModeChanged;
+        ShowTabPage();
+    }
+
+    protected override void OnDestroy() => Oyunn.mode_degisti -= OnModeChanged;
+
+    // Pausing hides the panel on whatever page it is, and that page's offer must not be there to take turns later.
+    private void OnModeChanged(object sender, EventArgss e)
+    {
+        if (Oyunn.Oyun_Modu == Oyun_Modları.Uretim)
+            ShowTabPage();
+    }
+}
