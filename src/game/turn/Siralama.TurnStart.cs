@@ -47,11 +47,12 @@ public partial class Siralama
 
     private static void LetComputersPlan()
     {
+        int[] strengths = Bilgisayar_kontrolu.Strengths();
         foreach (ulus nation in Tercihler.butun_uluslar)
         {
             if (nation.Controller is not { } computer)
                 continue;
-            computer.Diplomacy_Yapilacaklari_Belirle();
+            computer.Diplomacy_Yapilacaklari_Belirle(strengths);
             nation.dost_yaptim_mi_turda = nation.ateskes_yaptim_mi_turda = false;
             computer.Saldir();
         }
