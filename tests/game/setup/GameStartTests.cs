@@ -113,7 +113,7 @@ public class GameStartTests
     public void TheSeedDecidesTheWholeStart()
     {
         Assert.Equal(StartOf(seed: 7), StartOf(seed: 7));
-        Assert.NotEqual(StartOf(seed: 7), StartOf(seed: 8));
+        Assert.NotEqual(StartOf(seed: 7).Select(nation => nation.Name), StartOf(seed: 8).Select(nation => nation.Name));
 
         static (string Name, Color, bool)[] StartOf(int seed)
         {
