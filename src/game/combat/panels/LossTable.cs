@@ -29,10 +29,12 @@ internal sealed class LossTable : Column
         foreach ((UnitKind kind, Label count, Label lost) in lines)
         {
             int losses = fought[kind] - survivors(kind);
-            (count.Text, count.Color) = (fought[kind].Grouped(), fought[kind] > 0 ? Theme.Text : Theme.Muted);
-            (lost.Text, lost.Color) = (losses.Grouped(), losses > 0 ? Theme.DangerText : Theme.Muted);
+            (count.Text, count.Color) = (Written(kind, fought[kind]), fought[kind] > 0 ? Theme.Text : Theme.Muted);
+            (lost.Text, lost.Color) = (Written(kind, losses), losses > 0 ? Theme.DangerText : Theme.Muted);
         }
     }
+
+    private static string Written(UnitKind kind, int count) => kind == UnitKind.TransportShip ? $"{count}" : count.Grouped();
 
     private static Label Figure(Label label) => label.Wide(FigureWidth).With(it => it.TextAlign = Align.End);
 }

@@ -22,6 +22,10 @@ public abstract partial class TroopPanel<TSelf>
     /// <summary>How a region without a common border gets its units to the target.</summary>
     protected abstract Text RouteFromAfar(bolge region);
 
+    protected virtual string ChosenText(UnitKind kind, int count) => count.Grouped();
+
+    protected virtual string MostText(UnitKind kind, int count) => count.Grouped();
+
     protected Dialog Frame(string icon, Text title) => new(icon, title, Close, DialogWidth, listPage, unitPage) { Header = [route] };
 
     protected void LayOutList(Text hint, Text whyEmpty, params IEnumerable<Widget> below)
@@ -38,7 +42,7 @@ public abstract partial class TroopPanel<TSelf>
 
     private void SliderMoved(UnitKind kind)
     {
-        RowOf(kind).Chosen.Text = Chosen(kind).Grouped();
+        RowOf(kind).Chosen.Text = ChosenText(kind, Chosen(kind));
         Refresh();
     }
 

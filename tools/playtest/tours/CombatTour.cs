@@ -1,0 +1,125 @@
+namespace Drovanthe.Playtest;
+
+/// <summary>Ordering attacks and support, watching the battles, and reading their reports.</summary>
+public sealed class CombatTour : Tour
+{
+    private const string Congo = "Democratic Republic of the Congo", Centre = "Central African Republic";
+
+    protected override IEnumerable<string> Walk(Player player) =>
+        ByLand(player).Concat(BySeaAndMissile(player)).Concat(Empire(player)).Concat(Support(player));
+
+    private static IEnumerable<string> ByLand(Player player)
+    {
+        player.NewGame();
+        Relations.StartWar(Player.Me, Player.Nation("Iran"));
+        Player.Nation("Iran").ulus_baskent_yildiz_sayisi = 1;
+        Player.Me.ulusun_nukleer_sayisi = 1;
+        foreach (Unit unit in Player.Region("Iran").Units)
+            unit.Set(unit.Real / 4);
+
+        panelAttack panel = player.OpenAttack("Iran");
+        player.Slide(panel.RowOf(UnitKind.Jet).Slider, 100);
+        yield return "air-raid";
+
+        foreach (UnitKind kind in UnitKind.Fighting)
+            player.Slide(panel.RowOf(kind).Slider, panel.RowOf(kind).Slider.Max * (0.9 - kind.Index * 0.1));
+        yield return "order";
+
+        player.Press(panel.b_saldir);
+        Scenes.Active.Map.SetZoom(0.1f);
+        player.Wait(2);
+        yield return "arrow";
+
+        player.Press(Hud.instance.p_sirayla_oynat);
+        player.Wait(2.2f);
+        yield return "barrage";
+
+        player.Wait(3);
+        yield return "advance";
+
+        WaitForReport(player);
+        yield return "victory";
+    }
+
+    private static IEnumerable<string> BySeaAndMissile(Player player)
+    {
+        player.NewGame();
+        Relations.StartWar(Player.Me, Player.Nation("Egypt"));
+        Player.Region("Turkey").Denizalti.Set(2);
+        Player.Region("Turkey").NakliyeUcagi.Set(9);
+        Player.Me.ulusun_petrol_miktari = 100;
+
+        panelAttack panel = player.OpenAttack("Egypt");
+        yield return "by-sea";
+
+        player.Slide(panel.RowOf(UnitKind.TransportPlane).Slider, 5);
+        yield return "short-of-oil";
+
+        player.Press(panel.nucleer_toggle_denizalti);
+        yield return "nuclear";
+
+        player.Press(panel.b_saldir);
+        player.Press(Hud.instance.p_sirayla_oynat);
+        player.Wait(6.8f);
+        yield return "missile";
+
+        player.Wait(3);
+        yield return "blast";
+    }
+
+    /// <summary>The longest names and the largest numbers.</summary>
+    private static IEnumerable<string> Empire(Player player)
+    {
+        player.NewGame(scenario: 2, Congo);
+        Relations.StartWar(Player.Me, Player.Nation(Centre));
+        (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari) = (2_000_000_000, 2_000_000_000);
+        foreach (bolge region in Tercihler.butun_bolgeler.Where(region => region.Name != Centre).Take(20))
+        {
+            region.Ulus_Degistir(Player.Me);
+            region.NakliyeUcagi.Set(1);
+        }
+
+        foreach (Unit unit in Player.Region(Congo).Units)
+            unit.Set(2_000_000_000);
+
+        player.Tap(Centre);
+        player.Press(Hud.instance.panel_saldir);
+        yield return "sources";
+
+        player.Press(Congo);
+        foreach (UnitKind kind in UnitKind.Mobile)
+            player.Slide(panelAttack.instance.RowOf(kind).Slider, 2_000_000_000);
+        yield return "order-largest";
+
+        player.Press("Close");
+        new Sefer(Player.Region(Centre), Player.Region(Congo), Player.Nation(Centre)) { Piyade_Sayisi = 20_000 }.Queue();
+        player.Press(Hud.instance.p_sirayla_oynat);
+        WaitForReport(player);
+        yield return "defence-held";
+    }
+
+    private static IEnumerable<string> Support(Player player)
+    {
+        player.NewGame();
+        Relations.Befriend(Player.Me, Player.Nation("Iran"));
+        Player.Nation("Iran").ulus_destekAskeri_verdimi_say = 11;
+        player.Tap("Iran");
+        player.Press(Hud.instance.panel_ordu_destek);
+        yield return "support-offer";
+
+        player.Press("Accept");
+        yield return "reinforcements";
+
+        player.Press("Continue");
+        player.Press("Turkey");
+        player.Slide(panelDestek.instance.RowOf(UnitKind.Tank).Slider, 500);
+        yield return "support";
+
+        player.Press("Send support");
+        player.Tap("Iran");
+        player.Press(Hud.instance.panel_ordu_destek);
+        yield return "support-spent";
+    }
+
+    private static void WaitForReport(Player player) => player.WaitUntil(() => panelSaldiriSonuc.instance.panel_hersey.IsShown);
+}
