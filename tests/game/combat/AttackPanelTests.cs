@@ -1,0 +1,121 @@
+namespace Drovanthe.Game.Tests;
+
+public class AttackPanelTests : Battlefield
+{
+    private static panelAttack Panel => panelAttack.instance;
+
+    [Fact]
+    public void AnOrderIsQueuedPaidForAndMarkedWithAnArrow()
+    {
+        int[] sent = [4985, 100, 60, 10, 7, 2, 1, 1];
+        Station(Turkey, UnitKind.Ordered, 8000, 100, 100, 100, 100, 5, 5, 5);
+        Stock(Me, grain: 1000, oil: 500);
+        Me.ulus_kac_adim_saldirmadi = 4;
+
+        Player.OpenAttack("Iran");
+        Assert.Equal((5000, false), (Panel.RowOf(UnitKind.Infantry).Slider.Max, Player.CanPress("Order attack")));
+        foreach ((UnitKind kind, int count) in UnitKind.Ordered.Zip(sent))
+            Player.Slide(Panel.RowOf(kind).Slider, count);
+        Player.Press("Order attack");
+
+        Sefer order = Assert.Single(Turkey.bolgenin_seferleri);
+        Assert.Equal(sent, UnitKind.Ordered.Select(kind => order[kind]));
+        Assert.Equal((3015, 8000), (Turkey.Piyade.Real, Turkey.Piyade.Shown));
+        Assert.Equal((1000 - 498, 500 - 107), Stores(Me));
+        Assert.Equal((0, Oyun_Modları.Sınır), (Me.ulus_kac_adim_saldirmadi, Oyunn.Oyun_Modu));
+        Assert.Single(Turkey.map.Effects.OfType<MapMarker>(), marker => marker.Tag == okScript.ArrowTag);
+        Assert.True(Player.CanPress("Next turn"));
+    }
+
+    [Fact]
+    public void NeighboursComeFirstThenThoseWithShipsOrPlanesByStrength()
+    {
+        Gain("Egypt", UnitKind.Submarine, infantry: 10);
+        Gain("Hungary", UnitKind.TransportPlane, infantry: 20);
+        Gain("Austria", UnitKind.TransportShip, infantry: 30);
+        Gain("Libya", UnitKind.Tank, infantry: 40);
+        Player.OpenAttack("Iran");
+        Assert.Equal(["Turkey", "Hungary", "Egypt"], Panel.Sources.Select(region => region.Name));
+
+        Player.Press("Close");
+        Turkey.denize_kiyisi_var = false;
+        Player.OpenAttack("Iran");
+        Assert.Equal(["Turkey", "Hungary"], Panel.Sources.Select(region => region.Name));
+
+        Player.Press("Close");
+        foreach (bolge region in Tercihler.butun_bolgeler.Where(region => region != Iran).Take(20))
+            Gain(region.Name, UnitKind.TransportPlane, infantry: 0);
+        Player.OpenAttack("Iran");
+        Assert.Equal(16, Panel.pan.Count);
+    }
+
+    [Theory]
+    [InlineData("Iraq", true, "11111111 11")]
+    [InlineData("Iraq", false, "11111001 10")]
+    [InlineData("Egypt", true, "00000111 01")]
+    [InlineData("Egypt", false, "00000001 00")]
+    public void TheRouteDecidesWhatCanBeSent(string from, bool coastal, string usable)
+    {
+        bolge source = Gain(from, UnitKind.Tank, infantry: 0);
+        Station(source, UnitKind.All, [.. Enumerable.Repeat(9, 12)]);
+        (source.denize_kiyisi_var, Me.ulusun_nukleer_sayisi) = (coastal, 1);
+
+        Player.OpenAttack("Iran", from);
+
+        Assert.Equal(usable, $"{Marks(UnitKind.Ordered.Select(Panel.RowOf))} {Marks(Panel.nucleer_toggle, Panel.nucleer_toggle_denizalti)}");
+    }
+
+    [Fact]
+    public void OilMustExceedTheCostUnlessAShipGoesAlong()
+    {
+        Station(Turkey, UnitKind.Ordered, 0, 0, 0, 0, 100, 1);
+        Stock(Me, grain: 1000, oil: 50);
+        Player.OpenAttack("Iran");
+
+        Assert.True(CanOrderWith(UnitKind.Jet, 49));
+        Assert.False(CanOrderWith(UnitKind.Jet, 50));
+        Assert.True(Player.Sees("Not enough oil"));
+        Assert.True(CanOrderWith(UnitKind.TransportShip, 1));
+        Player.Press("Order attack");
+        Assert.Equal(0, Me.ulusun_petrol_miktari);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 2, 1)]
+    public void AStrikeTakesOneWeaponAndNothingElseEvenWithoutOil(bool submarine, int missilesLeft, int submarinesLeft)
+    {
+        Station(Turkey, [UnitKind.Infantry, UnitKind.Submarine], 5000, 2);
+        Stock(Me, grain: 1000, oil: 0);
+        Me.ulusun_nukleer_sayisi = 2;
+        Player.OpenAttack("Iran");
+        Player.Slide(Panel.RowOf(UnitKind.Infantry).Slider, 5000);
+
+        Player.Press(submarine ? Panel.nucleer_toggle_denizalti : Panel.nucleer_toggle);
+        Assert.Equal("00", Marks(Panel.RowOf(UnitKind.Infantry), submarine ? Panel.nucleer_toggle : Panel.nucleer_toggle_denizalti));
+        Player.Press("Order attack");
+
+        Sefer order = Assert.Single(Turkey.bolgenin_seferleri);
+        Assert.Equal((1, submarine ? 1 : 0, 0, 1000), (order.Nukleer, order.NukleerTip, order.TotalUnits, Me.ulusun_tahil_miktari));
+        Assert.Equal((missilesLeft, submarinesLeft), (Me.ulusun_nukleer_sayisi, Turkey.Denizalti.Real));
+
+        Player.OpenAttack("Iran");
+        Assert.Equal("10", Marks(Panel.RowOf(UnitKind.Infantry), Panel.b_saldir));
+    }
+
+    private static bolge Gain(string country, UnitKind kind, int infantry)
+    {
+        bolge region = Emptied(country);
+        region.Ulus_Degistir(Me);
+        Station(region, [kind, UnitKind.Infantry], 1, infantry);
+        return region;
+    }
+
+    private string Marks(params IEnumerable<Widget> controls) => string.Concat(controls.Select(control => Player.CanPress(control) ? 1 : 0));
+
+    private bool CanOrderWith(UnitKind kind, int count)
+    {
+        Player.Slide(Panel.RowOf(kind).Slider, count);
+        return Player.CanPress("Order attack");
+    }
+}

@@ -1,0 +1,54 @@
+namespace Drovanthe.Game.Tests;
+
+public class ReportTests : Battlefield
+{
+    [Theory]
+    [InlineData(true, 5000, 20_000, 500, 0, 0)]
+    [InlineData(true, 5000, 20_001, 501, 2000, 50)]
+    [InlineData(false, 100_000, 90_000, 3000, 0, 0)]
+    [InlineData(false, 100_001, 90_000, 3000, 3000, 100)]
+    public void TheAttackerLootsLargeStores(bool wins, int infantry, int grain, int oil, int grainLoot, int oilLoot)
+    {
+        Iran.Piyade.Set(wins ? 0 : 500_000);
+        Stock(Enemy, grain, oil);
+        Stock(Me, 0, 0);
+
+        Turkey.Saldirma(Order(Turkey, Iran, infantry));
+
+        Assert.Equal(((grainLoot, oilLoot), (grain - grainLoot, oil - oilLoot)), (Stores(Me), Stores(Enemy)));
+        Assert.True(Player.Sees(wins ? "Victory" : "Defeat"));
+    }
+
+    [Theory]
+    [InlineData(1, "has fallen to Turkey", 2)]
+    [InlineData(2, "loses a star", 1)]
+    public void AFallenRegionLosesItsWholeGarrison(int stars, string outcome, int timesListed)
+    {
+        Enemy.ulus_baskent_yildiz_sayisi = stars;
+        Iran.Piyade.Set(12_345);
+
+        Turkey.Saldirma(Order(Turkey, Iran, 30_000));
+
+        Assert.True(Player.Sees(outcome));
+        Assert.Equal(timesListed, Player.TextsOnScreen().Count(text => text == "12.345"));
+    }
+
+    [Fact]
+    public void TheReportHoldsTheTurnAndTakesAllInputUntilItIsClosed()
+    {
+        Turkey.Piyade.Set(50_000);
+        Stock(Me, 50_000, 1000);
+        Player.Attack("Iran");
+        Player.Press("Next turn");
+        Player.WaitUntil(() => Report.panel_hersey.IsShown);
+
+        Player.Back();
+        Player.Wait(20);
+        Assert.Equal(["Close", "Continue"], Player.Reachable().Select(Player.NameOf));
+        Assert.Equal((0, 1, false), (Clock.Scale, Siralama.instance.step, Hud.instance.panel_duraklama.IsShown));
+
+        Player.Press("Close");
+        Player.WaitUntil(() => Siralama.instance.IsPlayersTurn);
+        Assert.Equal((2, Me), (Siralama.instance.step, Iran.bolgenin_ulusu));
+    }
+}
