@@ -36,8 +36,8 @@ public class ReportTests : Battlefield
     [Fact]
     public void TheReportHoldsTheTurnAndTakesAllInputUntilItIsClosed()
     {
-        Turkey.Piyade.Set(50_000);
-        Stock(Me, 50_000, 1000);
+        Turkey.Piyade.Set(5_000_000);
+        Stock(Me, 5_000_000, 1000);
         Player.Attack("Iran");
         Player.Press("Next turn");
         Player.WaitUntil(() => Report.panel_hersey.IsShown);

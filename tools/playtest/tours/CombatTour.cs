@@ -87,7 +87,7 @@ public sealed class CombatTour : Tour
         yield return "sources";
 
         player.Press(Congo);
-        foreach (UnitKind kind in UnitKind.Mobile)
+        foreach (UnitKind kind in UnitKind.Fighting)
             player.Slide(panelAttack.instance.RowOf(kind).Slider, 2_000_000_000);
         yield return "order-largest";
 
