@@ -24,6 +24,14 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Cheats: gives the player's regions defences that no computer nation can break, so that a long game goes on.</summary>
+    public Player Fortify()
+    {
+        foreach (bolge region in Me.ulusun_bolgeleri)
+            region.AntiTank.Set(5_000_000);
+        return this;
+    }
+
     /// <summary>Plays a running turn out, as <see cref="EndTurn"/> does.</summary>
     public Player FinishTurn(Func<bool>? until = null)
     {
