@@ -5,10 +5,10 @@ public sealed class PriceLabel : Label
 {
     public PriceLabel() => Style = TextStyle.Strong;
 
-    /// <summary>Shows a price, and tells whether the stock covers it.</summary>
-    public bool Quote(string text, int price, int stock)
+    /// <summary>Shows a price, and hands <paramref name="affordable"/> on to whatever buys it.</summary>
+    public bool Quote(string text, bool affordable)
     {
-        (Text, Color) = (text, stock >= price ? Theme.Text : Theme.DangerText);
-        return stock >= price;
+        (Text, Color) = (text, affordable ? Theme.Text : Theme.DangerText);
+        return affordable;
     }
 }

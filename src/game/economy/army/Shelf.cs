@@ -32,12 +32,13 @@ public sealed class Shelf : Row
     /// <summary>The line of captions above the shelves.</summary>
     public static Row Captions()
     {
-        static Label Over(Text caption, Align align) => Kit.Caption(caption).Growing().With(label => label.TextAlign = align);
+        static Label Over(Text caption, Align align = Align.Center) =>
+            Kit.Caption(caption).Growing().With(label => label.TextAlign = align);
 
         return new(
             Over(T("Unit"), Align.Start),
             Over(T("In the region"), Align.End),
-            PackColumns(Over(T("Small pack"), Align.Center), Over(T("Medium pack"), Align.Center), Over(T("Large pack"), Align.Center)))
+            PackColumns(Over(T("Small pack")), Over(T("Medium pack")), Over(T("Large pack"))))
         {
             Gap = ColumnGap,
         };
@@ -67,8 +68,8 @@ public sealed class Shelf : Row
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };
 
     private static Text PurposeOf(UnitKind kind) =>
-        kind == UnitKind.TransportShip ? T("Carry an attack across the sea, power {0}", kind.Power.Grouped())
-        : kind == UnitKind.Carrier ? T("Carry an attack across the sea")
+        kind == UnitKind.TransportShip ? T("Carry a sea attack, power {0}", kind.Power.Grouped())
+        : kind == UnitKind.Carrier ? T("Carry a sea attack")
         : kind == UnitKind.Submarine ? T("Launch a nuclear strike from the sea")
         : kind == UnitKind.TransportPlane ? T("Fly troops to any country")
         : kind == UnitKind.AntiAir ? T("Air defence only, power {0}", kind.Power)

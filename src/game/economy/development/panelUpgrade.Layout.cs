@@ -52,7 +52,7 @@ public sealed partial class panelUpgrade
 
     private static Label Total() => Kit.Heading().With(label => label.Color = Theme.Gold);
 
-    private static Column List(params IEnumerable<Widget> rows) => new(rows) { Gap = 4, Grow = 1 };
+    private static Column List(params IEnumerable<Widget> rows) => new(rows.Select(row => row.Growing())) { Gap = 4, Grow = 1 };
 
     private static Column Summary(Text hint, Text caption, Label total) =>
         Kit.Footer(Kit.Caption(hint).Growing(), new Label(caption), total);

@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 // Five of the buildings show on the map, each as a star of its own colour on one of the region's cities.
 public sealed partial class panelUpgrade
 {
-    private const float StarSize = 16;
+    private const float StarSize = 20;
     private const float TowerScale = 0.002f;
 
     private static readonly Dictionary<Building, Color> StarColors = new()

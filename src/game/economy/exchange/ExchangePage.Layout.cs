@@ -33,11 +33,9 @@ public sealed partial class ExchangePage
     private void Layout()
     {
         Gap = 12;
+        Column given = Side(T("You give"), Icons.Gold, t_altinmiktari), received = Side(T("You get"), icon, para_mik);
         AddAll(
-            new Row(Side(T("You give"), Icons.Gold, t_altinmiktari), new Icon(Glyphs.ArrowRight, 24), Side(T("You get"), icon, para_mik))
-            {
-                Gap = 12,
-            },
+            new Row(given, new Icon(Glyphs.ArrowRight, 24), received) { Gap = 12 },
             new Row(Kit.Caption("0"), altin_slider, t_maxAltin) { Gap = 12, Height = 40 },
             Kit.StatRow(T("One gold buys"), Kit.Number(Format(rate))),
             Kit.StatRow(T("In stock"), inStock),

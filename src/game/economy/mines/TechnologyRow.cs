@@ -16,7 +16,7 @@ public sealed class TechnologyRow : Row
             new Icon(technology.Kind.Icon, 36),
             new Column(Kit.Strong(technology.Kind.Name), power) { Gap = 0, Grow = 1 },
             Meter,
-            new Row(Ore.All.Select(ore => Price(ore.Icon, ore.Name, NeedOf(ore)))) { Gap = 4, Margin = new(Left: 12) },
+            new Row(Ore.All.Select(ore => Price(ore.Icon, ore.Name, NeedOf(ore)))) { Margin = new(Left: 12) },
             OreButton,
             Price(Icons.Gold, T("Vault gold"), GoldNeed),
             GoldButton);
@@ -45,16 +45,17 @@ public sealed class TechnologyRow : Row
         bool hasOres = true;
         foreach (Ore ore in Ore.All)
             hasOres &= Quote(NeedOf(ore), Technology.OreForNextLevel(nation, ore), ore.StockOf(nation));
-        OreButton.Enabled = hasOres && !Meter.IsFull;
-        GoldButton.Enabled = Quote(GoldNeed, Technology.GoldForNextLevel(nation), gold) && !Meter.IsFull;
+        OreButton.Enabled = hasOres;
+        GoldButton.Enabled = Quote(GoldNeed, Technology.GoldForNextLevel(nation), gold);
     }
 
     private static Row Price(string icon, Text name, Label need) => Kit.Amount(icon, need).With(row => row.Tooltip = name);
 
     private bool Quote(PriceLabel label, int need, int stock)
     {
+        // At the highest level nothing is lacking, so the price is dimmed and not red.
         label.Enabled = !Meter.IsFull;
-        return label.Quote(need.Grouped(), need, stock);
+        return label.Quote(need.Grouped(), Meter.IsFull || stock >= need) && !Meter.IsFull;
     }
 
     private int PowerAt(int level) => Technology.Kind.Power.Plus((long)level * Technology.PowerPerLevel);

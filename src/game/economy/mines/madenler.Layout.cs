@@ -53,7 +53,7 @@ public sealed partial class madenler
             new Tab(T("Mines"), Tab_Madenler, p_main, Icons.Mine),
             new Tab(T("Technology"), Tab_Upgrade, p_upgrade, Icons.Research),
             new Tab(T("Gold shop"), Tab_Altin, p_altin, Icons.Gold));
-        return new Dialog(Icons.Mine, T("Mines"), Close_Madenler, 960, tabs, p_main, p_upgrade, p_altin)
+        return new Dialog(Icons.Mine, T("Mines"), Close_Madenler, 1020, tabs, p_main, p_upgrade, p_altin)
         {
             CardHeight = 568,
             Header = [new Row(Kit.Caption(T("Vault gold")), Kit.Amount(Icons.Gold, t_altin))],

@@ -33,7 +33,7 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     public void OfferFestival()
     {
         Present(held: false);
-        b_festival.Enabled = festival_fiyat.Quote(Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money);
+        b_festival.Enabled = festival_fiyat.Quote(Tiklamaa.FestivalPrice.AsMoney(), Player.ulus_money >= Tiklamaa.FestivalPrice);
     }
 
     public void AnnounceFestival() => Present(held: true);

@@ -12,16 +12,15 @@ public sealed class SatisfactionReport : Column
     /// <param name="effect">What falls by one percent for each missing point.</param>
     public SatisfactionReport(Text effect, Text explanation, params (Text Event, int Points)[] events)
     {
+        Column raising = List(T("Raised by"), events.Where(each => each.Points > 0));
+        Column lowering = List(T("Lowered by"), events.Where(each => each.Points < 0));
         Gap = 16;
         AddAll(
             Kit.Tile(
                 new Row(value, Kit.Caption($"/ {memnuniyet.Highest}"), new Spacer(), new Label(effect) { Color = Theme.Muted }, loss),
                 bar,
                 Kit.Caption(explanation)),
-            new Grid(2, List(T("Raised by"), events.Where(each => each.Points > 0)), List(T("Lowered by"), events.Where(each => each.Points < 0)))
-            {
-                Gap = 32,
-            });
+            new Grid(2, raising, lowering) { Gap = 32 });
     }
 
     public void Present(int percent)

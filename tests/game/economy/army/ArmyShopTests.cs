@@ -1,0 +1,96 @@
+namespace Drovanthe.Game.Tests;
+
+public class ArmyShopTests
+{
+    private static readonly (UnitKind Kind, int[] Units, int PriceEach)[] Packs =
+    [
+        (UnitKind.Infantry, [10_000, 25_000, 100_000], 3),
+        (UnitKind.Tank, [100, 250, 1000], 150),
+        (UnitKind.RocketLauncher, [100, 250, 1000], 120),
+        (UnitKind.AntiTank, [100, 250, 1000], 50),
+        (UnitKind.AntiRocket, [100, 250, 1000], 40),
+        (UnitKind.Helicopter, [50, 100, 500], 400),
+        (UnitKind.Jet, [30, 70, 300], 600),
+        (UnitKind.AntiAir, [50, 100, 500], 180),
+        (UnitKind.TransportShip, [1, 5, 10], 50_000),
+        (UnitKind.Carrier, [1, 5, 10], 70_000),
+        (UnitKind.Submarine, [1, 5, 10], 3_000_000),
+        (UnitKind.TransportPlane, [1, 5, 10], 40_000),
+    ];
+
+    private readonly Player player = new Player().NewGame();
+
+    private static bolge Turkey => Player.Region("Turkey");
+
+    [Theory, InlineData(0, 1), InlineData(1, 5)]
+    public void EveryPackCostsAndBringsWhatItsButtonSays(int sandbox, int factor)
+    {
+        Settings.SetInt(Keys.Sandbox, sandbox);
+        Player.Me.ulus_money = 1_000_000_000;
+        panelOrduBilgi shop = player.OpenArmyShop("Turkey");
+        Assert.Equal(sandbox == 1, shop.t_sandboxMode.IsShown);
+
+        foreach ((UnitKind kind, int[] sizes, int priceEach) in Packs)
+        {
+            foreach (PackSize size in Enum.GetValues<PackSize>())
+            {
+                int units = sizes[(int)size] * factor, money = Player.Me.ulus_money;
+                int[] expected = [.. Turkey.Units.Select(unit => unit.Real + (unit.Kind == kind ? units : 0))];
+                PackButton pack = shop.ShelfOf(kind)[size];
+                player.Press(pack);
+
+                Assert.Equal(expected, Turkey.Units.Select(unit => unit.Real));
+                Assert.Equal(money - units * priceEach, Player.Me.ulus_money);
+                Assert.Equal(
+                    ["+" + units.Grouped(), (units * priceEach).AsMoney()], pack.Tree().OfType<Label>().Select(label => $"{label.Text}"));
+            }
+        }
+    }
+
+    [Fact]
+    public void APurchaseKeepsOrderedUnitsApartAndShowsEverywhere()
+    {
+        (Turkey.Tank.Real, Turkey.Tank.Shown) = (1000, 1400);
+        Turkey.Askeri_Gucleri_Kontrol_Et();
+        int strength = Turkey.bolge_toplam_kara_saldiri_puani;
+        panelOrduBilgi shop = player.OpenArmyShop("Turkey");
+        player.Press(shop.ShelfOf(UnitKind.Tank)[PackSize.Small]);
+
+        Assert.Equal((1100, 1500, strength + 5000), (Turkey.Tank.Real, Turkey.Tank.Shown, Turkey.bolge_toplam_kara_saldiri_puani));
+        Assert.Equal<Text>(["1.100", "235.000", "$ 235.000"], [shop.ShelfOf(UnitKind.Tank).Count.Text, shop.para.Text, Hud.instance.textMoney.Text]);
+    }
+
+    [Fact]
+    public void TwoClicksInOneFrameCannotOverdraw()
+    {
+        Player.Me.ulus_money = 30_000;
+        PackButton pack = player.OpenArmyShop("Turkey").ShelfOf(UnitKind.Infantry)[PackSize.Small];
+        Assert.True(player.CanPress(pack));
+        Input.PointerDown(pack.Bounds.Center);
+        Input.PointerUp(pack.Bounds.Center);
+        player.Click(pack.Bounds.Center);
+
+        Assert.Equal(0, Player.Me.ulus_money);
+        Assert.Empty(player.Reachable().OfType<PackButton>());
+    }
+
+    [Fact]
+    public void AnInlandRegionSellsNoShips()
+    {
+        Player.Region("Austria").Ulus_Degistir(Player.Me);
+        Player.Me.ulus_money = 5_000_000;
+        panelOrduBilgi shop = player.OpenArmyShop("Austria");
+
+        Assert.Equal(
+            [UnitKind.TransportShip, UnitKind.Carrier, UnitKind.Submarine],
+            UnitKind.All.Where(kind => !player.CanPress(shop.ShelfOf(kind)[PackSize.Small])));
+    }
+
+    [Fact]
+    public void ACountStopsAtItsLimit()
+    {
+        Turkey.Piyade.Set(int.MaxValue - 1);
+        player.Press(player.OpenArmyShop("Turkey").ShelfOf(UnitKind.Infantry)[PackSize.Small]);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Turkey.Piyade.Real, Turkey.Piyade.Shown));
+    }
+}
