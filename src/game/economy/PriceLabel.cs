@@ -5,10 +5,10 @@ public sealed class PriceLabel : Label
 {
     public PriceLabel() => Style = TextStyle.Strong;
 
-    /// <summary>Shows a price, and hands <paramref name="affordable"/> on to whatever buys it.</summary>
-    public bool Quote(string text, bool affordable)
+    /// <summary>Shows a price, and tells whether it can be paid. A price that is not on offer is dimmed.</summary>
+    public bool Quote(string text, int price, int stock, bool onOffer = true)
     {
-        (Text, Color) = (text, affordable ? Theme.Text : Theme.DangerText);
-        return affordable;
+        (Text, Enabled, Color) = (text, onOffer, onOffer && stock < price ? Theme.DangerText : Theme.Text);
+        return onOffer && stock >= price;
     }
 }

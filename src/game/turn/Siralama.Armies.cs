@@ -4,7 +4,6 @@ namespace Drovanthe.Game;
 public partial class Siralama
 {
     private const int CappedAboveStrength = 9_000_000;
-    private const int ConscriptsPerLevel = 5000;
     private const int GreatPowerStars = 2;
     private const int FullHealth = 100;
     private const int FarmingGrain = 10_000, FarmingOil = 100;
@@ -59,7 +58,7 @@ public partial class Siralama
             int level = region.OrduGelistirme.bolgenin_sivil_level;
             if (level <= 0)
                 continue;
-            region.Piyade.Add(ConscriptsPerLevel * level);
+            region.Piyade.Add(Building.ConscriptsPerLevel * level);
             region.Bolge_OrduG_Kontrol();
         }
     }

@@ -66,13 +66,10 @@ public partial class Siralama
     {
         foreach (bolge region in Tercihler.butun_bolgeler)
         {
-            ulus owner = region.bolgenin_ulusu;
-            if (region.isBakir)
-                owner.ulus_bakir_miktari = owner.ulus_bakir_miktari.Plus(region.adimBasi_bakir);
-            else if (region.isDemir)
-                owner.ulus_demir_miktari = owner.ulus_demir_miktari.Plus(region.adimBasi_demir);
-            else if (region.isElmas)
-                owner.ulus_elmas_miktari = owner.ulus_elmas_miktari.Plus(region.adimBasi_elmas);
+            if (Ore.MinedIn(region) is not { } ore)
+                continue;
+            ref int stock = ref ore.StockOf(region.bolgenin_ulusu);
+            stock = stock.Plus(ore.YieldOf(region));
         }
     }
 

@@ -6,9 +6,6 @@ internal readonly struct Side
     /// <summary>Below this health the commander stays out of the fight.</summary>
     private const int FitCommanderHealth = 50;
 
-    private const int GroundPowerPerLevel = 8;
-    private const int AirPowerPerLevel = 5;
-
     private readonly int armyBonus;
     private readonly int commanderBonus;
 
@@ -22,10 +19,8 @@ internal readonly struct Side
             return;
 
         ulus nation = region.bolgenin_ulusu;
-        TankPower += GroundPowerPerLevel * nation.ulus_tank_level;
-        RocketPower += GroundPowerPerLevel * nation.ulus_fatar_level;
-        HelicopterPower += AirPowerPerLevel * nation.ulus_helikopter_level;
-        JetPower += AirPowerPerLevel * nation.ulus_jet_level;
+        (TankPower, RocketPower) = (Technology.Tank.PowerFor(nation), Technology.RocketLauncher.PowerFor(nation));
+        (HelicopterPower, JetPower) = (Technology.Helicopter.PowerFor(nation), Technology.Jet.PowerFor(nation));
         if (Options.HasCommander && Siralama.instance.komutanYuzde >= FitCommanderHealth)
             commanderBonus = Settings.GetInt(skillKey);
     }

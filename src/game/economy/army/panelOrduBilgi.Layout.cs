@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelOrduBilgi
 {
-    private readonly RegionBadge badge = new();
+    private readonly NationTag regionTag = new();
     private readonly SoundSource audio_ = new() { Clip = Resources.Sound("Sounds/Purchase") };
     private Shelf[] shelves = [];
 
@@ -10,7 +10,7 @@ public sealed partial class panelOrduBilgi
     public Label para { get; } = Kit.Strong();
 
     public Label t_sandboxMode { get; } =
-        new(T("Sandbox: packs are {0} times as large and as dear", SandboxFactor)) { Style = TextStyle.Caption, Color = Theme.Gold };
+        Kit.Caption(T("Sandbox: packs are {0} times as large and as dear", SandboxFactor)).With(it => it.Color = Theme.Gold);
 
     protected override Widget Layout()
     {
@@ -21,7 +21,7 @@ public sealed partial class panelOrduBilgi
             new Column([Shelf.Captions(), .. shelves]) { Gap = 4 },
             new Row(Kit.Caption(T("New units arrive at once and can attack in the same turn.")).Growing(), t_sandboxMode))
         {
-            Header = [badge, Kit.Amount(Icons.Money, para)],
+            Header = [regionTag, Kit.Amount(Icons.Money, para)],
         };
     }
 }

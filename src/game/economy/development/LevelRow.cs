@@ -24,8 +24,7 @@ public sealed class LevelRow : Stack
     public void Present(int level, int money)
     {
         Meter.Present(level);
-        Buy.Enabled = Price.Quote(price.AsMoney(), money >= price || Meter.IsFull) && !Meter.IsFull;
-        Price.Enabled = !Meter.IsFull;
+        Buy.Enabled = Price.Quote(price.AsMoney(), price, money, onOffer: !Meter.IsFull);
         Buy.Caption = Meter.IsFull ? T("Complete") : T("Upgrade");
     }
 }

@@ -2,7 +2,8 @@ namespace Drovanthe.Game;
 
 public sealed partial class NuclearResearch
 {
-    private readonly ProgressBar[] segments = [.. Enumerable.Range(0, Steps).Select(_ => new ProgressBar { Height = 12, Grow = 1 })];
+    private readonly ProgressBar[] segments =
+        [.. Enumerable.Range(0, Steps).Select(_ => new ProgressBar { Height = 12, Grow = 1 })];
     private readonly Label stillToPay = Kit.Number();
 
     public NuclearResearch()

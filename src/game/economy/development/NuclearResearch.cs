@@ -25,7 +25,7 @@ public sealed partial class NuclearResearch : Column
             Step = 0;
         level_text.Text = $"{Step}";
         nukleer_sayisi_text.Text = $"{Player.ulusun_nukleer_sayisi}";
-        up_.Enabled = fiyat_text.Quote($"$ {PriceOf(Step)}", Player.ulus_money >= PriceOf(Step));
+        up_.Enabled = fiyat_text.Quote($"$ {PriceOf(Step)}", PriceOf(Step), Player.ulus_money);
         ShowProgress();
     }
 

@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelUpgrade
 {
-    private readonly RegionBadge badge = new();
+    private readonly NationTag regionTag = new();
     private readonly Dictionary<Building, LevelRow> rows = [];
     private readonly Column p_ordu = Kit.Page().Hidden(), p_ekonomi = Kit.Page().Hidden(), p_sivil = Kit.Page().Hidden();
 
@@ -24,8 +24,8 @@ public sealed partial class panelUpgrade
     public LevelRow SpyRow { get; } =
         new(Icons.Spy, T("Spies"), T("Whole nation: your spy reports reveal more"), fiyatlar.fiyat_casus, maxLevelCasus);
 
-    public LevelRow CounterSpyRow { get; } = new(
-        Icons.CounterSpy, T("Counter-spies"), T("Whole nation: your guard against spies"), fiyatlar.fiyat_anticasus, maxLevelCasus);
+    public LevelRow CounterSpyRow { get; } = new(Icons.CounterSpy, T("Counter-spies"),
+        T("Whole nation: your guard against spies"), fiyatlar.fiyat_anticasus, maxLevelCasus);
 
     private Widget[] Pages => [p_ordu, p_ekonomi, p_nukleer, p_sivil];
 
@@ -46,7 +46,7 @@ public sealed partial class panelUpgrade
         return new Dialog(Icons.Development, T("Development"), Close, 860, [tabs, .. Pages])
         {
             CardHeight = 632,
-            Header = [badge, Kit.Amount(Icons.Money, MoneyText)],
+            Header = [regionTag, Kit.Amount(Icons.Money, MoneyText)],
         };
     }
 
@@ -67,7 +67,7 @@ public sealed partial class panelUpgrade
             SpyRow,
             CounterSpyRow),
         Summary(
-            T("{0} points make one percent. Each level also raises army satisfaction by 2.", PointsPerPercent),
+            T("{0} points make one percent. Each level also raises army satisfaction by 2.", Building.EffectPerBonusPercent),
             T("Army bonus"),
             Ordu_Toplam_Etki));
 
@@ -93,7 +93,7 @@ public sealed partial class panelUpgrade
     private LevelRow Offer(Building building, Action buy)
     {
         Text gives =
-            building == Building.CivilDefence ? T("Each level: +{0} infantry per turn", ConscriptsPerLevel.Grouped())
+            building == Building.CivilDefence ? T("Each level: +{0} infantry per turn", Building.ConscriptsPerLevel.Grouped())
             : building.IsMilitary ? T("Each level: army points +{0}", building.Effect)
             : T("Each level: income +{0}%", building.Effect);
         LevelRow row = rows[building] = new(building.Icon, building.Name, gives, building.Price, Building.MaxLevel);

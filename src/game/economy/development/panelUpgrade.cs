@@ -5,11 +5,6 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
 {
     public const int maxLevelCasus = 200;
 
-    /// <summary>The army buildings' points that make one percent of army bonus.</summary>
-    private const int PointsPerPercent = 3;
-
-    private const int ConscriptsPerLevel = 5000;
-
     /// <summary>The region that is being developed.</summary>
     private bolge upBolge = null!;
 
@@ -56,7 +51,7 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     {
         ShowOnly(page, Pages);
         upBolge = ChosenRegion;
-        badge.Present(upBolge);
+        regionTag.Show(upBolge);
         ReadMoney();
         refresh();
     }
@@ -72,7 +67,7 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
         Present(Building.Military);
         SpyRow.Present(Player.ulusun_casus_level, uluspara);
         CounterSpyRow.Present(Player.ulusun_anticasus_level, uluspara);
-        Ordu_Toplam_Etki.Text = $"% {upBolge.OrduGelistirme.TotalEffect() / PointsPerPercent}";
+        Ordu_Toplam_Etki.Text = $"% {upBolge.OrduGelistirme.TotalEffect() / Building.EffectPerBonusPercent}";
     }
 
     private void EkonomiBilgileriGetir()
@@ -84,7 +79,7 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     private void SivilBilgileriGetir()
     {
         Present(Building.CivilDefence);
-        t_levelBasiAsker.Text = upBolge[Building.CivilDefence].Times(ConscriptsPerLevel).Grouped();
+        t_levelBasiAsker.Text = upBolge[Building.CivilDefence].Times(Building.ConscriptsPerLevel).Grouped();
         sivilAktiflik.IsOn = Settings.GetInt(Keys.SivilAktif) == 1;
     }
 

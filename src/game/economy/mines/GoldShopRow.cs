@@ -17,7 +17,7 @@ public sealed class GoldShopRow : Stack
     /// <param name="text">What the item gives, or why it is not on offer.</param>
     public void Present(Text text, bool onOffer = true)
     {
-        (note.Text, priceLabel.Enabled) = (text, onOffer);
-        buy.Enabled = priceLabel.Quote($"{price}", Options.VaultGold >= price) && onOffer;
+        note.Text = text;
+        buy.Enabled = priceLabel.Quote($"{price}", price, Options.VaultGold, onOffer);
     }
 }

@@ -16,7 +16,8 @@ public sealed class OreTile : Stack
             Justify = Align.Center,
             Grow = 1,
         };
-        Add(Kit.Tile(stock, new Rule(), Kit.StatRow(T("Mines"), mineCount), Kit.StatRow(T("Yield per turn"), Yield))).Padding = 16;
+        Column tile = Kit.Tile(stock, new Rule(), Kit.StatRow(T("Mines"), mineCount), Kit.StatRow(T("Yield per turn"), Yield));
+        Add(tile).Padding = 16;
     }
 
     public Label Stock { get; } = new() { Style = TextStyle.Title, Margin = new(Top: 16) };

@@ -16,6 +16,9 @@ public sealed record Technology(UnitKind Kind, NationField LevelOf, int[] Ores, 
     public static readonly Technology Jet =
         new(UnitKind.Jet, nation => ref nation.ulus_jet_level, [1500, 2000, 900], Gold: 7, PowerPerLevel: 5);
 
+    /// <summary>The power of one unit at a nation's level.</summary>
+    public long PowerFor(ulus nation) => Kind.Power + (long)PowerPerLevel * LevelOf(nation);
+
     public int OreForNextLevel(ulus nation, Ore ore) => Ores[ore.Index].Times(LevelOf(nation).Plus(1));
 
     public int GoldForNextLevel(ulus nation) => Gold.Times(LevelOf(nation).Plus(1));

@@ -36,11 +36,11 @@ public sealed class TechnologyRow : Row
 
     public void Present(ulus nation, int gold)
     {
-        int level = Technology.LevelOf(nation);
-        Meter.Present(level);
+        Meter.Present(Technology.LevelOf(nation));
+        long now = Technology.PowerFor(nation);
         power.Text = Meter.IsFull
-            ? T("Power {0}, the highest", PowerAt(level))
-            : T("Power {0}, next level {1}", PowerAt(level), PowerAt(level.Plus(1)));
+            ? T("Power {0}, the highest", now)
+            : T("Power {0}, next level {1}", now, now + Technology.PowerPerLevel);
 
         bool hasOres = true;
         foreach (Ore ore in Ore.All)
@@ -51,12 +51,5 @@ public sealed class TechnologyRow : Row
 
     private static Row Price(string icon, Text name, Label need) => Kit.Amount(icon, need).With(row => row.Tooltip = name);
 
-    private bool Quote(PriceLabel label, int need, int stock)
-    {
-        // At the highest level nothing is lacking, so the price is dimmed and not red.
-        label.Enabled = !Meter.IsFull;
-        return label.Quote(need.Grouped(), Meter.IsFull || stock >= need) && !Meter.IsFull;
-    }
-
-    private int PowerAt(int level) => Technology.Kind.Power.Plus((long)level * Technology.PowerPerLevel);
+    private bool Quote(PriceLabel label, int need, int stock) => label.Quote(need.Grouped(), need, stock, onOffer: !Meter.IsFull);
 }

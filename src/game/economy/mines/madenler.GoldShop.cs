@@ -53,7 +53,8 @@ public sealed partial class madenler
     {
         (int stars, int satisfaction) = (Player.ulus_baskent_yildiz_sayisi, Player.ulusun_halk_memnuniyet_yuzde);
         b_yildiz.Present(
-            T("A beaten capital loses a spare star instead of falling (stars: {0} of {1})", stars, MostCapitalStars), HasRoomForStar);
+            T("A beaten capital loses a spare star instead of falling (stars: {0} of {1})", stars, MostCapitalStars),
+            HasRoomForStar);
         b_atomBombasi.Present(T("Ready to launch at once (in stock: {0})", Player.ulusun_nukleer_sayisi.Grouped()));
         b_festival.Present(T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction));
         Present(b_rusya, Russia);

@@ -62,5 +62,6 @@ public sealed partial class madenler
 
     private static Column Hint(Text text) => Kit.Footer(Kit.Caption(text).Growing().High(TextStyle.Body.LineHeight));
 
-    private Row StockOf(Ore ore) => new(Kit.Amount(ore.Icon, oreStocks[ore.Index]), Kit.Caption(ore.Name)) { Margin = new(Left: 12) };
+    private Row StockOf(Ore ore) =>
+        new(Kit.Amount(ore.Icon, oreStocks[ore.Index]), Kit.Caption(ore.Name)) { Margin = new(Left: 12) };
 }

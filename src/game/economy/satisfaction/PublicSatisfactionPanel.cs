@@ -20,7 +20,8 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
 
     private readonly PriceLabel festival_fiyat = new();
     private readonly Column festival_text =
-        new(Kit.Strong(T("Festival")), Kit.Caption(T("Public satisfaction +{0}", memnuniyet.FestivalPoints))) { Gap = 0, Grow = 1 };
+        new(Kit.Strong(T("Festival")), Kit.Caption(T("Public satisfaction +{0}", memnuniyet.FestivalPoints)))
+        { Gap = 0, Grow = 1 };
 
     public Button b_festival { get; } = Kit.Primary(T("Hold a festival"), Tiklamaa.instance.Festivali_Duzenle);
 
@@ -33,7 +34,7 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     public void OfferFestival()
     {
         Present(held: false);
-        b_festival.Enabled = festival_fiyat.Quote(Tiklamaa.FestivalPrice.AsMoney(), Player.ulus_money >= Tiklamaa.FestivalPrice);
+        b_festival.Enabled = festival_fiyat.Quote(Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money);
     }
 
     public void AnnounceFestival() => Present(held: true);

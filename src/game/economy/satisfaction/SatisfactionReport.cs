@@ -17,7 +17,7 @@ public sealed class SatisfactionReport : Column
         Gap = 16;
         AddAll(
             Kit.Tile(
-                new Row(value, Kit.Caption($"/ {memnuniyet.Highest}"), new Spacer(), new Label(effect) { Color = Theme.Muted }, loss),
+                new Row(value, Kit.Caption($"/ {memnuniyet.Highest}"), new Spacer(), Kit.Caption(effect), loss),
                 bar,
                 Kit.Caption(explanation)),
             new Grid(2, raising, lowering) { Gap = 32 });

@@ -59,12 +59,6 @@ public sealed class RegionSummary : Column
         ulke_adi.Text = $"{region.Name} / {region.bolge_capital}";
         ulus_bolge_sayisi.Text = owner.ulusun_bolgeleri.Count.ToString();
         (Stars.Active, Stars.Count) = (owner.ulusun_baskenti == region, owner.ulus_baskent_yildiz_sayisi);
-        (ore.Symbol, Mine.Text) = region switch
-        {
-            { isBakir: true } => (Icons.Copper, T("Copper")),
-            { isDemir: true } => (Icons.Iron, T("Iron")),
-            { isElmas: true } => (Icons.DiamondOre, T("Diamond ore")),
-            _ => (Icons.Mine, "-"),
-        };
+        (ore.Symbol, Mine.Text) = Ore.MinedIn(region) is { } mined ? (mined.Icon, mined.Name) : (Icons.Mine, "-");
     }
 }

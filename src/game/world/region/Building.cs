@@ -5,6 +5,12 @@ public sealed class Building : TableRow
 {
     public const int MaxLevel = 10;
 
+    /// <summary>How much of the military buildings' effect makes one percent of army bonus.</summary>
+    public const int EffectPerBonusPercent = 3;
+
+    /// <summary>The infantry that each level of civil defence calls up in a turn.</summary>
+    public const int ConscriptsPerLevel = 5000;
+
     public static readonly Building TrainingCentre =
         new(0, Icons.TrainingCentre, T("Training centre"), effect: 1, fiyatlar.fiyat_egitim_merkezi);
     public static readonly Building ExerciseCentre =

@@ -14,7 +14,6 @@ public partial class bolge
     /// <summary>The army bonus in percent. Low satisfaction can make it negative.</summary>
     public int bolge_orduGelistirme_toplam_etkisi;
 
-    private const int EffectPerBonusPercent = 3;
     private const int CapitalistPercent = 10;
     private const int MaxPenalty = 80;
     private const int FitCommanderHealth = 50;
@@ -39,7 +38,7 @@ public partial class bolge
     /// <summary>Works out the army bonus.</summary>
     public void Bolge_OrduG_Kontrol()
     {
-        int bonus = OrduGelistirme.TotalEffect() / EffectPerBonusPercent;
+        int bonus = OrduGelistirme.TotalEffect() / Building.EffectPerBonusPercent;
         if (IsPlayers)
             bonus = bonus.PlusPercent(PlayerLevel.Current.ArmyPercent) - Penalty(bolgenin_ulusu.ulusun_ordu_memnuniyet_yuzde);
         bolge_orduGelistirme_toplam_etkisi = bonus;

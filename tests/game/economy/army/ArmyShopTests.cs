@@ -42,7 +42,8 @@ public class ArmyShopTests
                 Assert.Equal(expected, Turkey.Units.Select(unit => unit.Real));
                 Assert.Equal(money - units * priceEach, Player.Me.ulus_money);
                 Assert.Equal(
-                    ["+" + units.Grouped(), (units * priceEach).AsMoney()], pack.Tree().OfType<Label>().Select(label => $"{label.Text}"));
+                    ["+" + units.Grouped(), (units * priceEach).AsMoney()],
+                    pack.Tree().OfType<Label>().Select(label => $"{label.Text}"));
             }
         }
     }
@@ -56,8 +57,11 @@ public class ArmyShopTests
         panelOrduBilgi shop = player.OpenArmyShop("Turkey");
         player.Press(shop.ShelfOf(UnitKind.Tank)[PackSize.Small]);
 
-        Assert.Equal((1100, 1500, strength + 5000), (Turkey.Tank.Real, Turkey.Tank.Shown, Turkey.bolge_toplam_kara_saldiri_puani));
-        Assert.Equal<Text>(["1.100", "235.000", "$ 235.000"], [shop.ShelfOf(UnitKind.Tank).Count.Text, shop.para.Text, Hud.instance.textMoney.Text]);
+        Assert.Equal((1100, 1500), (Turkey.Tank.Real, Turkey.Tank.Shown));
+        Assert.Equal(strength + 5000, Turkey.bolge_toplam_kara_saldiri_puani);
+        Assert.Equal<Text>(
+            ["1.100", "235.000", "$ 235.000"],
+            [shop.ShelfOf(UnitKind.Tank).Count.Text, shop.para.Text, Hud.instance.textMoney.Text]);
     }
 
     [Fact]

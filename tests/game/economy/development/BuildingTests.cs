@@ -29,7 +29,8 @@ public class BuildingTests
 
         Assert.Equal(10_000_000 - 1_000_000 - 950_000 - 2_500_000, Me.ulus_money);
         Assert.Equal<Text>(
-            ["% 30", "% 130", "50.000"], [panel.Ordu_Toplam_Etki.Text, panel.Ekonomi_Toplam_Etki.Text, panel.t_levelBasiAsker.Text]);
+            ["% 30", "% 130", "50.000"],
+            [panel.Ordu_Toplam_Etki.Text, panel.Ekonomi_Toplam_Etki.Text, panel.t_levelBasiAsker.Text]);
         Assert.Equal((30, 130), (Turkey.bolge_orduGelistirme_toplam_etkisi, Turkey.bolge_ekonomiGelistirme_toplam_etkisi));
     }
 

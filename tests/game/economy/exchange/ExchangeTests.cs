@@ -13,14 +13,15 @@ public class ExchangeTests
     [InlineData("Iron", "600", 250_000, 600, 0, 0)]
     [InlineData("Copper", "900", 250_000, 0, 900, 0)]
     [InlineData("Diamond ore", "300", 250_000, 0, 0, 300)]
-    public void GoldBuysWhatWasShownAndTheTabStartsAfresh(string tab, string shown, int money, int iron, int copper, int diamondOre)
+    public void GoldBuysWhatWasShownAndTheTabStartsAfresh(string tab, string shown, int money, int iron, int copper, int diamond)
     {
         Open(gold: 10, tab);
         player.Slide(Page.altin_slider, 3);
         Assert.Equal(shown, Page.para_mik.Text);
         player.Press(Page.change_Buton);
 
-        Assert.Equal((money, iron, copper, diamondOre), (Me.ulus_money, Me.ulus_demir_miktari, Me.ulus_bakir_miktari, Me.ulus_elmas_miktari));
+        Assert.Equal(money, Me.ulus_money);
+        Assert.Equal((iron, copper, diamond), (Me.ulus_demir_miktari, Me.ulus_bakir_miktari, Me.ulus_elmas_miktari));
         Assert.Equal((7, 0, 7), (Options.VaultGold, Page.altin_slider.Value, Page.altin_slider.Max));
         Assert.Equal<Text>(["-", money.AsMoney()], [Page.para_mik.Text, Hud.instance.textMoney.Text]);
         Assert.False(player.CanPress(Page.change_Buton));

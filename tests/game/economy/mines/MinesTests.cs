@@ -29,7 +29,8 @@ public class MinesTests
     {
         (Me.ulus_demir_miktari, Me.ulus_bakir_miktari, Me.ulus_elmas_miktari) = (3 * iron, 3 * copper, 3 * diamondOre);
         Options.VaultGold = 1000;
-        TechnologyRow row = Open(new[] { Technology.Tank, Technology.RocketLauncher, Technology.Helicopter, Technology.Jet }[position]);
+        Technology[] all = [Technology.Tank, Technology.RocketLauncher, Technology.Helicopter, Technology.Jet];
+        TechnologyRow row = Open(all[position]);
 
         player.Press(row.OreButton);
         player.Press(row.OreButton);
@@ -49,7 +50,8 @@ public class MinesTests
     [InlineData(800, 1200, 499, 4, false)]
     public void AllThreeOresAreNeeded(int iron, int copper, int diamondOre, int gold, bool goldIsEnough)
     {
-        (Me.ulus_demir_miktari, Me.ulus_bakir_miktari, Me.ulus_elmas_miktari, Options.VaultGold) = (iron, copper, diamondOre, gold);
+        (Me.ulus_demir_miktari, Me.ulus_bakir_miktari, Me.ulus_elmas_miktari) = (iron, copper, diamondOre);
+        Options.VaultGold = gold;
         TechnologyRow row = Open(Technology.Tank);
         Assert.Equal((false, goldIsEnough), (player.CanPress(row.OreButton), player.CanPress(row.GoldButton)));
     }

@@ -9,7 +9,8 @@ public class SatisfactionTests
     [Theory, InlineData(60), InlineData(21), InlineData(99)]
     public void EveryStepMovesWhatItsNameSaysWithinTheBounds(int start)
     {
-        Dictionary<string, int> amounts = new() { ["Bir"] = 1, ["Iki"] = 2, ["Uc"] = 3, ["Bes"] = 5, ["On"] = 10, ["Onbes"] = 15 };
+        Dictionary<string, int> amounts =
+            new() { ["Bir"] = 1, ["Iki"] = 2, ["Uc"] = 3, ["Bes"] = 5, ["On"] = 10, ["Onbes"] = 15 };
         var steps = typeof(memnuniyet).GetMethods().Where(method => method.Name.Contains("_Puan_")).ToList();
         Assert.Equal(22, steps.Count);
         foreach (var step in steps)
@@ -18,7 +19,9 @@ public class SatisfactionTests
             int moved = Math.Clamp(start + (words[3] == "Yukselt" ? 1 : -1) * amounts[words[1]], 20, 100);
             Me.ulusun_halk_memnuniyet_yuzde = Me.ulusun_ordu_memnuniyet_yuzde = start;
             step.Invoke(memnuniyet.instance, null);
-            Assert.Equal(words[0] == "Halk" ? (moved, start) : (start, moved), (Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_ordu_memnuniyet_yuzde));
+            Assert.Equal(
+                words[0] == "Halk" ? (moved, start) : (start, moved),
+                (Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_ordu_memnuniyet_yuzde));
         }
     }
 
