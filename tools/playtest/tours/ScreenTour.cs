@@ -17,6 +17,7 @@ public sealed class ScreenTour : Tour
         player.Tap("Turkey");
         player.Wait(1);
         yield return "own-card";
+        player.Wait(1);
         player.Tap("Greece");
         yield return "foreign-card";
         Relations.StartWar(Player.Me, Player.Nation("Greece"));
@@ -85,7 +86,7 @@ public sealed class ScreenTour : Tour
         player.NewGame(scenario: 4, LongName).Wait(4);
         ulus me = Player.Me;
         me.ulus_money = me.ulusun_tahil_miktari = me.ulusun_petrol_miktari = me.ulusun_elmas_sayisi = Most;
-        (me.ulusun_tahil_uretim_miktari, me.ulusun_petrol_uretim_miktari, me.isBirliktemi) = (10_000_000, 100_000, true);
+        (me.ulusun_tahil_uretim_miktari, me.ulusun_petrol_uretim_miktari, me.isBirliktemi) = (Most, Most, true);
         Settings.SetInt(Keys.BirlikModu, 1);
         Siralama.instance.step = 1440;
         Siralama.instance.ShowCounters();

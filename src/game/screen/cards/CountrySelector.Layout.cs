@@ -54,7 +54,9 @@ public sealed partial class CountrySelector
     public readonly Label nufus_bolge_nufusu = Kit.Strong();
 
     private readonly Label relationText = RegionSummary.Value(), pointsText = RegionSummary.Value();
-    private readonly Label advice = Kit.Caption().With(label => label.Wrap = true);
+
+    /// <summary>Always two lines high, so that the war button stays under the mouse from one press to the next.</summary>
+    private readonly Label advice = Kit.Caption().High(2 * TextStyle.Caption.LineHeight).With(label => label.Wrap = true);
 
     public CountrySelector()
     {
@@ -82,7 +84,7 @@ public sealed partial class CountrySelector
             ForeignSummary,
             new Rule { Margin = Edges.Of(0, 4) },
             advice,
-            new Grid(2, dost_ol, anlasma, hibe, ateskes, barisAnlasmasi, casusGonder, sabotaj, savas_baslat, hud.panel_ittifak));
+            new Grid(2, savas_baslat, dost_ol, ateskes, hibe, anlasma, barisAnlasmasi, sabotaj, casusGonder, hud.panel_ittifak));
         hud.panel_bolge_bilgi_kendim.AddAll(OwnSummary, new Rule { Margin = Edges.Of(0, 4) }, b_bagimsizlik, DevelopButton);
         hud.panel_nufus_bilgi.Add(PopulationSummary);
         Bind(Tiklamaa.instance);

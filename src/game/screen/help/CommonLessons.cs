@@ -46,7 +46,7 @@ internal static class CommonLessons
 
     public static Row Friendship() => Lesson.Point(Icons.Friendship, T("Friendship"), T(
         "The points rise when both nations ask for friendship in the same turn, and at +3 you become friends. " +
-        "A friend pays you at least $ 15.000 a turn."));
+        "A friend pays you at least $15.000 a turn."));
 
     public static Stack RoadToWar() => Lesson.Sequence(
         Lesson.Figure(T("Click a country"), Lesson.Flag("Greece")),

@@ -48,7 +48,7 @@ internal static class HelpPages
             Figure(T("Yours without a battle"), Icons.Flag)),
         Point(Icons.Research, T("Building a missile"), T(
             "Click one of your regions, press Develop and open the nuclear tab. Ten steps of research, " +
-            "from $ 50.000 to $ 500.000 each, make one missile.")),
+            "from $50.000 to $500.000 each, make one missile.")),
         Point(Icons.Cards, T("Other sources"), T(
             "The dearest bonus card may hold a missile, and the gold shop under Mines sells them. " +
             "The left panel shows how many you have.")),
@@ -73,11 +73,11 @@ internal static class HelpPages
         Point(Icons.Cards, T("Drawing"), T(
             "Every reward of a card is equally likely, and you pay when you receive it. Open the panel again for another draw.")),
         Point(Icons.Infantry, T("The card for 80 diamonds"), T(
-            "Units of one kind for one of your regions, picked by chance, or $ 100.000.")),
+            "Units of one kind for one of your regions, picked by chance, or $100.000.")),
         Point(Icons.Tank, T("The card for 250 diamonds"), T(
-            "Five times as many attacking units, five buildings at their highest level, or $ 500.000.")),
+            "Five times as many attacking units, five buildings at their highest level, or $500.000.")),
         Point(Icons.Nuclear, T("The card for 700 diamonds"), T(
-            "Units in every one of your regions, a nuclear missile, or $ 2.000.000. It is worth more the more regions you hold.")),
+            "Units in every one of your regions, a nuclear missile, or $2.000.000. It is worth more the more regions you hold.")),
         Point(Icons.DiamondOre, T("Not to be confused"), T(
             "Diamond ore from your mines pays for technology. It buys no cards.")));
 
@@ -94,7 +94,7 @@ internal static class HelpPages
         Point(Icons.Requests, T("Requests"), T(
             "Requests turns green while another nation waits for your answer. Refusing one lowers your relation points.")),
         Point(Icons.Grant, T("Grants"), T(
-            "A grant of more than $ 500.000 raises the points by one. Friends offer you grants every seventh turn, " +
+            "A grant of more than $500.000 raises the points by one. Friends offer you grants every seventh turn, " +
             "but tire of you if you never share.")),
         Point(Icons.Spy, T("Spies and sabotage"), T(
             "You may send one spy a turn, at the cost of a relation point. Sabotage is open only against a nation at war with you.")));

@@ -17,7 +17,7 @@ internal static class Lesson
 
     /// <summary>Figures side by side. The buttons among them are only to look at, so a pane takes the mouse from them.</summary>
     public static Stack Picture(params IEnumerable<Widget> figures) =>
-        new(new Row(figures) { Gap = 20, Justify = Align.Center, Padding = Edges.Of(16, 0) }, new Widget { BlocksInput = true })
+        new(new Row(figures) { Gap = 20, Justify = Align.Center, Padding = Edges.Of(8, 0) }, new Widget { BlocksInput = true })
         {
             Background = Theme.Well,
             Corner = Theme.CardCorner,

@@ -104,7 +104,9 @@ public sealed partial class tutorial
                 new Spacer(),
                 Kit.Primary(number < PageCount ? T("Next") : T("Main menu"), next)),
         ]);
-        (page.Width, page.Height, page.Padding, page.Gap) = (640, 472, 24, 16);
-        pages.Add(page.At(Align.Center, Align.Center));
+
+        // At the left, where it leaves the player's country in view.
+        (page.Width, page.Height, page.Padding, page.Gap) = (520, 548, 20, 16);
+        pages.Add(page.At(Align.Start, Align.Center, margin: 12));
     }
 }

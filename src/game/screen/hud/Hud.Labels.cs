@@ -18,10 +18,10 @@ public sealed partial class Hud
     public Label elmas_sayisi_text { get; } = Kit.Strong();
 
     /// <summary>The public's satisfaction in percent.</summary>
-    public Label halk_memnuniyet_text => p_halkMemnuniyet.Label;
+    public Label halk_memnuniyet_text { get; } = Kit.Strong();
 
     /// <summary>The army's satisfaction in percent.</summary>
-    public Label ordu_memnuniyet_text => p_orduMemnuniyet.Label;
+    public Label ordu_memnuniyet_text { get; } = Kit.Strong();
 
     /// <summary>The number of the turn.</summary>
     public Label text_step { get; } = Kit.Strong();

@@ -7,14 +7,6 @@ public sealed partial class Hud
     private const float CardWidth = 280;
     private const float LeftPanelWidth = 200;
 
-    /// <summary>A line of the left panel.</summary>
-    public static Button Entry(string icon, Text caption)
-    {
-        Button entry = new(caption, icon: icon) { Style = ButtonStyle.Quiet, Justify = Align.Start, Padding = Edges.Of(8, 0) };
-        entry.Label.Style = TextStyle.Body;
-        return entry;
-    }
-
     protected override void OnAttached()
     {
         (p_sol.Width, p_sol.Padding) = (LeftPanelWidth, 8);
@@ -28,23 +20,28 @@ public sealed partial class Hud
             p_pause, p_sol, button_sol_ac_kapa, b_komutan, p_uretim, p_fabrika, button_maden, p_banka, p_my_diplomasi, p_hibe,
             button_birlik_kur, p_bonus, p_nuclear, down, p_fly, p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari,
             p_skor, p_sirayla_oynat, p_loading, flytoCountry, panel_diplomasi_puanlari, PopulationLegend, DiplomacyLegend,
-            FirstTurnHint, .. RegionCard,
+            FirstTurnHint, MapViewHint, .. RegionCard,
         ]);
     }
 
     private Row TopBar()
     {
         p_money.Add(Stock(Icons.Money, textMoney, T("Money")));
-        p_ust.Gap = 16;
+
+        // Grain and oil share what room is left, and take a second line when their figures outgrow it.
+        (p_ust.Grow, p_ust.Gap, text_tahil_miktari.Wrap, text_petrol_miktari.Wrap) = (1, 16, true, true);
         p_ust.AddAll(
-            Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn")),
-            Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn")),
+            Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn")).Growing(),
+            Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn")).Growing(),
             Stock(Icons.Diamond, elmas_sayisi_text, T("Diamonds. Victories earn them, and they buy bonus cards.")));
         p_year.AddAll(Kit.Caption(T("Turn")), text_step, year_text);
         (p_year.Padding, year_text.Margin) = (Edges.Of(8, 0), new(Left: 8));
-        Row gauges = new(p_halkMemnuniyet, p_orduMemnuniyet) { Gap = 0, HideWhenEmpty = true };
-        Row stocks = new(p_money, p_ust, gauges) { Gap = 16, Grow = 1, HideWhenEmpty = true };
-        Row bar = new(stocks, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
+        p_halkMemnuniyet.AddAll(Kit.Amount(Icons.Public, halk_memnuniyet_text), Kit.Caption(T("Public")));
+        p_orduMemnuniyet.AddAll(Kit.Amount(Icons.Army, ordu_memnuniyet_text), Kit.Caption(T("Army")));
+        Explain(MapViewHint, T("Go back to Borders to give orders and to end the turn."));
+
+        Row stocks = new(p_money, p_ust, MapViewHint) { Gap = 24, Grow = 1, Margin = new(Right: 8), HideWhenEmpty = true };
+        Row bar = new(stocks, p_halkMemnuniyet, p_orduMemnuniyet, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
         {
             Background = Theme.Card,
             Height = BarHeight,
@@ -68,9 +65,7 @@ public sealed partial class Hud
         PopulationLegend.Add(MapLegend.Population());
         DiplomacyLegend.Add(MapLegend.Diplomacy(diplomacyTitle));
         panel_diplomasi_puanlari.Add(MapLegend.Points(pointsTitle));
-        FirstTurnHint.AddAll(
-            new Icon(Glyphs.Info) { Color = Theme.Gold },
-            new Label(T("Click your own country to arm and build, or another to deal with it.")));
+        Explain(FirstTurnHint, T("Click your own country to arm and build, or another to deal with it."));
         p_loading.AddAll(new Icon(Icons.Time) { Color = Theme.Gold }, Kit.Strong(T("The nations are moving…")));
         p_loading.Justify = Align.Center;
 
@@ -79,41 +74,13 @@ public sealed partial class Hud
             Floating(FirstTurnHint, Edges.Of(16, 8)), PopulationLegend, DiplomacyLegend, panel_diplomasi_puanlari, Floating(modes, 6));
         middle.Across = Align.Center;
         return new Stack(
-            new Row(button_sol_ac_kapa, p_fly, p_nuclear, down).At(Align.Start, Align.End),
+            new Row(button_sol_ac_kapa, Backed(p_fly), p_nuclear, down).At(Align.Start, Align.End),
             middle.At(Align.Center, Align.End),
-            p_sirayla_oynat.At(Align.End, Align.End),
+            Backed(p_sirayla_oynat).At(Align.End, Align.End),
             Floating(p_loading, 0).Wide(CardWidth).High(BarHeight).At(Align.End, Align.End),
             flytoCountry.At(Align.Center, Align.End))
         {
             Margin = EdgeGap,
         };
-    }
-
-    private static Row Floating(Row row, Edges padding) => row.With(it =>
-        (it.Background, it.Border, it.Corner, it.Shadow, it.Padding) = (Theme.Card, Theme.Line, Theme.CardCorner, true, padding));
-
-    private static Row Stock(string icon, Label amount, Text name) => Kit.Amount(icon, amount).With(row => row.Tooltip = name);
-
-    private static Button BarButton(string icon, Text name) => Kit.IconButton(icon, name, null, ButtonStyle.Quiet);
-
-    private static Button Gauge(string icon, Text caption, Text explanation)
-    {
-        Button gauge = new("100", icon: icon) { Style = ButtonStyle.Quiet, Tooltip = explanation, Padding = Edges.Of(8, 0) };
-        gauge.Add(Kit.Caption(caption));
-        return gauge;
-    }
-
-    private static Button FloatingButton(string icon, Text name) =>
-        Kit.IconButton(icon, name, null).Wide(BarHeight).High(BarHeight).With(it => (it.Corner, it.Shadow) = (Theme.CardCorner, true));
-
-    private static Tab ModeButton(Text caption, Oyun_Modları mode) =>
-        new(caption, () => Oyunn.Oyun_Modu = mode, () => Oyunn.Oyun_Modu == mode) { Grow = 0, Padding = Edges.Of(12, 0) };
-
-    private static Button MainButton(Text caption, string icon)
-    {
-        Button button = new(caption) { Style = ButtonStyle.Primary, Corner = Theme.CardCorner, Shadow = true };
-        button.Label.Style = TextStyle.Heading;
-        button.Add(new Icon(icon) { Color = Theme.Well });
-        return button.Wide(CardWidth).High(BarHeight);
     }
 }

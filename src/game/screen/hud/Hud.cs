@@ -15,10 +15,10 @@ public sealed partial class Hud : Singleton<Hud>
     public Row p_ust { get; } = new();
 
     /// <summary>The public satisfaction read-out, which opens its info panel. Also called p_h_memnuniyet.</summary>
-    public Button p_halkMemnuniyet { get; } = Gauge(Icons.Public, T("Public"), T("Public satisfaction and festival"));
+    public Button p_halkMemnuniyet { get; } = Gauge(T("Public satisfaction and festival"));
 
     /// <summary>The army satisfaction read-out, which opens its info panel. Also called p_o_memnuniyet.</summary>
-    public Button p_orduMemnuniyet { get; } = Gauge(Icons.Army, T("Army"), T("Army satisfaction"));
+    public Button p_orduMemnuniyet { get; } = Gauge(T("Army satisfaction"));
 
     /// <summary>The turn and month read-out.</summary>
     public Row p_year { get; } = new();
@@ -37,6 +37,9 @@ public sealed partial class Hud : Singleton<Hud>
 
     /// <summary>The pause button.</summary>
     public Button p_pause { get; } = BarButton(Glyphs.Pause, T("Pause"));
+
+    /// <summary>Stands in for the stocks in the views that only colour the map.</summary>
+    public Row MapViewHint { get; } = new();
 
     // The left panel
 

@@ -11,7 +11,7 @@ public sealed partial class panelControl
         .. BorderHud, .. HiddenByAttack, .. Lingering, hud.panel_duraklama, hud.p_loading, hud.p_oyunBilgi, hud.p_nuclear,
         hud.p_nuclearUp, hud.p_upgrade, hud.p_casus_gonder, hud.b_komutan, hud.p_hibe, hud.p_hibeleri_topla,
         hud.p_my_diplomasi_cevap, hud.p_fabrika_acilis, hud.p_uretim_panel, hud.p_banka_genel, .. hud.RegionCard,
-        hud.PopulationLegend, hud.DiplomacyLegend,
+        hud.PopulationLegend, hud.DiplomacyLegend, hud.MapViewHint,
     ];
 
     private SceneObject[] MapViewHud =>
@@ -42,9 +42,9 @@ public sealed partial class panelControl
     /// <summary>Null for the modes that leave the screen alone.</summary>
     private ModeSet? SetOf(Oyun_Modları mode) => mode switch
     {
-        Nufus => new(Drag: true, [.. MapViewHud, hud.PopulationLegend], LingeringAndPause),
-        Diplomasi => new(Drag: true, [.. MapViewHud, hud.DiplomacyLegend], LingeringAndPause),
-        Oyun_Modları.DiplomacyPuan => new(Drag: true, [.. MapViewHud, hud.panel_diplomasi_puanlari], LingeringAndPause),
+        Nufus => MapView(hud.PopulationLegend),
+        Diplomasi => MapView(hud.DiplomacyLegend),
+        Oyun_Modları.DiplomacyPuan => MapView(hud.panel_diplomasi_puanlari),
         Sınır => new(Drag: true, BorderHud,
             [hud.panel_duraklama, hud.p_nuclearUp, hud.p_bonus_al, hud.p_news, hud.p_banka_ceza, hud.button_birlik_kur, hud.b_komutan]),
         Saldırı => new(Drag: false, [], [.. Everything.Except(HiddenByAttack)]),
@@ -67,6 +67,8 @@ public sealed partial class panelControl
         Sis => Alone() with { Drag = true },
         _ => null,
     };
+
+    private ModeSet MapView(SceneObject legend) => new(Drag: true, [.. MapViewHud, hud.MapViewHint, legend], LingeringAndPause);
 
     private ModeSet Alone(params SceneObject[] shown) => new(Drag: false, shown, [hud.down, hud.p_banka_ceza]);
 

@@ -56,7 +56,7 @@ public sealed partial class panelControl : Component
         hud.p_hibe.Active = turn >= FirstTurnOfGrants && Hibeler.instance.hibe_listesi.Exists(grant => grant.Nereye == player);
         hud.halk_memnuniyet_text.Text = player.ulusun_halk_memnuniyet_yuzde.ToString();
         hud.ordu_memnuniyet_text.Text = player.ulusun_ordu_memnuniyet_yuzde.ToString();
-        hud.FirstTurnHint.Active = turn == 1;
+        hud.FirstTurnHint.Active = turn == 1 && !hud.flytoCountry.Active;
         if (Options.HasCommander)
             hud.b_komutan.Show();
     }

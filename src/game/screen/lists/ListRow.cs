@@ -14,5 +14,5 @@ internal static class ListRow
     public static Row Of(params IEnumerable<Widget> cells) =>
         new(cells) { Gap = 12, Height = 36, Padding = Edges.Of(12, 0), Background = Theme.Tile, Corner = Theme.ControlCorner };
 
-    public static Row Named(Party party) => new(Kit.Flag().With(flag => flag.Picture = party.Flag), new Label(party.Name)) { Grow = 1 };
+    public static Row Named(Party party) => new(Kit.Flag().With(flag => flag.Picture = party.Flag), new Label(party.Name));
 }

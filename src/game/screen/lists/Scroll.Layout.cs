@@ -46,7 +46,7 @@ public sealed partial class Scroll
         {
             Row row = list.Rows.Add(ListRow.Of(
                 Kit.Number($"{index + 1}").Wide(PlaceWidth),
-                ListRow.Named(nation),
+                ListRow.Named(nation).Growing(),
                 Kit.Number(ValueText(value)).Wide(ValueWidth),
                 Kit.Number($"{nation.ulusun_bolgeleri.Count}").Wide(RegionsWidth)));
             if (nation.IsPlayer)

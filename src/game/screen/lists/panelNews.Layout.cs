@@ -2,16 +2,16 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelNews
 {
-    private const float ResultWidth = 128;
+    private const float PartyWidth = 300;
 
     private readonly ScrollList list = new() { Grow = 1 };
-    private readonly Label firstHeading = Kit.Caption().Growing(), secondHeading = Kit.Caption().Growing();
+    private readonly Label firstHeading = Kit.Caption().Wide(PartyWidth), secondHeading = Kit.Caption().Wide(PartyWidth);
     private readonly Row headings = new() { Gap = 12, Padding = Edges.Of(12, 0) };
     private readonly Column nothing = Kit.Empty(Icons.News, T("Nothing to report."));
 
     protected override Widget Layout()
     {
-        headings.AddAll(firstHeading, new Widget().Wide(20), secondHeading, Kit.Caption(T("Outcome")).Wide(ResultWidth));
+        headings.AddAll(firstHeading, new Widget().Wide(20), secondHeading, Kit.Caption(T("Outcome")));
         Tabs tabs = new(
             ViewTab(T("All battles"), War_Genel, View.AllBattles),
             ViewTab(T("Friends' battles"), War_Dostlar, View.FriendsBattles),
@@ -39,9 +39,8 @@ public sealed partial class panelNews
     }
 
     private static Row RowOf(NewsLine line) => ListRow.Of(
-        ListRow.Named(line.First),
+        ListRow.Named(line.First).Wide(PartyWidth),
         new Icon(Glyphs.ArrowRight),
-        ListRow.Named(line.Second),
-        new Row(new Icon(line.Icon) { Color = line.Color }, new Label(line.Result) { Style = TextStyle.Strong, Color = line.Color })
-            .Wide(ResultWidth));
+        ListRow.Named(line.Second).Wide(PartyWidth),
+        new Row(new Icon(line.Icon) { Color = line.Color }, new Label(line.Result) { Style = TextStyle.Strong, Color = line.Color }));
 }

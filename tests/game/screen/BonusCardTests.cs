@@ -1,0 +1,84 @@
+namespace Drovanthe.Game.Tests;
+
+public class BonusCardTests
+{
+    private readonly Player player = new Player().NewGame();
+
+    private static panelBonus Panel => panelBonus.instance;
+
+    private static BonusCard[] Cards => [Panel.panel1, Panel.panel2, Panel.panel3];
+
+    [Fact]
+    public void OnlyCardsThatTheDiamondsPayForCanBeDrawn()
+    {
+        foreach ((int diamonds, int cards) in new[] { (79, 0), (80, 1), (249, 1), (250, 2), (699, 2), (700, 3) })
+        {
+            Open(diamonds);
+            Assert.Equal(Cards.Take(cards), Cards.Where(card => player.CanPress(card.cardButton)));
+            player.Press("Close");
+        }
+    }
+
+    [Fact]
+    public void ARevealedRewardMustBeTakenAndIsPaidOnce()
+    {
+        Open(200);
+        long before = Wealth();
+        player.Press(Panel.panel1.cardButton);
+        player.Wait(2);
+        Assert.Equal([Panel.panel1.ulkeSec], player.Reachable());
+
+        player.Press(Panel.panel1.ulkeSec);
+        Assert.Equal((200, before), (Player.Me.ulusun_elmas_sayisi, Wealth()));
+        player.Wait(2);
+        Assert.Equal([Panel.close_button], player.Reachable());
+        Assert.Equal(("120", "Turkey"), (Hud.instance.elmas_sayisi_text.Text.ToString(), Panel.panel1.ulkeAdi.Text.ToString()));
+        Assert.True(Wealth() > before);
+    }
+
+    [Fact]
+    public void ClosingDuringTheFirstWaitAbandonsTheDraw()
+    {
+        Open(700);
+        long before = Wealth();
+        player.Press(Panel.panel3.cardButton);
+        player.Wait(1);
+        player.Press("Close");
+        player.Press("Bonus cards");
+        player.Wait(3);
+        Assert.Equal((700, before), (Player.Me.ulusun_elmas_sayisi, Wealth()));
+
+        player.Press(Panel.panel3.cardButton);
+        player.Wait(5);
+        Assert.Equal(0, Player.Me.ulusun_elmas_sayisi);
+        Assert.True(Wealth() > before);
+    }
+
+    [Fact]
+    public void RewardsReachEveryRegionGivenAndStopAtTheLimit()
+    {
+        bolge greece = Player.Region("Greece");
+        greece.Ulus_Degistir(Player.Me);
+        foreach (Unit unit in greece.Units)
+            unit.Set(0);
+        Player.Me.ulus_money = int.MaxValue - 1;
+
+        foreach (Reward reward in Cards.SelectMany(card => card.Rewards))
+            reward.Give(Player.Me.ulusun_bolgeleri);
+
+        Assert.Equal([700_000, 8000, 6000, 4000, 2300, 0, 0, 0, 0, 2000, 2000, 750], greece.Units.Select(unit => unit.Shown));
+        Assert.Equal(700_000 + 8000 * 50 + 6000 * 40, greece.bolge_toplam_kara_saldiri_puani);
+        Assert.Equal([10, 10, 10, 0, 0, 0, 10, 10, 0, 0, 0, 0], Building.All.Select(building => greece[building]));
+        Assert.Equal((int.MaxValue, 1), (Player.Me.ulus_money, Player.Me.ulusun_nukleer_sayisi));
+    }
+
+    /// <summary>Something that every reward of the first and the third card raises.</summary>
+    private static long Wealth() =>
+        (long)Player.Me.ulus_money + Player.Me.ulusun_nukleer_sayisi + UnitKind.All.Sum(Player.Me.Total);
+
+    private void Open(int diamonds)
+    {
+        Player.Me.ulusun_elmas_sayisi = diamonds;
+        player.Press("Bonus cards");
+    }
+}

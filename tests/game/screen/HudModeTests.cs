@@ -1,0 +1,71 @@
+namespace Drovanthe.Game.Tests;
+
+public class HudModeTests
+{
+    private readonly Player player = new Player().NewGame();
+
+    private static Hud Hud => Hud.instance;
+
+    [Fact]
+    public void EachViewShowsOnlyItsOwnLegendAndClosesTheCard()
+    {
+        Stack[] legends = [Hud.PopulationLegend, Hud.DiplomacyLegend, Hud.panel_diplomasi_puanlari];
+        foreach ((Button view, Stack legend) in new[] { Hud.p_nufus, Hud.p_diplomacy, Hud.button_diplomasi_puanlari }.Zip(legends))
+        {
+            player.Tap("Turkey");
+            player.Press(view);
+            Assert.Equal([legend], legends.Where(each => each.IsShown));
+            Assert.DoesNotContain(Hud.RegionCard, part => part.Active);
+            Assert.False(player.CanPress("Next turn"));
+            player.Press("Borders");
+        }
+
+        Assert.DoesNotContain(legends, legend => legend.IsShown);
+    }
+
+    [Fact]
+    public void APanelHoldsTheMapStillUntilItCloses()
+    {
+        player.Press("News");
+        Assert.False(Scenes.Active.Map.AllowDrag);
+        player.Press("Close");
+        Assert.True(Scenes.Active.Map.AllowDrag);
+    }
+
+    [Fact]
+    public void TheLeftPanelsOptionalEntriesFollowTheGame()
+    {
+        Hibeler.instance.hibe_listesi.Add(new(Player.Nation("Greece"), Player.Me, 5));
+        Siralama.instance.step = 6;
+        Assert.Equal((false, false, false, null), EntriesAfterAChangeOfView());
+
+        Siralama.instance.step = 7;
+        Settings.SetInt(Keys.BirlikModu, 1);
+        Settings.SetInt(Keys.KomOk, 1);
+        Player.Me.isBirliktemi = true;
+        GelenDiplomasiler.instance.gelendiplomasi_listesi.Add(new(Player.Nation("Greece"), Player.Me, GelenDiplomasi.Truce));
+        Assert.Equal((true, true, true, Color.Green), EntriesAfterAChangeOfView());
+
+        Settings.SetInt(Keys.BirligimYikildimi, 1);
+        Hibeler.instance.hibe_listesi.Clear();
+        Assert.Equal((false, false, true, Color.Green), EntriesAfterAChangeOfView());
+    }
+
+    [Fact]
+    public void TheRelationPanelGivesTheMapsButtonsBack()
+    {
+        List<Control> wholeHud = player.Reachable();
+        player.Tap("Greece");
+        player.Press(Hud.panel_ittifak);
+        Hud.panel_iliski.Hide();
+        player.Frame();
+        Assert.Equal(wholeHud, player.Reachable());
+    }
+
+    private (bool Grants, bool Union, bool Commander, Color? RequestTint) EntriesAfterAChangeOfView()
+    {
+        player.Press("Population");
+        player.Press("Borders");
+        return (Hud.p_hibe.IsShown, Hud.button_birlik_kur.IsShown, Hud.b_komutan.IsShown, Hud.p_my_diplomasi.Tint);
+    }
+}

@@ -1,0 +1,133 @@
+using static Drovanthe.Game.Diplomacy_Durum;
+
+namespace Drovanthe.Game.Tests;
+
+public class MapTapTests
+{
+    private readonly Player player = new Player().NewGame();
+
+    private static Hud Hud => Hud.instance;
+
+    private static CountrySelector Cards => CountrySelector.instance;
+
+    private static ulus Greece => Player.Nation("Greece");
+
+    [Theory]
+    [InlineData(Yok, 1001, false, false, "Declare war, Befriend, Give a grant, Send spy")]
+    [InlineData(Yok, 1000, false, false, "Declare war, Befriend, Send spy")]
+    [InlineData(Yok, 999, false, false, "Declare war, Befriend")]
+    [InlineData(Baris, 1001, false, false, "Declare war, Befriend, Give a grant, Call to war, Send spy, Support")]
+    [InlineData(Savas, 1001, false, false, "Offer truce, Buy peace, Sabotage, Send spy, Attack")]
+    [InlineData(Ateskes, 1001, false, false, "Befriend, Send spy")]
+    [InlineData(Baris, 1001, true, false, "Send spy, Attack")]
+    [InlineData(Savas, 1001, false, true, "Send spy")]
+    [InlineData(Baris, 1001, true, true, "Send spy, Support")]
+    public void AForeignCardOffersWhatTheSituationAllows(Diplomacy_Durum relation, int money, bool neutral, bool season, string offers)
+    {
+        Relations.Set(Player.Me, Greece, relation);
+        (Player.Me.ulus_money, Greece.ulus_naturalmi, Siralama.instance.TurizmZamani) = (money, neutral, season);
+        player.Tap("Greece");
+        Assert.Equal(offers, Offers());
+    }
+
+    [Fact]
+    public void WhatWasDoneThisTurnIsNotOfferedAgain()
+    {
+        Cards.casus_Gonder_bu_el_tiklandimi = true;
+        Player.Me.dostluk_yapilabilecekler.Add(Greece);
+        Player.Me.ateskes_teklif_edilenler.Add(Greece);
+        player.Tap("Greece");
+        Assert.Equal("Declare war, Give a grant", Offers());
+        Relations.StartWar(Player.Me, Greece);
+        player.Tap("Greece");
+        Assert.Equal("Buy peace, Sabotage, Attack", Offers());
+    }
+
+    [Fact]
+    public void AnOpenCardFollowsTheRelation()
+    {
+        Relations.StartWar(Player.Me, Greece);
+        player.Tap("Greece");
+        Relations.StartTruce(Player.Me, Greece, 7);
+        player.Frame();
+        Assert.Equal("Befriend, Send spy", Offers());
+        Assert.Equal((true, "7"), (Cards.text_ateskes_say.IsShown, Cards.text_ateskes_say.Text.ToString()));
+
+        player.Press("Close the card");
+        Assert.DoesNotContain(Hud.RegionCard, part => part.Active);
+    }
+
+    [Fact]
+    public void ADistantEnemyTakesShipsOrPlanes()
+    {
+        bolge home = Player.Region("Turkey"), inland = Player.Region("Mongolia");
+        inland.Ulus_Degistir(Player.Me);
+        foreach (Unit unit in home.Units.Concat(inland.Units))
+            unit.Set(0);
+        Assert.Equal((false, false), (CanAttack("Spain"), CanAttack("Hungary")));
+
+        foreach (UnitKind ship in (UnitKind[])[UnitKind.TransportShip, UnitKind.Submarine, UnitKind.Carrier])
+        {
+            inland[ship].Set(1);
+            Assert.Equal((true, false), (CanAttack("Spain"), CanAttack("Hungary")));
+            inland[ship].Set(0);
+        }
+
+        home.NakliyeUcagi.Set(1);
+        Assert.True(CanAttack("Hungary"));
+    }
+
+    [Fact]
+    public void AnOwnCardSumsUpTheNationHoweverPopulous()
+    {
+        player.Tap("Turkey");
+        Assert.Equal("Develop, Army", Offers());
+        Assert.Equal(Player.Region("Turkey").bolgenin_komsulari.Count, Scenes.Active.Map.Effects.OfType<MapLine>().Count());
+
+        bolge turkey = Player.Region("Turkey"), india = Player.Region("India");
+        india.Ulus_Degistir(Player.Me);
+        (turkey.bolge_nufusu, turkey.bolge_yuzolcumu, india.bolge_nufusu, india.bolge_yuzolcumu) = (2e9f, 1000, 1e9f, 234);
+        player.Tap("India");
+        Assert.Equal("Grant independence, Develop, Army, Support", Offers());
+        Assert.Equal("3.000.000.000 / 1.234 km2", Cards.ulus_toplam_nufus_kendim.Text);
+        Assert.False(Cards.OwnSummary.Stars.Active);
+
+        player.Tap("Greece");
+        Assert.Equal(("Greece", "India"), (Tapped.Region.Name, Tapped.OwnRegion.Name));
+        Assert.Equal(india.bolge_countryIndex, Settings.GetInt(Keys.SonBolgem));
+    }
+
+    [Fact]
+    public void ACapitalShowsItsStars()
+    {
+        foreach ((int stars, int white) in new[] { (1, 1), (2, 2), (3, 3), (0, 3) })
+        {
+            Greece.ulus_baskent_yildiz_sayisi = stars;
+            player.Tap("Greece");
+            Assert.Equal((true, white), (Cards.ForeignSummary.Stars.IsShown, Cards.ForeignSummary.Stars.Count));
+        }
+    }
+
+    [Fact]
+    public void ATapInTheDiplomacyViewShowsThatNationsSide()
+    {
+        Relations.StartWar(Greece, Player.Nation("Italy"));
+        player.Press("Diplomacy");
+        player.Tap("Greece");
+        Assert.Equal(Color.Red, Player.Region("Italy").Country.SurfaceColor);
+        Assert.True(player.Sees("Friends and enemies of Greece"));
+    }
+
+    private bool CanAttack(string country)
+    {
+        Relations.StartWar(Player.Me, Player.Nation(country));
+        player.Tap(country);
+        return player.CanPress(Hud.panel_saldir);
+    }
+
+    /// <summary>The usable buttons of the card, but for those that every card has.</summary>
+    private string Offers() => string.Join(", ", player.Reachable()
+        .Where(control => control.Lineage().Contains(Hud.panel_saldir.Parent))
+        .Select(Player.NameOf)
+        .Except(["Close the card", "Relation"]));
+}

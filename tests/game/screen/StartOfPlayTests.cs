@@ -1,0 +1,69 @@
+namespace Drovanthe.Game.Tests;
+
+public class StartOfPlayTests
+{
+    private readonly Player player = new();
+
+    private static Hud Hud => Hud.instance;
+
+    [Theory]
+    [InlineData(400_000, 0.05f)]
+    [InlineData(400_001, 0.1f)]
+    [InlineData(1_300_000, 0.1f)]
+    [InlineData(1_300_001, 0.17f)]
+    public void AStrongerNationIsShownFromFurtherAway(int strength, float zoom) => Assert.Equal(zoom, Tiklamaa.StartZoom(strength));
+
+    [Fact]
+    public void ANewCustomSandboxGameOpensTheEditorWithAllTheMoneyAndOnlyTheOwnFlag()
+    {
+        ChooseCustomSandboxWithFlags();
+        player.NewGame();
+
+        Assert.Equal(Oyun_Modları.Editor, Oyunn.Oyun_Modu);
+        Assert.False(Hud.p_sirayla_oynat.IsShown);
+        Assert.True(Tiklamaa.instance.custom_modmu);
+        Assert.Equal((2_000_000_000, 1, MapStyle.OwnFlag), (Player.Me.ulus_money, Player.Me.sandbox_durum, Options.MapStyle));
+    }
+
+    [Theory]
+    [InlineData(true, MapStyle.OwnFlag)]
+    [InlineData(false, MapStyle.Flags)]
+    public void ALoadedGameKeepsItsMoneyAndItsKindWhateverTheOptionsSay(bool wasCustom, MapStyle style)
+    {
+        ChooseCustomSandboxWithFlags();
+        player.OpenSelection().Pick("Turkey").StartGame();
+        Settings.SetInt(Keys.LoaddanGeliyor, 1);
+        (Tiklamaa.instance.custom_modmu, Player.Me.ulus_money) = (wasCustom, 77);
+        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+
+        player.Tap("Greece");
+        Assert.False(Hud.panel_bolge_bilgi.Active);
+
+        Tiklamaa.instance.FlytoCountry();
+        Assert.True(player.CanPress("Next turn"));
+        Assert.Equal((77, wasCustom, style), (Player.Me.ulus_money, Tiklamaa.instance.custom_modmu, Options.MapStyle));
+    }
+
+    [Fact]
+    public void TheTutorialShowsWhatEachPageTalksAboutAndOffersOnlyTheNextPage()
+    {
+        player.OpenSelection(scene: GameScenes.Tutorial).StartGame().Begin();
+        Button[] watched = [Hud.p_sirayla_oynat, Hud.p_nufus, Hud.panel_ordu, Hud.panel_saldir];
+        foreach (string shown in (string[])["x---", "-x--", "-x--", "-x--", "-x--", "-xx-", "-xxx", "----"])
+        {
+            player.TryTap("Turkey");
+            Assert.Equal(shown, string.Concat(watched.Select(button => button.IsShown ? 'x' : '-')));
+            player.Press(Assert.Single(player.Reachable()));
+        }
+
+        player.WaitForScene(GameScenes.Main);
+    }
+
+    private static void ChooseCustomSandboxWithFlags()
+    {
+        Settings.SetInt(Keys.CustomSenaryo, 1);
+        Settings.SetInt(Keys.CustomSenaryoMillet, 2);
+        Settings.SetInt(Keys.Sandbox, 1);
+        Settings.SetInt(Keys.Bayraklar, (int)MapStyle.Flags);
+    }
+}
