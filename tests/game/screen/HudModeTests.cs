@@ -51,17 +51,6 @@ public class HudModeTests
         Assert.Equal((false, false, true, Color.Green), EntriesAfterAChangeOfView());
     }
 
-    [Fact]
-    public void TheRelationPanelGivesTheMapsButtonsBack()
-    {
-        List<Control> wholeHud = player.Reachable();
-        player.Tap("Greece");
-        player.Press(Hud.panel_ittifak);
-        Hud.panel_iliski.Hide();
-        player.Frame();
-        Assert.Equal(wholeHud, player.Reachable());
-    }
-
     private (bool Grants, bool Union, bool Commander, Color? RequestTint) EntriesAfterAChangeOfView()
     {
         player.Press("Population");

@@ -16,8 +16,8 @@ public class StartOfPlayTests
     [Fact]
     public void ANewCustomSandboxGameOpensTheEditorWithAllTheMoneyAndOnlyTheOwnFlag()
     {
-        ChooseCustomSandboxWithFlags();
-        player.NewGame();
+        SetUpCustomSandboxWithFlags();
+        player.Begin();
 
         Assert.Equal(Oyun_Modları.Editor, Oyunn.Oyun_Modu);
         Assert.False(Hud.p_sirayla_oynat.IsShown);
@@ -30,8 +30,7 @@ public class StartOfPlayTests
     [InlineData(false, MapStyle.Flags)]
     public void ALoadedGameKeepsItsMoneyAndItsKindWhateverTheOptionsSay(bool wasCustom, MapStyle style)
     {
-        ChooseCustomSandboxWithFlags();
-        player.OpenSelection().Pick("Turkey").StartGame();
+        SetUpCustomSandboxWithFlags();
         Settings.SetInt(Keys.LoaddanGeliyor, 1);
         (Tiklamaa.instance.custom_modmu, Player.Me.ulus_money) = (wasCustom, 77);
         Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
@@ -59,11 +58,12 @@ public class StartOfPlayTests
         player.WaitForScene(GameScenes.Main);
     }
 
-    private static void ChooseCustomSandboxWithFlags()
+    private void SetUpCustomSandboxWithFlags()
     {
         Settings.SetInt(Keys.CustomSenaryo, 1);
         Settings.SetInt(Keys.CustomSenaryoMillet, 2);
         Settings.SetInt(Keys.Sandbox, 1);
+        player.OpenSelection().Pick("Turkey").StartGame();
         Settings.SetInt(Keys.Bayraklar, (int)MapStyle.Flags);
     }
 }

@@ -22,11 +22,9 @@ public sealed partial class panelBonus
 
     protected override Widget Layout()
     {
-        foreach (BonusCard card in Cards)
-        {
-            card.cardButton.Pressed = () => Run(Draw(card));
-            card.ulkeSec.Pressed = () => Run(PickRegion(card));
-        }
+        (panel1.cardButton.Pressed, panel1.ulkeSec.Pressed) = (Grup1_Tiklandi, Random_Country_Group1);
+        (panel2.cardButton.Pressed, panel2.ulkeSec.Pressed) = (Grup2_Tiklandi, Random_Country_Group2);
+        panel3.cardButton.Pressed = Grup3_Tiklandi;
 
         diamonds.AddAll(Kit.Caption(T("Your diamonds")), Kit.Amount(Icons.Diamond, elmas_texti));
         Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, 920,

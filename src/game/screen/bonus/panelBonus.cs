@@ -24,6 +24,18 @@ public sealed partial class panelBonus : Panel<panelBonus>
             card.cardButton.Enabled = Player.ulusun_elmas_sayisi >= card.Cost;
     }
 
+    /// <summary>Draws the cheapest card; the next two operations draw the other two.</summary>
+    public void Grup1_Tiklandi() => Run(Draw(panel1));
+
+    public void Grup2_Tiklandi() => Run(Draw(panel2));
+
+    public void Grup3_Tiklandi() => Run(Draw(panel3));
+
+    /// <summary>Has chance pick the region that receives the first card's reward; the next operation, the second card's.</summary>
+    public void Random_Country_Group1() => Run(PickRegion(panel1));
+
+    public void Random_Country_Group2() => Run(PickRegion(panel2));
+
     /// <summary>Hiding the panel ends its timed steps, so a draw that has not been revealed yet gives and costs nothing.</summary>
     public void Close_Bonus()
     {

@@ -38,7 +38,7 @@ internal static class CommonLessons
 
     public static Row Satisfaction() => Lesson.Point(Icons.Public, T("Satisfaction"), T(
         "Each point below 100 costs a percent of your income (public) or of your strength (army). " +
-        "Victories, quiet turns and festivals win it back."));
+        "Victories raise both; quiet turns and festivals please the public."));
 
     public static Row DeclaringWar() => Lesson.Point(Icons.War, T("War comes step by step"), T(
         "Each press of Declare war first lowers your relation points by one. Only a press at -3 declares war, " +
@@ -46,7 +46,7 @@ internal static class CommonLessons
 
     public static Row Friendship() => Lesson.Point(Icons.Friendship, T("Friendship"), T(
         "The points rise when both nations ask for friendship in the same turn, and at +3 you become friends. " +
-        "A friend pays you at least $15.000 a turn."));
+        "Either may have three friends already, but no more. A friend pays you at least $15.000 a turn."));
 
     public static Stack RoadToWar() => Lesson.Sequence(
         Lesson.Figure(T("Click a country"), Lesson.Flag("Greece")),

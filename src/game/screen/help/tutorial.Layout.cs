@@ -45,7 +45,7 @@ public sealed partial class tutorial
         AddPage(T("Money and buildings"), panel_uc_kapat,
             Sequence(
                 Figure(T("Click your region"), Flag("Turkey")),
-                Figure(T("Build"), Sample(T("Develop"), Icons.TradeCentre)),
+                Figure(T("Build"), Sample(T("Develop"), Icons.Development)),
                 Figure(T("Earn more each turn"), Icons.Money)),
             CommonLessons.Income(),
             CommonLessons.Satisfaction());
@@ -106,7 +106,7 @@ public sealed partial class tutorial
         ]);
 
         // At the left, where it leaves the player's country in view.
-        (page.Width, page.Height, page.Padding, page.Gap) = (520, 548, 20, 16);
+        (page.Width, page.Height, page.Padding, page.Gap) = (520, 492, 20, 16);
         pages.Add(page.At(Align.Start, Align.Center, margin: 12));
     }
 }

@@ -141,7 +141,11 @@ public sealed partial class Hud : Singleton<Hud>
     public Button panel_ordu_destek { get; } = new(T("Support"), icon: Icons.Support);
 
     /// <summary>The button that opens the relation panel. Also called p_ittifak.</summary>
-    public Button panel_ittifak { get; } = new(T("Relation")) { Padding = Edges.Of(8, 0) };
+    public Button panel_ittifak { get; } = new(T("Relation"))
+    {
+        Tooltip = T("Put this nation on your list of enemies, or take it off. That starts and ends no war."),
+        Padding = Edges.Of(8, 0),
+    };
 
     /// <summary>Everything that can be on the card.</summary>
     public SceneObject[] RegionCard =>
