@@ -4,7 +4,8 @@ namespace Drovanthe.Game;
 public partial class Tiklamaa
 {
     /// <summary>The two mission buttons of the send-spy panel, which lays them out.</summary>
-    public readonly Button Casus_askeri = new(T("Send spy"), icon: Icons.Spy), Casus_resource = new(T("Send spy"), icon: Icons.Spy);
+    public readonly Button Casus_askeri = new(T("Send spy"), icon: Icons.Spy);
+    public readonly Button Casus_resource = new(T("Send spy"), icon: Icons.Spy);
 
     /// <summary>Opens the support panel.</summary>
     public void Destek_Butonuna_Basildi()

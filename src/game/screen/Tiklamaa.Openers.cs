@@ -77,7 +77,7 @@ public partial class Tiklamaa
     /// <summary>Shows or hides the left panel, and the money with it.</summary>
     public void Ac_Kapa() => (hud.p_sol.Active, hud.p_money.Active) = (!hud.p_sol.Active, !hud.p_money.Active);
 
-    /// <summary>Shows a panel without a change of mode. Its closing must set the border mode to bring the left panel back.</summary>
+    /// <summary>Shows a panel without a change of mode. The border mode, set when it closes, brings the rest back.</summary>
     private void OpenInPlaceOfLeftPanel(SceneObject panel)
     {
         map.AllowDrag = false;

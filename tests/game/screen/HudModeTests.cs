@@ -10,7 +10,8 @@ public class HudModeTests
     public void EachViewShowsOnlyItsOwnLegendAndClosesTheCard()
     {
         Stack[] legends = [Hud.PopulationLegend, Hud.DiplomacyLegend, Hud.panel_diplomasi_puanlari];
-        foreach ((Button view, Stack legend) in new[] { Hud.p_nufus, Hud.p_diplomacy, Hud.button_diplomasi_puanlari }.Zip(legends))
+        Button[] views = [Hud.p_nufus, Hud.p_diplomacy, Hud.button_diplomasi_puanlari];
+        foreach ((Button view, Stack legend) in views.Zip(legends))
         {
             player.Tap("Turkey");
             player.Press(view);

@@ -22,7 +22,8 @@ public class MapTapTests
     [InlineData(Baris, 1001, true, false, "Send spy, Attack")]
     [InlineData(Savas, 1001, false, true, "Send spy")]
     [InlineData(Baris, 1001, true, true, "Send spy, Support")]
-    public void AForeignCardOffersWhatTheSituationAllows(Diplomacy_Durum relation, int money, bool neutral, bool season, string offers)
+    public void AForeignCardOffersWhatTheSituationAllows(
+        Diplomacy_Durum relation, int money, bool neutral, bool season, string offers)
     {
         Relations.Set(Player.Me, Greece, relation);
         (Player.Me.ulus_money, Greece.ulus_naturalmi, Siralama.instance.TurizmZamani) = (money, neutral, season);

@@ -32,12 +32,14 @@ public class NewsAndRankingTests
         Relations.StartWar(Player.Me, Player.Nation("Syria"));
         Player.Region("Syria").Ulus_Degistir(Player.Me);
         Haberler.instance.haberler_diplomasi.Clear();
-        Haberler.instance.haberler_diplomasi.AddRange(
-            Enumerable.Range(-1, 3).Select(outcome => new Haber_Diplomasi(Player.Nation("Spain"), Player.Nation("Italy"), outcome)));
+        Haberler.instance.haberler_diplomasi.AddRange(Enumerable.Range(-1, 3)
+            .Select(outcome => new Haber_Diplomasi(Player.Nation("Spain"), Player.Nation("Italy"), outcome)));
 
         player.Press("News");
         Assert.Equal(["Spain Italy War", "Spain Italy Truce", "Spain Italy Ally"], News("World diplomacy"));
-        Assert.Equal(["Turkey France Ally", "Turkey Greece War", "Turkey Iran Truce(7)", "Turkey Iraq "], News("My relations").Order());
+        Assert.Equal(
+            ["Turkey France Ally", "Turkey Greece War", "Turkey Iran Truce(7)", "Turkey Iraq "],
+            News("My relations").Order());
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public class PauseTests
         Button[] openers =
         [
             Hud.p_haber, Hud.p_oyunBil, Hud.p_skor, Hud.p_bonus, Hud.p_halkMemnuniyet, Hud.p_orduMemnuniyet,
-            Hud.OverviewButton, Hud.p_uretim, Hud.p_fabrika, Hud.button_maden, Hud.p_banka, Hud.ExchangeButton, Hud.p_my_diplomasi,
+            Hud.OverviewButton, Hud.p_uretim, Hud.p_fabrika, Hud.button_maden, Hud.p_banka, Hud.ExchangeButton,
+            Hud.p_my_diplomasi,
         ];
         foreach (Button opener in openers)
         {

@@ -11,7 +11,8 @@ public class StartOfPlayTests
     [InlineData(400_001, 0.1f)]
     [InlineData(1_300_000, 0.1f)]
     [InlineData(1_300_001, 0.17f)]
-    public void AStrongerNationIsShownFromFurtherAway(int strength, float zoom) => Assert.Equal(zoom, Tiklamaa.StartZoom(strength));
+    public void AStrongerNationIsShownFromFurtherAway(int strength, float zoom) =>
+        Assert.Equal(zoom, Tiklamaa.StartZoom(strength));
 
     [Fact]
     public void ANewCustomSandboxGameOpensTheEditorWithAllTheMoneyAndOnlyTheOwnFlag()

@@ -39,7 +39,8 @@ public sealed class BonusCard : Column
     public Button cardButton { get; }
 
     /// <summary>Has chance pick the region that receives the reward.</summary>
-    public Button ulkeSec { get; } = new(T("Pick a region by chance"), icon: Icons.Region) { Style = ButtonStyle.Primary, Height = 44 };
+    public Button ulkeSec { get; } =
+        new(T("Pick a region by chance"), icon: Icons.Region) { Style = ButtonStyle.Primary, Height = 44 };
 
     /// <summary>The name of the region that received it.</summary>
     public Label ulkeAdi { get; } = Centred(TextStyle.Heading, Theme.Gold);

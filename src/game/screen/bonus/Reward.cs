@@ -26,7 +26,9 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
         Units(UnitKind.RocketLauncher, 5000),
         Units(UnitKind.Helicopter, 2500),
         Units(UnitKind.Jet, 1500),
-        Buildings(Building.Underground, Building.TradeCentre, Building.TrainingCentre, Building.DefenceIndustry, Building.ExerciseCentre),
+        Buildings(
+            Building.Underground, Building.TradeCentre,
+            Building.TrainingCentre, Building.DefenceIndustry, Building.ExerciseCentre),
         Money(500_000, Icons.Tax),
     ];
 
@@ -58,12 +60,12 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
         panelMoney.Parayi_Guncelle();
     });
 
-    private static Reward Buildings(params Building[] buildings) => new(Icons.TradeCentre, T("Five buildings at level 10"), regions =>
+    private static Reward Buildings(params Building[] five) => new(Icons.TradeCentre, T("Five buildings at level 10"), regions =>
     {
         foreach (bolge region in regions)
         {
-            panelUpgrade.instance.MarkBuildings(region, building => buildings.Contains(building) && region[building] == 0);
-            foreach (Building building in buildings)
+            panelUpgrade.instance.MarkBuildings(region, building => five.Contains(building) && region[building] == 0);
+            foreach (Building building in five)
                 region[building] = Building.MaxLevel;
             region.Bolge_OrduG_Kontrol();
             region.Bolge_EkonomiG_Kontrol();

@@ -31,12 +31,12 @@ public sealed partial class panelBonus : Panel<panelBonus>
 
     public void Grup3_Tiklandi() => Run(Draw(panel3));
 
-    /// <summary>Has chance pick the region that receives the first card's reward; the next operation, the second card's.</summary>
+    /// <summary>Picks the region for the first card's reward by chance; the next operation, for the second card's.</summary>
     public void Random_Country_Group1() => Run(PickRegion(panel1));
 
     public void Random_Country_Group2() => Run(PickRegion(panel2));
 
-    /// <summary>Hiding the panel ends its timed steps, so a draw that has not been revealed yet gives and costs nothing.</summary>
+    /// <summary>Hiding the panel ends its timed steps, so a draw not yet revealed gives and costs nothing.</summary>
     public void Close_Bonus()
     {
         Host.Hide();

@@ -90,7 +90,8 @@ public sealed partial class CountrySelector : IFrameStep
     private Text Advice() => (onCard.Owner.ulus_naturalmi, onCard.Relation) switch
     {
         _ when IsSeason => T("War and diplomacy rest during the tourism season."),
-        (true, _) or (_, Savas) when !hud.panel_saldir.Active => T("Out of reach. You need a shared border, ships or a transport plane."),
+        (true, _) or (_, Savas) when !hud.panel_saldir.Active =>
+            T("Out of reach. You need a shared border, ships or a transport plane."),
         (true, _) => T("A neutral nation: you may attack it without declaring war."),
         (_, Savas) => T("An attack is fought when you end the turn."),
         (_, Ateskes) => T("When the truce runs out, the war goes on."),

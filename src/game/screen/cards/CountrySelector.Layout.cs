@@ -3,7 +3,8 @@ namespace Drovanthe.Game;
 public sealed partial class CountrySelector
 {
     /// <summary>Asks for friendship. Also called button_dost_ol.</summary>
-    public readonly Button dost_ol = CardButton(T("Befriend"), T("Ask for friendship. The points rise if they ask you too this turn."));
+    public readonly Button dost_ol =
+        CardButton(T("Befriend"), T("Ask for friendship. The points rise if they ask you too this turn."));
 
     /// <summary>Declares war. Also called button_savas_baslat.</summary>
     public readonly Button savas_baslat = CardButton(T("Declare war"));

@@ -22,7 +22,8 @@ public sealed class RegionSummary : Column
 
     public RegionSummary(params IEnumerable<Widget> moreFacts)
     {
-        Button close = Kit.IconButton(Glyphs.Close, T("Close the card"), () => Arranging.Hide(Hud.instance.RegionCard), ButtonStyle.Quiet);
+        Button close =
+            Kit.IconButton(Glyphs.Close, T("Close the card"), () => Arranging.Hide(Hud.instance.RegionCard), ButtonStyle.Quiet);
         (close.Width, close.Height, close.AlignY, close.Icon.Width, close.Icon.Height) = (28, 28, Align.Start, 14, 14);
         details = new(Fact(T("Regions"), ulus_bolge_sayisi), Kit.StatRow(T("Mine"), new Row(ore, Mine))) { Active = false };
         AddAll([
@@ -41,7 +42,8 @@ public sealed class RegionSummary : Column
         new(new Label(caption) { Color = Theme.Muted }, value) { Across = Align.Start };
 
     /// <summary>A fact too long to stand beside its caption.</summary>
-    public static Column LongFact(Text caption, Label value) => new(new Label(caption) { Color = Theme.Muted }, value) { Gap = 0 };
+    public static Column LongFact(Text caption, Label value) =>
+        new(new Label(caption) { Color = Theme.Muted }, value) { Gap = 0 };
 
     /// <summary>Shows only the region's name and its owner.</summary>
     public void ShowName(bolge region)

@@ -11,7 +11,8 @@ internal static class CommonLessons
         "Click one of your regions and press Army. Anti-tank, anti-rocket and anti-aircraft units only defend."));
 
     public static Row Support() => Lesson.Point(Icons.Support, T("Support"), T(
-        "Support moves units into one of your regions, or a friend's, at once and for free. A region sends support once a turn."));
+        "Support moves units into one of your regions, or a friend's, at once and for free. " +
+        "A region sends support once a turn."));
 
     public static Row Reach() => Lesson.Point(Icons.Attack, T("Ordering an attack"), T(
         "Attack appears on an enemy or neutral region that you can reach: over a border, from coast to coast with ships, or " +

@@ -92,12 +92,14 @@ internal static class HelpPages
             "If an enemy offers a truce in the same turn as you, the guns rest for seven turns; then the war goes on. " +
             "You can also try to buy a truce or peace.")),
         Point(Icons.Requests, T("Requests"), T(
-            "Requests turns green while another nation waits for your answer. Refusing one lowers your relation points.")),
+            "Requests turns green while another nation waits for your answer. " +
+            "Accepting makes a friendship, or a truce of three turns, at once. Refusing lowers your relation points.")),
         Point(Icons.Grant, T("Grants"), T(
             "A grant of more than $500.000 raises the points by one. Friends offer you grants every seventh turn, " +
             "but tire of you if you never share.")),
         Point(Icons.Spy, T("Spies and sabotage"), T(
-            "You may send one spy a turn, at the cost of a relation point. Sabotage is open only against a nation at war with you.")));
+            "You may send one spy a turn, at the cost of a relation point. " +
+            "Sabotage is open only against a nation at war with you.")));
 
     public static Column EndOfTurn() => Page(
         Sequence(
@@ -107,16 +109,19 @@ internal static class HelpPages
             Figure(T("Diplomacy is settled"), Icons.Friendship),
             Figure(T("Income arrives"), Icons.Money, Icons.Grain, Icons.Oil)),
         Point(Icons.Time, T("A turn is a month"), T(
-            "Nothing moves until you press Next turn. Then every nation's orders are carried out, in an order that shifts each turn.")),
+            "Nothing moves until you press Next turn. " +
+            "Then every nation's orders are carried out, in an order that shifts each turn.")),
         Point(Icons.News, T("Keeping track"), T(
-            "The news lists the last turn's battles and treaties. The buttons below the map colour it by population and relations.")),
+            "The news lists the last turn's battles and treaties. " +
+            "The buttons below the map colour it by population and relations.")),
         CommonLessons.Winning(),
         CommonLessons.LostCapital(),
         Point(Icons.Tourism, T("Tourism season"), T(
             "Every 23rd turn, except in a custom scenario, war and diplomacy rest for three turns. " +
             "Then the tourists' money is shared out by tourism points (Overview).")),
         Point(Icons.Save, T("Saving"), T(
-            "The save button in the top bar stores the game and leaves for the main menu. Automatic saving is a game option there.")));
+            "The save button in the top bar stores the game and leaves for the main menu. " +
+            "Automatic saving is a game option there.")));
 
     private static Column Page(Widget picture, params IEnumerable<Widget> points) =>
         new(picture, new Grid(2, points) { Gap = 32, LineGap = 20 }) { Gap = 24, Grow = 1, Active = false };

@@ -8,7 +8,9 @@ internal static class Lesson
 
     /// <summary>One rule: a heading and a few sentences.</summary>
     public static Row Point(string icon, Text heading, Text text) =>
-        new(Emblem(icon, 24).At(Align.Start, Align.Start), new Column(Kit.Strong(heading), Kit.Paragraph(text)) { Gap = 2, Grow = 1 })
+        new(
+            Emblem(icon, 24).At(Align.Start, Align.Start),
+            new Column(Kit.Strong(heading), Kit.Paragraph(text)) { Gap = 2, Grow = 1 })
         {
             Gap = 12,
             Across = Align.Start,
@@ -34,7 +36,8 @@ internal static class Lesson
 
     public static Column Figure(Text caption, params string[] icons) => Figure(caption, icons.Select(icon => Emblem(icon, 36)));
 
-    public static Image Flag(string country) => Kit.Flag(54).With(flag => flag.Picture = Resources.Picture("Flags/sprit/" + country));
+    public static Image Flag(string country) =>
+        Kit.Flag(54).With(flag => flag.Picture = Resources.Picture("Flags/sprit/" + country));
 
     public static Button Sample(Text caption, string? icon = null, ButtonStyle style = ButtonStyle.Normal) =>
         new(caption, icon: icon) { Style = style };

@@ -25,7 +25,8 @@ public sealed partial class tutorial
                 Figure(T("Fly to my country"), Kit.IconButton(Glyphs.Pin, default, null)),
                 Figure(T("Pause"), Kit.IconButton(Glyphs.Pause, default, null)),
                 Figure(T("End your turn"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary))),
-            Point(Icons.World, T("The map"), T("Drag the map to move it and turn the wheel to zoom. A click on a country opens its card.")),
+            Point(Icons.World, T("The map"), T(
+                "Drag the map to move it and turn the wheel to zoom. A click on a country opens its card.")),
             Point(Icons.Time, T("Turns"), T(
                 "Take your time: nothing moves until you press Next turn. Then all nations act, and a month goes by.")));
         AddPage(T("Ways to see the world"), panel_iki_kapat,
@@ -58,7 +59,8 @@ public sealed partial class tutorial
                 Figure(T("Bonus cards"), Icons.Cards)),
             CommonLessons.GrainUpkeep(),
             Point(Glyphs.Menu, T("The left panel"), T(
-                "In a game it opens everything that belongs to your whole nation. Start with Production: attacks cost grain and oil.")));
+                "In a game it opens everything that belongs to your whole nation. " +
+                "Start with Production: attacks cost grain and oil.")));
         AddPage(T("Friends and enemies"), panel_bes_kapat,
             CommonLessons.RoadToWar(),
             CommonLessons.DeclaringWar(),

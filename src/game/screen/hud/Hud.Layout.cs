@@ -41,7 +41,8 @@ public sealed partial class Hud
         Explain(MapViewHint, T("Go back to Borders to give orders and to end the turn."));
 
         Row stocks = new(p_money, p_ust, MapViewHint) { Gap = 24, Grow = 1, Margin = new(Right: 8), HideWhenEmpty = true };
-        Row bar = new(stocks, p_halkMemnuniyet, p_orduMemnuniyet, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
+        Row bar = new(
+            stocks, p_halkMemnuniyet, p_orduMemnuniyet, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
         {
             Background = Theme.Card,
             Height = BarHeight,
@@ -55,7 +56,8 @@ public sealed partial class Hud
 
     private Column RightCard()
     {
-        Column card = Kit.Card(panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi, panel_ordu, panel_ordu_destek, panel_saldir);
+        Column card = Kit.Card(
+            panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi, panel_ordu, panel_ordu_destek, panel_saldir);
         (card.Width, card.HideWhenEmpty) = (CardWidth, true);
         return card.At(Align.End, Align.Start, new(Top: BarHeight + EdgeGap, Right: EdgeGap));
     }
@@ -71,7 +73,11 @@ public sealed partial class Hud
 
         Row modes = new(p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari, p_skor) { Gap = 4, HideWhenEmpty = true };
         Column middle = new(
-            Floating(FirstTurnHint, Edges.Of(16, 8)), PopulationLegend, DiplomacyLegend, panel_diplomasi_puanlari, Floating(modes, 6));
+            Floating(FirstTurnHint, Edges.Of(16, 8)),
+            PopulationLegend,
+            DiplomacyLegend,
+            panel_diplomasi_puanlari,
+            Floating(modes, 6));
         middle.Across = Align.Center;
         return new Stack(
             new Row(button_sol_ac_kapa, Backed(p_fly), p_nuclear, down).At(Align.Start, Align.End),

@@ -15,18 +15,22 @@ public sealed partial class Hud
         (it.Background, it.Border, it.Corner, it.Shadow, it.Padding) = (Theme.Card, Theme.Line, Theme.CardCorner, true, padding));
 
     /// <summary>A disabled button is see-through, so one that lies on the map needs something behind it.</summary>
-    private static Stack Backed(Button button) => new(button) { Background = Theme.Card, Corner = Theme.CardCorner, HideWhenEmpty = true };
+    private static Stack Backed(Button button) =>
+        new(button) { Background = Theme.Card, Corner = Theme.CardCorner, HideWhenEmpty = true };
 
-    private static void Explain(Row hint, Text text) => hint.AddAll(new Icon(Glyphs.Info) { Color = Theme.Gold }, new Label(text));
+    private static void Explain(Row hint, Text text) =>
+        hint.AddAll(new Icon(Glyphs.Info) { Color = Theme.Gold }, new Label(text));
 
     private static Row Stock(string icon, Label amount, Text name) => Kit.Amount(icon, amount).With(row => row.Tooltip = name);
 
     private static Button BarButton(string icon, Text name) => Kit.IconButton(icon, name, null, ButtonStyle.Quiet);
 
-    private static Button Gauge(Text name) => new(default) { Style = ButtonStyle.Quiet, Tooltip = name, Padding = Edges.Of(8, 0) };
+    private static Button Gauge(Text name) =>
+        new(default) { Style = ButtonStyle.Quiet, Tooltip = name, Padding = Edges.Of(8, 0) };
 
     private static Button FloatingButton(string icon, Text name) =>
-        Kit.IconButton(icon, name, null).Wide(BarHeight).High(BarHeight).With(it => (it.Corner, it.Shadow) = (Theme.CardCorner, true));
+        Kit.IconButton(icon, name, null).Wide(BarHeight).High(BarHeight)
+            .With(it => (it.Corner, it.Shadow) = (Theme.CardCorner, true));
 
     private static Tab ModeButton(Text caption, Oyun_Modları mode) =>
         new(caption, () => Oyunn.Oyun_Modu = mode, () => Oyunn.Oyun_Modu == mode) { Grow = 0, Padding = Edges.Of(12, 0) };

@@ -82,7 +82,7 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>The bonus-card button. Also called p_elmas.</summary>
     public Button p_bonus { get; } = Entry(Icons.Cards, T("Bonus cards"));
 
-    /// <summary>The left panel's last line, for the advert button (see <see cref="Entry"/>). It is shown with the panel.</summary>
+    /// <summary>The left panel's last line, for the advert button (see <see cref="Entry"/>).</summary>
     public Column AdvertHolder { get; } = new() { HideWhenEmpty = true };
 
     /// <summary>Holds the controls that open and close the stand-alone nuclear research panel.</summary>
@@ -149,7 +149,10 @@ public sealed partial class Hud : Singleton<Hud>
 
     /// <summary>Everything that can be on the card.</summary>
     public SceneObject[] RegionCard =>
-        [panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi, panel_saldir, panel_ordu, panel_ordu_destek, panel_ittifak];
+    [
+        panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi,
+        panel_saldir, panel_ordu, panel_ordu_destek, panel_ittifak,
+    ];
 
     // Above the mode buttons
 

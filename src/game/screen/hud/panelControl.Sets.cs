@@ -46,7 +46,7 @@ public sealed partial class panelControl
         Diplomasi => MapView(hud.DiplomacyLegend),
         Oyun_Modları.DiplomacyPuan => MapView(hud.panel_diplomasi_puanlari),
         Sınır => new(Drag: true, BorderHud,
-            [hud.panel_duraklama, hud.p_nuclearUp, hud.p_bonus_al, hud.p_news, hud.p_banka_ceza, hud.button_birlik_kur, hud.b_komutan]),
+            [.. LingeringAndPause.Except([hud.down]), hud.p_nuclearUp, hud.button_birlik_kur, hud.b_komutan]),
         Saldırı => new(Drag: false, [], [.. Everything.Except(HiddenByAttack)]),
         Bankaceza => new(Drag: null, [hud.p_banka_ceza], [.. Everything.Except(HiddenByAttack)]),
         Bilgi => new(Drag: false, [], LingeringAndPause),

@@ -17,12 +17,17 @@ public sealed partial class Scroll
             MeasureTab(Measure.Money, Ekonomiye_gore_sirala, Icons.Money),
             MeasureTab(Measure.Attack, Saldiriya_gore_sirala, Icons.Attack),
             MeasureTab(Measure.Defence, Savunmaya_gore_sirala, Icons.Defence));
-        Row headings = new(Heading("#", PlaceWidth), Kit.Caption(T("Nation")).Growing(), valueHeading, Heading(T("Regions"), RegionsWidth))
+        Row headings = new(
+            Heading("#", PlaceWidth), Kit.Caption(T("Nation")).Growing(), valueHeading, Heading(T("Regions"), RegionsWidth))
         {
             Gap = 12,
             Padding = new(Left: 12, Right: 24),
         };
-        return new Dialog(Icons.Rankings, T("Rankings"), Close, 760, tabs, headings, list) { CardHeight = 600, Header = [ownPlace] };
+        return new Dialog(Icons.Rankings, T("Rankings"), Close, 760, tabs, headings, list)
+        {
+            CardHeight = 600,
+            Header = [ownPlace],
+        };
     }
 
     private static Text NameOf(Measure? measure) => measure switch
@@ -33,9 +38,11 @@ public sealed partial class Scroll
         _ => T("Defence points"),
     };
 
-    private static Label Heading(Text text, float width) => Kit.Caption(text).Wide(width).With(label => label.TextAlign = Align.End);
+    private static Label Heading(Text text, float width) =>
+        Kit.Caption(text).Wide(width).With(label => label.TextAlign = Align.End);
 
-    private Tab MeasureTab(Measure measure, Action open, string icon) => new(NameOf(measure), open, () => openMeasure == measure, icon);
+    private Tab MeasureTab(Measure measure, Action open, string icon) =>
+        new(NameOf(measure), open, () => openMeasure == measure, icon);
 
     private void ShowRanking()
     {

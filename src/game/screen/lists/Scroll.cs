@@ -56,5 +56,6 @@ public sealed partial class Scroll : Panel<Scroll>
         ShowRanking();
     }
 
-    private string ValueText(long value) => openMeasure == Measure.Population && value > MostPeopleShown ? "2.5 B +" : value.Grouped();
+    private string ValueText(long value) =>
+        openMeasure == Measure.Population && value > MostPeopleShown ? "2.5 B +" : value.Grouped();
 }

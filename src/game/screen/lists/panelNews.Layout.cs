@@ -42,5 +42,6 @@ public sealed partial class panelNews
         ListRow.Named(line.First).Wide(PartyWidth),
         new Icon(Glyphs.ArrowRight),
         ListRow.Named(line.Second).Wide(PartyWidth),
-        new Row(new Icon(line.Icon) { Color = line.Color }, new Label(line.Result) { Style = TextStyle.Strong, Color = line.Color }));
+        new Icon(line.Icon) { Color = line.Color },
+        new Label(line.Result) { Style = TextStyle.Strong, Color = line.Color });
 }
