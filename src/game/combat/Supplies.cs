@@ -27,7 +27,8 @@ public readonly record struct Supplies(int Grain, int Oil)
     public static void ChargePlayer(Sefer order) => PlayerCost(order).TakeFrom(order.Kim.bolgenin_ulusu, reserve: default);
 
     /// <summary>A computer nation pays only when the battle is fought, and nothing for its transport ships.</summary>
-    public static void ChargeComputer(Sefer order) => Cost(order, ComputerOil).TakeFrom(order.Kim.bolgenin_ulusu, ComputerReserve);
+    public static void ChargeComputer(Sefer order) =>
+        Cost(order, ComputerOil).TakeFrom(order.Kim.bolgenin_ulusu, ComputerReserve);
 
     /// <summary>Moves this much from one nation's stores to another's.</summary>
     public void Move(ulus from, ulus to)

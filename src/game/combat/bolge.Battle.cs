@@ -10,7 +10,8 @@ public partial class bolge
     public int toplam_elmas;
 
     // The least and the most health that a battle costs the commander.
-    private static readonly (int Least, int Most) WoundsOfVictory = (2, 5), WoundsOfLostDefence = (5, 9), WoundsOfLostAttack = (6, 11);
+    private static readonly (int Least, int Most)
+        WoundsOfVictory = (2, 5), WoundsOfLostDefence = (5, 9), WoundsOfLostAttack = (6, 11);
 
     /// <summary>Attacks: fights an order that has marched out of this region against a region of another nation.</summary>
     public void Saldirma(Sefer order)

@@ -33,11 +33,10 @@ public partial class bolge
                 Asker_Degisimi(order);
             else
                 Saldirma(order);
-
-            if (i >= bolgenin_seferleri.Count - 1)
-                bolgenin_seferleri.Clear();
         }
 
+        // Also those given back: a later defence of this region would set units aside for any order that is left.
+        bolgenin_seferleri.Clear();
         foreach (UnitKind kind in UnitKind.Mobile)
             this[kind].Shown = this[kind].Real;
         yield return Wait.Seconds(0);

@@ -4,7 +4,8 @@ public class AnimationTests : Battlefield
 {
     private WorldMap Map => Turkey.map;
 
-    private string[] Models => [.. Map.Effects.OfType<MapModel>().Where(model => model.Kind > 0).Select(model => model.Picture!.Path)];
+    private string[] Models =>
+        [.. Map.Effects.OfType<MapModel>().Where(model => model.Kind > 0).Select(model => model.Picture!.Path)];
 
     [Theory]
     [InlineData(new[] { 1, 0, 0, 0, 1 }, 1, new[] { "Tank/CompleteTank", "Airplane/Airplane" })]
@@ -52,11 +53,12 @@ public class AnimationTests : Battlefield
         Turkey.DropTankOnPosition(Turkey.Country.Center);
         Turkey.Tank_Ates_Et(port.Position);
         Turkey.Gemi_Anim(Turkey, port);
-        Assert.Equal(3, Map.Effects.OfType<MapModel>().Count(model => model.Kind > 0 || model.Picture is null));
+        Assert.Equal(3, Map.Effects.OfType<MapModel>().Count(model => model.Kind > 0 || model.Picture?.Path == "Tank/Shell"));
 
         Player.Wait(3);
 
-        Assert.DoesNotContain(Map.Effects, effect => effect is MapModel { Picture: null });
-        Assert.Contains(Map.Effects, effect => effect is MapModel { Kind: (int)bolge.UNIT_TYPE.SHIP } ship && ship.Position == port.Position);
+        Assert.DoesNotContain(Map.Effects, effect => effect is MapModel { Picture.Path: "Tank/Shell" });
+        Assert.Contains(Map.Effects,
+            effect => effect is MapModel { Kind: (int)bolge.UNIT_TYPE.SHIP } ship && ship.Position == port.Position);
     }
 }

@@ -22,6 +22,7 @@ public class AttackPanelTests : Battlefield
         Assert.Equal(sent, UnitKind.Ordered.Select(kind => order[kind]));
         Assert.Equal((3015, 8000), (Turkey.Piyade.Real, Turkey.Piyade.Shown));
         Assert.Equal((1000 - 498, 500 - 107), Stores(Me));
+        Assert.True(Player.Sees("502") && Player.Sees("393"));
         Assert.Equal((0, Oyun_Modları.Sınır), (Me.ulus_kac_adim_saldirmadi, Oyunn.Oyun_Modu));
         Assert.Single(Turkey.map.Effects.OfType<MapMarker>(), marker => marker.Tag == okScript.ArrowTag);
         Assert.True(Player.CanPress("Next turn"));
@@ -62,7 +63,8 @@ public class AttackPanelTests : Battlefield
 
         Player.OpenAttack("Iran", from);
 
-        Assert.Equal(usable, $"{Marks(UnitKind.Ordered.Select(Panel.RowOf))} {Marks(Panel.nucleer_toggle, Panel.nucleer_toggle_denizalti)}");
+        string toggles = Marks(Panel.nucleer_toggle, Panel.nucleer_toggle_denizalti);
+        Assert.Equal(usable, $"{Marks(UnitKind.Ordered.Select(Panel.RowOf))} {toggles}");
     }
 
     [Fact]
@@ -92,11 +94,13 @@ public class AttackPanelTests : Battlefield
         Player.Slide(Panel.RowOf(UnitKind.Infantry).Slider, 5000);
 
         Player.Press(submarine ? Panel.nucleer_toggle_denizalti : Panel.nucleer_toggle);
-        Assert.Equal("00", Marks(Panel.RowOf(UnitKind.Infantry), submarine ? Panel.nucleer_toggle : Panel.nucleer_toggle_denizalti));
+        Toggle other = submarine ? Panel.nucleer_toggle : Panel.nucleer_toggle_denizalti;
+        Assert.Equal("00", Marks(Panel.RowOf(UnitKind.Infantry), other));
         Player.Press("Order attack");
 
         Sefer order = Assert.Single(Turkey.bolgenin_seferleri);
-        Assert.Equal((1, submarine ? 1 : 0, 0, 1000), (order.Nukleer, order.NukleerTip, order.TotalUnits, Me.ulusun_tahil_miktari));
+        Assert.Equal((1, submarine ? 1 : 0, 0), (order.Nukleer, order.NukleerTip, order.TotalUnits));
+        Assert.Equal((1000, 0), Stores(Me));
         Assert.Equal((missilesLeft, submarinesLeft), (Me.ulusun_nukleer_sayisi, Turkey.Denizalti.Real));
 
         Player.OpenAttack("Iran");
@@ -111,7 +115,8 @@ public class AttackPanelTests : Battlefield
         return region;
     }
 
-    private string Marks(params IEnumerable<Widget> controls) => string.Concat(controls.Select(control => Player.CanPress(control) ? 1 : 0));
+    private string Marks(params IEnumerable<Widget> controls) =>
+        string.Concat(controls.Select(control => Player.CanPress(control) ? 1 : 0));
 
     private bool CanOrderWith(UnitKind kind, int count)
     {

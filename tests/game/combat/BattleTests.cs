@@ -84,7 +84,9 @@ public class BattleTests : Battlefield
         Station(Iran, Battle.Defending, Garrison);
         Turkey.bolge_orduGelistirme_toplam_etkisi = 40;
         Battle battle = new(Order(Turkey, Iran, [.. Enumerable.Repeat(int.MaxValue, 6)]));
-        Assert.Equal((true, int.MaxValue, 0), (battle.IsWon, battle.AttackersLeft(UnitKind.Tank), battle.DefendersLeft(UnitKind.Tank)));
+        Assert.Equal(
+            (true, int.MaxValue, 0),
+            (battle.IsWon, battle.AttackersLeft(UnitKind.Tank), battle.DefendersLeft(UnitKind.Tank)));
     }
 
     [Theory]
@@ -107,7 +109,8 @@ public class BattleTests : Battlefield
 
         Assert.Equal((leastWound, mostWound), (wounds.Min, wounds.Max));
         Assert.Equal((spirits, spirits), (Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_ordu_memnuniyet_yuzde));
-        Assert.All(Haberler.instance.haberler, news => Assert.Equal((from, to, attackWins ? 1 : 0), (news.Kim, news.Nereye, news.Sefer_Sonuc)));
+        Assert.All(Haberler.instance.haberler,
+            news => Assert.Equal((from, to, attackWins ? 1 : 0), (news.Kim, news.Nereye, news.Sefer_Sonuc)));
     }
 
     [Fact]

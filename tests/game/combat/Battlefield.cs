@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-/// <summary>A new game as Turkey, at war with Iran, in which Turkey and its eastern neighbours have no units and no bonuses.</summary>
+/// <summary>A new game as Turkey, at war with Iran, with no units or bonuses in the four regions below.</summary>
 public abstract class Battlefield
 {
     protected Battlefield()

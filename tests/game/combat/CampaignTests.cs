@@ -18,7 +18,8 @@ public class CampaignTests : Battlefield
         Campaign(Turkey);
 
         Assert.Equal(army, Real(Turkey, UnitKind.Ordered));
-        Assert.Equal((1, 1, "1"), (Me.ulusun_nukleer_sayisi, Turkey.Denizalti.Real, Hud.instance.nukleer_sayisi_text.Text.ToString()));
+        Assert.Equal((1, 1), (Me.ulusun_nukleer_sayisi, Turkey.Denizalti.Real));
+        Assert.Equal("1", Hud.instance.nukleer_sayisi_text.Text.ToString());
         Assert.Empty(Haberler.instance.haberler);
     }
 
@@ -34,6 +35,10 @@ public class CampaignTests : Battlefield
 
         Assert.Single(Haberler.instance.haberler);
         Assert.Equal((30_000, 30_000, 20_000), (Iraq.Piyade.Real, Iraq.Piyade.Shown, Iran.Piyade.Real));
+
+        // Spent orders hold no units back when their region is attacked later in the turn.
+        Syria.Saldirma(Order(Syria, Iraq, 1));
+        Assert.Equal(30_000, Iraq.Piyade.Real);
     }
 
     [Fact]
@@ -81,7 +86,8 @@ public class CampaignTests : Battlefield
     [InlineData(100, new[] { 60, 0, 60, 0 }, new[] { 60, 0, 40, 0 }, 0, 100)]
     [InlineData(30, new[] { 50, 20, 0, 0 }, new[] { 30, 20, 0, 0 }, 0, 100)]
     [InlineData(50, new[] { 50, 20, 0, 30 }, new[] { 50, 20, 0, 30 }, 0, 50)]
-    public void TheDefendersOrdersAreCutToItsSurvivors(int infantry, int[] ordered, int[] cut, int infantryAtHome, int tanksAtHome)
+    public void TheDefendersOrdersAreCutToItsSurvivors(
+        int infantry, int[] ordered, int[] cut, int infantryAtHome, int tanksAtHome)
     {
         Station(Iran, UnitKind.Fighting, infantry, 100);
         Iran.bolgenin_seferleri.AddRange(ordered.Chunk(2).Select(counts => Order(Iran, Turkey, counts)));

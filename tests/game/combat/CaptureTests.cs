@@ -38,7 +38,9 @@ public class CaptureTests : Battlefield
         Assert.Equal((Iraq.bolgenin_ulusu, 1), (Enemy.ulusun_baskenti_kim_aldi, Enemy.ulus_baskenti_kaybettiyse_say));
 
         Syria.Saldirma(Order(Syria, Iran, 900_000));
-        Assert.Equal((false, null, 3), (Enemy.ulus_baskenti_kaybettimi, Enemy.ulusun_baskenti_kim_aldi, Enemy.ulus_baskenti_kaybettiyse_say));
+        Assert.Equal(
+            (false, null, 3),
+            (Enemy.ulus_baskenti_kaybettimi, Enemy.ulusun_baskenti_kim_aldi, Enemy.ulus_baskenti_kaybettiyse_say));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public class SupportPanelTests : Battlefield
         Player.Slide(Panel.RowOf(UnitKind.Tank).Slider, 90);
         Player.Press("Send support");
 
-        Assert.Equal((90 - moved, 90 - moved, moved, moved), (Turkey.Tank.Real, Turkey.Tank.Shown, Iraq.Tank.Real, Iraq.Tank.Shown));
+        Assert.Equal((90 - moved, 90 - moved), (Turkey.Tank.Real, Turkey.Tank.Shown));
+        Assert.Equal((moved, moved), (Iraq.Tank.Real, Iraq.Tank.Shown));
         Assert.Equal((moved * 100, 1), (Iraq.bolge_toplam_askeri_puani, Friend.ulusun_hibe_almadigi_el_sayisi));
         Open();
         Assert.Empty(Panel.Sources);

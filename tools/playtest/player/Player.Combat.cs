@@ -11,14 +11,14 @@ public sealed partial class Player
     public panelDestek OpenSupport(string target, string? from = null) =>
         OpenUnitPage(panelDestek.instance, Hud.instance.panel_ordu_destek, target, from);
 
-    /// <summary>Orders an attack on an enemy's or a neutral country with a share of every fighting unit and transport ship.</summary>
+    /// <summary>Orders an attack on an enemy's or a neutral country with a share of the source's army and transports.</summary>
     public void Attack(string target, string? from = null, float share = 1)
     {
         if (!TryAttack(target, from, share))
             throw new PlayerException($"No attack on {target} can be ordered.");
     }
 
-    /// <summary>Tells whether the order was given. Kinds that the oil won't pay for stay at home, and the panel is closed.</summary>
+    /// <summary>Tells whether the order was given. Kinds that the oil won't pay for stay at home. No panel is left open.</summary>
     public bool TryAttack(string target, string? from = null, float share = 1)
     {
         if (!TryTap(target) || !CanPress(Hud.instance.panel_saldir))
@@ -44,11 +44,12 @@ public sealed partial class Player
         Press(panel.b_saldir);
     }
 
-    private TPanel OpenUnitPage<TPanel>(TPanel panel, Button opener, string target, string? from) where TPanel : TroopPanel<TPanel>
+    private TPanel OpenUnitPage<TPanel>(TPanel panel, Button opener, string target, string? from)
+        where TPanel : TroopPanel<TPanel>
     {
         Tap(target);
         Press(opener);
-        return TryPickSource(panel, from) ? panel : throw new PlayerException($"{from ?? "No region"} is not listed for {target}.");
+        return TryPickSource(panel, from) ? panel : throw new PlayerException($"{from ?? "A source"} is not listed.");
     }
 
     private bool TryPickSource<TPanel>(TPanel panel, string? from) where TPanel : TroopPanel<TPanel>

@@ -24,8 +24,14 @@ public partial class bolge
     public MapModel Nukleer_Anim(bolge source) => ReplaceFlyer(ref fuze, "Missile/missile_green", source);
 
     /// <summary>Fires a shell from the region's tank, which vanishes where it lands.</summary>
-    public void Tank_Ates_Et(Vector2 target) => tankModel?.Fire(
-        target, Color.Red, ShellDelay, Vector2.Distance(tankModel.Position, target) / ShellSpeed, ShellArc, shell => shell.Remove());
+    public void Tank_Ates_Et(Vector2 target)
+    {
+        if (tankModel is null)
+            return;
+        float seconds = Vector2.Distance(tankModel.Position, target) / ShellSpeed;
+        Picture? picture = Resources.Picture("Tank/Shell");
+        tankModel.Fire(target, Color.White, ShellDelay, seconds, ShellArc, landed: shell => shell.Remove(), picture);
+    }
 
     /// <summary>Sends a ship to a city from a port of the source, if one is found.</summary>
     public void Gemi_Anim(bolge source, City destination)

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>The diamonds for a win of the player's. Taking on a nation no smaller, or a more populous region, pays better.</summary>
+/// <summary>The player's diamonds for a win. A nation no smaller than theirs, or a more populous region, pays better.</summary>
 internal sealed record DiamondPrize(int Easy, int[] MorePopulous, int NoSmallerNation, int[] Both)
 {
     public static readonly DiamondPrize Victory = new(10, [10, 15, 20], 15, [15, 25, 30]);

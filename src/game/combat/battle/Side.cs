@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>What makes the units of one side of a battle stronger: its region's army bonus, technology and the commander.</summary>
+/// <summary>The strength of one side of a battle, with its region's army bonus, technology and the commander.</summary>
 internal readonly struct Side
 {
     /// <summary>Below this health the commander stays out of the fight.</summary>
@@ -34,7 +34,8 @@ internal readonly struct Side
     private long JetPower { get; }
 
     public long AirAttack(Tally<UnitKind> units) => Strength(
-        units[UnitKind.Infantry] / 10 + 5L * units[UnitKind.RocketLauncher] + 5000L * units[UnitKind.TransportShip] + Aircraft(units));
+        units[UnitKind.Infantry] / 10 + 5L * units[UnitKind.RocketLauncher] + 5000L * units[UnitKind.TransportShip]
+        + Aircraft(units));
 
     /// <summary>The landing from ships gets the bonuses twice: by itself, and again as part of the whole.</summary>
     public long LandAttack(Tally<UnitKind> units) => Strength(

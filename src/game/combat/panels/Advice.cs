@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>A hint or warning of up to two lines. It keeps its height, so that the sliders above it stay under the mouse.</summary>
+/// <summary>A hint or warning of up to two lines. It keeps its height, so that sliders stay under the mouse.</summary>
 internal sealed class Advice : Row
 {
     private readonly Icon icon = new(Glyphs.Info, 16);
@@ -16,5 +16,6 @@ internal sealed class Advice : Row
 
     public void Warn(Text text) => Set(Glyphs.Warning, text, Theme.DangerText);
 
-    private void Set(string symbol, Text text, Color color) => (icon.Symbol, icon.Color, label.Text, label.Color) = (symbol, color, text, color);
+    private void Set(string symbol, Text text, Color color) =>
+        (icon.Symbol, icon.Color, label.Text, label.Color) = (symbol, color, text, color);
 }

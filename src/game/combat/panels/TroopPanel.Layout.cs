@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public abstract partial class TroopPanel<TSelf>
 {
-    private const float DialogWidth = 760;
+    private const float DialogWidth = 800;
 
     private readonly List<(UnitKind Kind, UnitRow Row)> rows = [];
     private readonly Route route = new();
@@ -26,7 +26,8 @@ public abstract partial class TroopPanel<TSelf>
 
     protected virtual string MostText(UnitKind kind, int count) => count.Grouped();
 
-    protected Dialog Frame(string icon, Text title) => new(icon, title, Close, DialogWidth, listPage, unitPage) { Header = [route] };
+    protected Dialog Frame(string icon, Text title) =>
+        new(icon, title, Close, DialogWidth, listPage, unitPage) { Header = [route] };
 
     protected void LayOutList(Text hint, Text whyEmpty, params IEnumerable<Widget> below)
     {
@@ -66,11 +67,12 @@ public abstract partial class TroopPanel<TSelf>
     private Button SourceButton(bolge region, int id)
     {
         Text way = hedef_bolge.bolgenin_komsulari.Contains(region) ? T("Over the border") : RouteFromAfar(region);
+        Label strength = Kit.Number(region.bolge_toplam_askeri_puani.Grouped());
         Button button = new(default, () => ChooseSource(id)) { Height = 56, Gap = 12 };
         button.AddAll(
             Kit.Flag(36).With(flag => flag.Picture = region.Flag),
             new Column(Kit.Strong(region.Name), Kit.Caption(way)) { Gap = 0, Grow = 1 },
-            new Column(Kit.Number(region.bolge_toplam_askeri_puani.Grouped()), Kit.Caption(T("Strength"))) { Gap = 0, Across = Align.End },
+            new Column(strength, Kit.Caption(T("Strength"))) { Gap = 0, Across = Align.End },
             new Icon(Glyphs.ChevronRight, 16));
         return button;
     }

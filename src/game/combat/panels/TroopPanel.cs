@@ -101,7 +101,8 @@ public abstract partial class TroopPanel<TSelf> : Panel<TSelf> where TSelf : Tro
     /// <summary>The target's neighbours among the player's regions, and after them all others that reach it.</summary>
     private IEnumerable<bolge> Hedefin_Komsulari()
     {
-        List<bolge> komsular = [.. hedef_bolge.bolgenin_komsulari.Where(region => region.IsPlayers && IsAvailable(region)).Distinct()];
+        List<bolge> komsular =
+            [.. hedef_bolge.bolgenin_komsulari.Where(region => region.IsPlayers && IsAvailable(region)).Distinct()];
         List<AvantajDiger> avantajlar = [];
         foreach (bolge region in Tercihler.Kendi_ulusum.ulusun_bolgeleri)
         {

@@ -37,7 +37,8 @@ public sealed partial class panelAttack
     protected override Text RouteFromAfar(bolge region) =>
         !HasSeaRoute(region) ? T("By air") : region.NakliyeUcagi.Real >= 1 ? T("By sea or air") : T("By sea");
 
-    protected override string ChosenText(UnitKind kind, int count) => UnitKind.Fighting.Contains(kind) ? count.Grouped() : $"{count}";
+    protected override string ChosenText(UnitKind kind, int count) =>
+        UnitKind.Fighting.Contains(kind) ? count.Grouped() : $"{count}";
 
     private static Row Cost(string icon, Text name, Label cost, Label stock) =>
         new(Kit.Amount(icon, cost), stock) { Tooltip = name, Margin = new(Left: 8) };
@@ -55,14 +56,17 @@ public sealed partial class panelAttack
     private void ShowAdvice(Sefer order, bool stoppedByOil)
     {
         if (order.IsNuclear)
-            advice.Tell(T("A nuclear strike wipes out the garrison and takes the region. A capital with stars to spare loses one instead."));
+            advice.Tell(T("A nuclear strike wipes out the garrison and takes the region. "
+                + "A capital with stars to spare loses one instead."));
         else if (stoppedByOil)
-            advice.Warn(T("Not enough oil: your stock must be greater than the cost. Send fewer vehicles, or buy oil under Production."));
+            advice.Warn(T("Not enough oil: your stock must be greater than the cost. "
+                + "Send fewer vehicles, or buy oil under Production."));
         else if (AnyChosen && !Battle.IsLandingForce(order))
             advice.Tell(T("This force can't take the region. That needs over 10.000 infantry, over 30 tanks or rocket launchers, "
                 + "a transport ship or two transport planes."));
         else if (!buKomsu && BothCoastal)
-            advice.Tell(T("There is no common border, so only ships and transport planes can go. Transport ships bring their own troops."));
+            advice.Tell(T("There is no common border, so only ships and transport planes can go. "
+                + "Transport ships bring their own troops."));
         else if (!buKomsu)
             advice.Tell(T("There is no common border or sea route, so only transport planes can go."));
         else if (order.UcakGemisi_Sayisi > 0 || order.NakliyeUcagi_Sayisi > 0)

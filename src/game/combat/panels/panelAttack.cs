@@ -34,6 +34,8 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
             weapons = Math.Max(0, weapons - 1);
         }
 
+        tahil.instance.Tahil_Miktari_Guncelle();
+        petrol.instance.Petrol_Miktari_Guncelle();
         Hud.instance.nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.ToString();
         Close();
     }

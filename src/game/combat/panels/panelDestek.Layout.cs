@@ -6,9 +6,11 @@ public sealed partial class panelDestek
     private readonly Advice advice = new();
     private readonly Route arrivalRoute = new();
     private readonly Column arrivals = Kit.Tile();
+    private Dialog supportDialog = null!;
 
     /// <summary>A friend's offer of reinforcements.</summary>
-    public Row mesaj_box { get; } = new() { Gap = 12, Padding = 12, Border = Theme.Gold, Corner = Theme.ControlCorner, Active = false };
+    public Row mesaj_box { get; } =
+        new() { Gap = 12, Padding = 12, Border = Theme.Gold, Corner = Theme.ControlCorner, Active = false };
 
     /// <summary>The page that shows the reinforcements that have arrived.</summary>
     public Dialog p_muttefikten_destek { get; private set; } = null!;
@@ -16,7 +18,9 @@ public sealed partial class panelDestek
     protected override Widget Layout()
     {
         mesaj_box.AddAll(
-            new Icon(Icons.Friendship, 28) { Color = Theme.Gold }, offerText, Kit.Primary(T("Accept"), Muttefikten_Destek_Sayfasini_Ac));
+            new Icon(Icons.Friendship, 28) { Color = Theme.Gold },
+            offerText,
+            Kit.Primary(T("Accept"), Muttefikten_Destek_Sayfasini_Ac));
         LayOutList(
             T("Choose the region to send support from. Each region can do so once a turn."),
             T("None of your regions can send support here now. Each can do so once a turn."),
@@ -26,17 +30,19 @@ public sealed partial class panelDestek
             Kit.Footer(Kit.Caption(T("Support is free and arrives at once.")), new Spacer(),
                 b_saldir = Kit.Primary(T("Send support"), Destek_Onaylandi)));
 
-        p_muttefikten_destek = new Dialog(Icons.Friendship, T("Reinforcements have arrived"), Muttefikten_Destek_Sayfasi_Kapat, 620,
+        p_muttefikten_destek = new Dialog(
+            Icons.Friendship, T("Reinforcements have arrived"), Muttefikten_Destek_Sayfasi_Kapat, width: 620,
             arrivalRoute,
             arrivals,
             Kit.Footer(Kit.Primary(T("Continue"), Muttefikten_Destek_Sayfasi_Kapat)));
-        return new Stack(Frame(Icons.Support, T("Support")), p_muttefikten_destek.Hidden());
+        return new Stack(supportDialog = Frame(Icons.Support, T("Support")), p_muttefikten_destek.Hidden());
     }
 
     protected override Text RouteFromAfar(bolge region) =>
         region.denize_kiyisi_var && hedef_bolge.denize_kiyisi_var ? T("By sea or air") : T("By air");
 
-    protected override string MostText(UnitKind kind, int count) => kind == UnitKind.TransportShip ? $"{count}" : count.Grouped();
+    protected override string MostText(UnitKind kind, int count) =>
+        kind == UnitKind.TransportShip ? $"{count}" : count.Grouped();
 
     private void ShowAdvice() => advice.Tell(
         !buKomsu ? T("There is no common border, so only jets can go, and transport ships from coast to coast.")

@@ -12,7 +12,8 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
     /// <summary>A friend's reinforcements, as a part of what one of its regions holds.</summary>
     private static readonly (UnitKind Kind, int OneIn)[] Reinforcements =
     [
-        (UnitKind.Infantry, 12), (UnitKind.Tank, 15), (UnitKind.RocketLauncher, 15), (UnitKind.Helicopter, 20), (UnitKind.Jet, 25),
+        (UnitKind.Infantry, 12), (UnitKind.Tank, 15), (UnitKind.RocketLauncher, 15),
+        (UnitKind.Helicopter, 20), (UnitKind.Jet, 25),
     ];
 
     private static ulus Player => Tercihler.Kendi_ulusum;
@@ -69,17 +70,23 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
         receiver.Askeri_Gucleri_Kontrol_Et();
         (Friend.ulus_destekAskeri_verdimi, Friend.ulus_destekAskeri_verdimi_say) = (true, 0);
         arrivalRoute.Show(giver, receiver);
+        supportDialog.Hide();
         p_muttefikten_destek.Show();
     }
 
     /// <summary>Closes the page of reinforcements; the offer is used up.</summary>
-    public void Muttefikten_Destek_Sayfasi_Kapat() => Hide(mesaj_box, p_muttefikten_destek);
+    public void Muttefikten_Destek_Sayfasi_Kapat()
+    {
+        Hide(mesaj_box, p_muttefikten_destek);
+        supportDialog.Show();
+    }
 
     protected override bool IsAvailable(bolge region) => !region.destek_gonderdimi;
 
     protected override bool ReachesFromAfar(bolge region, List<bolge> komsular) => region != hedef_bolge;
 
-    protected override bool CanSend(UnitKind kind) => kind == UnitKind.TransportShip ? BothCoastal : buKomsu || kind == UnitKind.Jet;
+    protected override bool CanSend(UnitKind kind) =>
+        kind == UnitKind.TransportShip ? BothCoastal : buKomsu || kind == UnitKind.Jet;
 
     /// <summary>Outside a union a third must stay at home.</summary>
     protected override int MostToSend(UnitKind kind) =>

@@ -46,10 +46,12 @@ public sealed class MapModel(Picture? picture, Vector2 position) : MapEffect
     }
 
     /// <summary>Turns to a target and lobs a ball at it after a delay. The ball lies where it lands until removed.</summary>
-    public MapModel Fire(Vector2 target, Color color, float delay, float seconds, float arcElevation, Action<MapModel>? landed)
+    public MapModel Fire(
+        Vector2 target, Color color, float delay, float seconds, float arcElevation, Action<MapModel>? landed,
+        Picture? shellPicture = null)
     {
         Face(target - Position);
-        var shell = new MapModel(null, Position) { Size = ShellSize, Tint = color, ArcElevation = arcElevation };
+        var shell = new MapModel(shellPicture, Position) { Size = ShellSize, Tint = color, ArcElevation = arcElevation };
         shell.journey = new Journey(Position, target, seconds, () => landed?.Invoke(shell)) { Elapsed = -delay };
         return Map?.Add(shell) ?? shell;
     }
