@@ -18,7 +18,7 @@ public sealed partial class Player
             throw new PlayerException($"No attack on {target} can be ordered.");
     }
 
-    /// <summary>Tells whether the order was given. Kinds that the oil won't pay for stay at home. No panel is left open.</summary>
+    /// <summary>Tells whether it was ordered. Kinds that the oil won't pay for stay at home. No panel is left open.</summary>
     public bool TryAttack(string target, string? from = null, float share = 1)
     {
         if (!TryTap(target) || !CanPress(Hud.instance.panel_saldir))

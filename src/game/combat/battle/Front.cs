@@ -11,7 +11,7 @@ public readonly record struct Front(long Attack, long Defence)
 
     public int DefenderLoss { get; private init; } = Share(Attack, Defence);
 
-    /// <summary>Spares a weaker attacker in a close fight, a stronger one in a walkover, and whoever has far more units.</summary>
+    /// <summary>Spares a weaker attacker in a close fight, a stronger one in a walkover, and the far more numerous.</summary>
     public Front Adjusted(bool attackerIsWeaker, long attackers, long defenders)
     {
         int loss = AttackerLoss;
