@@ -62,7 +62,7 @@ public partial class Tiklamaa
     public void Toplu_Bilgilerimi_Kapat() => CloseToBorders(hud.p_toplu_bilgi);
 
     /// <summary>Opens the union panel.</summary>
-    public void Birlik_Ac() => hud.p_Birlik.Show();
+    public void Birlik_Ac() => Open(hud.p_Birlik, panelBirlik.instance.Back_To_Tab);
 
     /// <summary>Opens the grants that friends offer.</summary>
     public void Hibeleri_Topla() => OpenInPlaceOfLeftPanel(hud.p_hibeleri_topla);

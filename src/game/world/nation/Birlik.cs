@@ -69,4 +69,14 @@ public sealed class Birlik : Component
     public ref int biriken_toplam_fatar => ref Pool[UnionDue.RocketLauncher];
     public ref int biriken_toplam_helikopter => ref Pool[UnionDue.Helicopter];
     public ref int biriken_toplam_jet => ref Pool[UnionDue.Jet];
+
+    /// <summary>Empties those parts of the pool into the hands of a member that owns a region.</summary>
+    public void PayOut(ulus receiver, params IEnumerable<UnionDue> parts)
+    {
+        foreach (UnionDue due in parts)
+        {
+            due.Give(receiver, Pool[due]);
+            Pool[due] = 0;
+        }
+    }
 }

@@ -24,6 +24,15 @@ public sealed class UnionDue : TableRow
     /// <summary>The kind of unit that is paid; null for money, grain and oil.</summary>
     public UnitKind? Unit { get; }
 
+    /// <summary>Adds to a member's stock, or to the units of its first region. A negative amount takes away.</summary>
+    public void Give(ulus member, int amount)
+    {
+        if (Unit is null)
+            StockOf(member) = StockOf(member).Plus(amount);
+        else
+            member.ulusun_bolgeleri[0][Unit].Add(amount);
+    }
+
     /// <summary>A nation's stock of money, grain or oil. Units are kept by its regions.</summary>
     public ref int StockOf(ulus nation)
     {

@@ -1,0 +1,109 @@
+namespace Drovanthe.Game;
+
+public sealed partial class panelBirlik
+{
+    /// <summary>The home page's way to the use page.</summary>
+    public readonly PageLink b_kullan_tab = new(Icons.Tax, T("Take the pool"), "", () => instance.Tab_Kullana_Basildi());
+
+    /// <summary>The members' rows, one for each seat.</summary>
+    public readonly MemberRow[] memberRows = [.. Enumerable.Range(0, UnionCharter.Seats).Select(_ => new MemberRow())];
+
+    /// <summary>The holder of the right to the pool.</summary>
+    public readonly NationTag t_aktifUlus = new(48);
+
+    /// <summary>The holder's turns left.</summary>
+    public readonly Label t_kalanAdim = Kit.Heading();
+
+    /// <summary>Takes the whole pool.</summary>
+    public readonly Button b_kullan_all = Kit.Primary(T("Take everything"), () => instance.Kullan_All_Basildi());
+
+    /// <summary>Take one part of the pool each, in the order of <see cref="UnionDue.All"/>.</summary>
+    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(56))];
+
+    /// <summary>The home page, and the pages of members, terms, offers, holder, pool and use.</summary>
+    private readonly Column panel_tab = Kit.Page(), panel_uyeler = Kit.Page(), panel_sartlar = Kit.Page(), panel_teklif = Kit.Page(),
+        panel_aktifulus = Kit.Page(), panel_toplananlar = Kit.Page(), panel_kullan = Kit.Page();
+
+    private readonly Column footer = Kit.Footer(
+        new Button(T("Back"), () => instance.Back_To_Tab(), Glyphs.ChevronLeft), new Widget().Growing());
+
+    private readonly ProgressBar turnsLeftBar = new();
+    private readonly Label poolIsEmpty = Kit.Caption(T("The pool is empty. It fills at the end of each turn.")).Growing();
+    private Dialog dialog = null!;
+
+    public UnionTable DuesTable { get; } = new();
+
+    public UnionTable PoolTable { get; } = new();
+
+    private Label t_birlik_adi => dialog.Title;
+
+    private Button kapat_buton => dialog.CloseButton;
+
+    private Column[] Pages => [panel_tab, panel_uyeler, panel_sartlar, panel_teklif, panel_aktifulus, panel_toplananlar, panel_kullan];
+
+    protected override Widget Layout()
+    {
+        LayOutHome();
+        Fill(panel_uyeler, T("Members"), T("Members that have fallen, or that are your enemies, are not shown."), memberRows);
+        Fill(panel_sartlar, T("Dues"), T("What each member pays into the pool every turn, as far as it can."), DuesTable);
+        Fill(panel_aktifulus, T("Holder"), T("The members hold the right to the pool in turn, for {0} turns each.", Birlik.TurnsPerReceiver),
+            Kit.Tile(t_aktifUlus, new Rule(), Kit.StatRow(T("Turns left"), t_kalanAdim, Icons.Time), turnsLeftBar)
+                .With(it => (it.Gap, it.Padding) = (16, 16)));
+        Fill(panel_toplananlar, T("Pool"), T("Other holders are paid every turn. While you hold the right, it gathers here."), PoolTable);
+        LayOutUse();
+        LayOutOffers();
+        return dialog = new Dialog(Icons.Union, "", Oyuna_Don, 720, [.. Pages, footer]) { CardHeight = 520 };
+    }
+
+    private static void Fill(Column page, Text title, Text explanation, params IEnumerable<Widget> content) =>
+        page.AddAll([new Column(Kit.Heading(title), Kit.Paragraph(explanation)) { Gap = 4 }, .. content]);
+
+    private void LayOutHome() => Fill(
+        panel_tab, T("Your union"), T("Its members pay dues into a common pool, receive it in turn, and can go to war together."),
+        new Grid(2,
+            new PageLink(Icons.Public, T("Members"), T("Their regions and their money."), Tab_Uyelere_Basildi),
+            new PageLink(Icons.Money, T("Dues"), T("What each member pays every turn."), Tab_Sartlara_Basildi),
+            new PageLink(Icons.Friendship, T("Offers"), T("Wars, joint attacks and higher dues."), Tab_Teklife_Basildi),
+            new PageLink(Icons.Time, T("Holder"), T("Who has the right to the pool, and for how long."), Tab_AktifUlusa_Basildi),
+            new PageLink(Icons.Bank, T("Pool"), T("What has been collected."), Tab_Toplananlara_Basildi),
+            b_kullan_tab) { Gap = 12 });
+
+    private void LayOutUse()
+    {
+        Action[] takers =
+        [
+            Kullan_Paraya_Basildi, Kullan_Tahila_Basildi, Kullan_Petrola_Basildi, Kullan_Piyadeye_Basildi, Kullan_Tanka_Basildi,
+            Kullan_Fatara_Basildi, Kullan_Helikoptere_Basildi, Kullan_Jete_Basildi,
+        ];
+        foreach ((Button button, Action take) in b_kullan.Zip(takers))
+            button.Pressed = take;
+
+        Fill(panel_kullan, T("Take the pool"), T("Units join your first region. What you leave goes to the next holder."),
+            new Grid(3, b_kullan),
+            new Row(poolIsEmpty, b_kullan_all) { Justify = Align.End });
+    }
+
+    /// <summary>A member with its number of regions and its money.</summary>
+    public sealed class MemberRow : Row
+    {
+        public MemberRow()
+        {
+            (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, Edges.Of(16, 12));
+            AddAll(Member.Growing(), Figure(T("Regions"), Regions).Wide(72), Figure(T("Money"), Money).Wide(120));
+        }
+
+        public NationTag Member { get; } = new(36);
+
+        public Label Regions { get; } = Kit.Number();
+
+        public Label Money { get; } = Kit.Number();
+
+        public void Show(ulus member)
+        {
+            Member.Show(member);
+            (Active, Regions.Text, Money.Text) = (true, $"{member.ulusun_bolgeleri.Count}", member.ulus_money.Grouped());
+        }
+
+        private static Column Figure(Text caption, Label value) => new(Kit.Caption(caption), value) { Gap = 0, Across = Align.End };
+    }
+}

@@ -1,0 +1,76 @@
+namespace Drovanthe.Game;
+
+/// <summary>The union panel: a home page and six pages, each of which reads the player's union as it opens.</summary>
+public sealed partial class panelBirlik : Panel<panelBirlik>
+{
+    private static ulus Player => Tercihler.Kendi_ulusum;
+
+    /// <summary>The player's union.</summary>
+    private static Birlik birligim => Player.Union ?? throw new InvalidOperationException("The player is in no union.");
+
+    /// <summary>Shows the home page. Every opening of the panel comes through here, since the right to the pool moves on.</summary>
+    public void Back_To_Tab()
+    {
+        t_birlik_adi.Text = birligim.Name;
+        Open(panel_tab);
+        b_kullan_tab.Enabled = birligim.siradaki_hak == Player;
+        b_kullan_tab.Explanation.Text = b_kullan_tab.Enabled
+            ? T("The pool is yours. Take it before the right passes on.")
+            : T("Only the holder can take the pool.");
+    }
+
+    /// <summary>Opens the members page.</summary>
+    public void Tab_Uyelere_Basildi()
+    {
+        Open(panel_uyeler);
+        Uye_Kontrol();
+    }
+
+    /// <summary>Shows the rows of the members that are still in the game and not the player's enemies.</summary>
+    public void Uye_Kontrol()
+    {
+        Hide(memberRows);
+        foreach ((MemberRow row, ulus member) in memberRows.Zip(birligim.uyeler))
+        {
+            if (member.HasRegions && !Player.ulusun_dusmanlari.Contains(member))
+                row.Show(member);
+        }
+    }
+
+    /// <summary>Opens the terms page, with the dues.</summary>
+    public void Tab_Sartlara_Basildi()
+    {
+        Open(panel_sartlar);
+        DuesTable.Show(birligim.Dues);
+    }
+
+    /// <summary>Opens the page that names the holder of the right to the pool.</summary>
+    public void Tab_AktifUlusa_Basildi()
+    {
+        Open(panel_aktifulus);
+        t_aktifUlus.Show(birligim.siradaki_hak!);
+        t_kalanAdim.Text = $"{birligim.hak_sayaci}";
+        turnsLeftBar.Share = (float)birligim.hak_sayaci / Birlik.TurnsPerReceiver;
+    }
+
+    /// <summary>Opens the page that shows what has been collected.</summary>
+    public void Tab_Toplananlara_Basildi()
+    {
+        Open(panel_toplananlar);
+        PoolTable.Show(birligim.Pool);
+    }
+
+    /// <summary>Goes back to the game. An offer that still waits for its answer is dropped with the panel.</summary>
+    public void Oyuna_Don()
+    {
+        Open(panel_tab);
+        Host.Hide();
+        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+    }
+
+    private void Open(Column page)
+    {
+        ShowOnly(page, Pages);
+        footer.Active = page != panel_tab;
+    }
+}
