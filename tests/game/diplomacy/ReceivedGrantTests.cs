@@ -1,0 +1,86 @@
+using static Drovanthe.Game.Diplomacy_Durum;
+
+namespace Drovanthe.Game.Tests;
+
+public class ReceivedGrantTests : DiplomacyGame
+{
+    private static benimHibelerim Page => benimHibelerim.instance;
+
+    [Fact]
+    public void CollectingTakesTheValidOffersAndWearsTheFriendshipsOut()
+    {
+        ulus fallen = Player.Nation("Spain");
+        Offers(Greece, 100_000, taken: 4);
+        Offers(fallen, 1);
+        Offers(Iraq, 2);
+        Offers(Syria, 60_000);
+        Player.Region("Spain").Ulus_Degistir(Greece);
+        Iraq.dostlar.Remove(Me);
+        (Me.ulus_money, Greece.ulus_money, Syria.ulus_money) = (5, 100_000, 59_999);
+
+        Open("Grants");
+        Assert.Equal(("  Greece    Syria  ", "$ 160.000"), (Page.text_ulkeler.Text.ToString(), Page.text_para.Text.ToString()));
+        Hands.Press("Collect");
+
+        Assert.Equal("$ 160.005", Hud.instance.textMoney.Text);
+        Assert.Equal((0, 30_000, 1), (Greece.ulus_money, Syria.ulus_money, Syria.ulusun_hibe_almadigi_el_sayisi));
+        AssertPoints(Diplomacy_Puan.eksi1, Syria);
+        AssertRelation(Baris, Me, Syria);
+        AssertRelation(Yok, Me, Greece);
+        Assert.False(Page.Host.IsShown || Hud.instance.p_hibe.IsShown);
+    }
+
+    [Theory]
+    [InlineData(500_000, 0, 50_000, 16_666)]
+    [InlineData(30_000, 0, 0, 0)]
+    [InlineData(2_000_000_000, 1, 2_000_000, 666_666)]
+    public void SharingPaysEveryFriendAndClearsTheGiversCount(int moneyWithGrant, int sandbox, int shared, int each)
+    {
+        Offers(Greece, 20_000, taken: 4);
+        Relations.Befriend(Me, Syria);
+        Relations.Befriend(Me, Iraq);
+        (Me.ulus_money, Me.sandbox_durum, Greece.ulus_money, Syria.ulus_money) = (moneyWithGrant - 20_000, sandbox, 20_000, 0);
+
+        Open("Grants");
+        Hands.Press("Collect and share");
+
+        Assert.Equal((moneyWithGrant - shared, each, each), (Me.ulus_money, Greece.ulus_money, Syria.ulus_money));
+        Assert.Equal(0, Greece.ulusun_hibe_almadigi_el_sayisi);
+        AssertPoints(Diplomacy_Puan.arti1, Greece);
+        AssertPoints(Diplomacy_Puan.notr, Syria);
+        Assert.Empty(Hibeler.instance.hibe_listesi);
+    }
+
+    [Fact]
+    public void OfSixOffersTheMessagesShowFiveAndCollectingTakesAll()
+    {
+        foreach ((int taken, string giver) in "Spain Italy France Poland Norway Sweden".Split(' ').Index())
+            Offers(Player.Nation(giver), 1000, taken);
+        Me.ulus_money = 0;
+
+        Open("Messages");
+        Assert.Equal(
+            ["Spain 0 Content", "Italy 1 Content", "France 2 Uneasy", "Poland 3 Uneasy", "Norway 4 Angry"],
+            Page.messageRows.Where(row => row.IsShown).Select(row => $"{row.Giver.Label.Text} {row.Count.Text} {row.Mood.Text}"));
+        Hands.Press("Back");
+        Hands.Press("Grants");
+        Hands.Press("Collect");
+
+        Assert.Equal(6000, Me.ulus_money);
+    }
+
+    private static void Offers(ulus giver, int amount, int taken = 0)
+    {
+        Relations.Befriend(Me, giver);
+        giver.ulusun_hibe_almadigi_el_sayisi = taken;
+        Hibeler.instance.hibe_listesi.Add(new Hibe(giver, Me, amount));
+    }
+
+    private void Open(string page)
+    {
+        Siralama.instance.step = 7;
+        Hands.Press("Borders");
+        Hands.Press(Hud.instance.p_hibe);
+        Hands.Press(page);
+    }
+}

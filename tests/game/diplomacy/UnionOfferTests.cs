@@ -1,0 +1,148 @@
+using static Drovanthe.Game.Diplomacy_Durum;
+
+namespace Drovanthe.Game.Tests;
+
+public class UnionOfferTests : UnionGame
+{
+    private static ulus Iran => Player.Nation("Iran");
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AnAcceptedWarOfferSetsTheLoyalMembersAgainstTheChosenEnemy(int draw, bool accepted)
+    {
+        Open("Offers");
+        Assert.False(Hands.CanPress(Panel.b_savasTeklifi) || Hands.CanPress(Panel.b_beraberSavasTeklifi));
+        Me.AddEnemy(Pakistan);
+        Relations.StartWar(Me, Syria);
+        Relations.Befriend(Azerbaijan, Syria);
+
+        Open("Offers", "Propose a war");
+        Hands.Choose(Panel.WarForm.Dropdown, "Syria");
+        NextDraw(draw, cases: 6);
+        Send();
+
+        Assert.Equal((accepted, !accepted), (Panel.teklifKabul.IsShown, Panel.teklifRed.IsShown));
+        AssertRelation(accepted ? Savas : Baris, Azerbaijan, Syria);
+        AssertRelation(Yok, Pakistan, Syria);
+        Open("Offers");
+        Assert.False(Hands.CanPress(Panel.b_savasTeklifi));
+    }
+
+    [Theory]
+    [InlineData(1, "Back", new[] { 31_500, 10_500, 210, 10_500, 21, 21, 3, 2 })]
+    [InlineData(2, "Back", new[] { 30_000, 10_000, 200, 10_000, 20, 20, 3, 2 })]
+    [InlineData(1, "Close", new[] { 30_000, 10_000, 200, 10_000, 20, 20, 3, 2 })]
+    public void TheDuesRiseIfTheUnionAgreesAndThePanelStaysOpen(int draw, string leaveBy, int[] dues)
+    {
+        Open("Offers", "Raise the dues", "Send the offer", leaveBy);
+        NextDraw(draw, cases: 7);
+        Hands.Wait(4.1f);
+
+        Assert.Equal(dues, UnionDue.All.Select(due => Union.Dues[due]));
+        Open("Offers");
+        Assert.False(Hands.CanPress(Panel.b_fiyatTeklifi) || Panel.teklifYapiliyor.IsShown);
+    }
+
+    [Fact]
+    public void TheLastMemberAtWarAsksOnceATurnAndMustBeAnswered()
+    {
+        Relations.StartWar(Azerbaijan, Greece);
+        Relations.StartWar(Pakistan, Syria);
+        Relations.StartWar(Pakistan, Iraq);
+        Relations.Befriend(Me, Syria);
+
+        LookForOffer(draw: 5);
+        Assert.Equal("Syria", Panel.t_gelenTeklifUlke.Label.Text);
+        Assert.False(Hands.CanPress("Back") || Hands.CanPress("Close"));
+        Hands.Press("Go to war");
+
+        Assert.All(Union.uyeler, member => AssertRelation(Savas, member, Syria));
+        LookForOffer(draw: 5);
+        Assert.True(Panel.gelenTeklifYok.IsShown);
+    }
+
+    [Theory]
+    [InlineData(6, true, true)]
+    [InlineData(6, false, false)]
+    [InlineData(4, true, false)]
+    public void AnIncomingOfferNamesNoMemberAndNotThePlayer(int draw, bool hasOutsideEnemy, bool isOffered)
+    {
+        Pakistan.AddEnemy(Me);
+        Relations.StartWar(Pakistan, Azerbaijan);
+        if (hasOutsideEnemy)
+            Relations.StartWar(Pakistan, Iraq);
+
+        LookForOffer(draw);
+
+        Assert.Equal(isOffered, !Panel.gelenTeklifYok.IsShown);
+        if (!isOffered)
+            return;
+        Assert.Equal("Iraq", Panel.t_gelenTeklifUlke.Label.Text);
+        Hands.Press("Reject");
+        AssertRelation(Yok, Me, Iraq);
+        Assert.True(Hands.CanPress("Close"));
+    }
+
+    [Fact]
+    public void InAJointAttackEachBorderingRegionSendsItsShareAgainstItsFirstHostileNeighbour()
+    {
+        bolge source = Player.Region("Pakistan");
+        Player.Region("Afghanistan").Ulus_Degistir(Iran);
+        foreach (ulus member in Union.uyeler)
+            Relations.StartWar(member, Iran);
+        Relations.StartTruce(Azerbaijan, Iran, 3);
+        (UnitKind Kind, int Count)[] army =
+            [(UnitKind.Infantry, 2_000_000_000), (UnitKind.Tank, 9), (UnitKind.RocketLauncher, 5), (UnitKind.Helicopter, 2), (UnitKind.Jet, 10)];
+        foreach ((UnitKind kind, int count) in army)
+            source[kind].Set(count);
+
+        Open("Offers", "Joint attack");
+        Send();
+
+        Sefer order = Assert.Single(Tercihler.butun_bolgeler.SelectMany(region => region.bolgenin_seferleri));
+        Assert.Equal((source, Pakistan), (order.Kim, order.Hangi_Ulus_Saldirdi));
+        Assert.Same(source.bolgenin_komsulari.First(Iran.ulusun_bolgeleri.Contains), order.Nereye);
+        Assert.Equal([1_200_000_000, 5, 2, 0, 4], army.Select(unit => order[unit.Kind]));
+        Assert.Equal((6, 10), (source[UnitKind.Jet].Real, source[UnitKind.Jet].Shown));
+        Assert.True(Panel.teklifKabul.IsShown);
+    }
+
+    [Fact]
+    public void AJointAttackNeedsACommonEnemyWithinReach()
+    {
+        Relations.StartWar(Me, Greece);
+        Open("Offers", "Joint attack");
+        Assert.True(Panel.savasTeklifiOrtakYok.IsShown);
+
+        Relations.StartWar(Pakistan, Greece);
+        Open("Offers", "Joint attack");
+        Send();
+
+        Assert.True(Panel.teklifRed.IsShown);
+        Open("Offers");
+        Assert.False(Hands.CanPress(Panel.b_beraberSavasTeklifi));
+    }
+
+    /// <summary>Seeds the rules' chance so that its next draw out of that many cases is the given one.</summary>
+    private static void NextDraw(int draw, int cases) => Chance.Seed(Enumerable.Range(0, 1000).First(seed =>
+    {
+        Chance.Seed(seed);
+        return Chance.Range(0, cases) == draw;
+    }));
+
+    private void Send()
+    {
+        Hands.Press("Send the offer");
+        Hands.Wait(3.8f);
+        Assert.True(Panel.teklifYapiliyor.IsShown);
+        Hands.Wait(0.3f);
+    }
+
+    private void LookForOffer(int draw)
+    {
+        Open("Offers");
+        NextDraw(draw, cases: 7);
+        Hands.Press(Panel.b_gelenTeklif);
+    }
+}
