@@ -28,9 +28,10 @@ public sealed partial class genelbilgiler
         textToplamPuan.Text = toplamPuan.Grouped();
         foreach (Facility facility in Facility.All)
             RowOf(facility).Fill(FacilityLevels[facility], buildingAllowed: !inSeason);
-        (tourismNote.Text, tourismNote.Color) = inSeason
-            ? (T("Nothing can be built while the season runs."), Theme.DangerText)
-            : (T("A season begins every 23rd turn. The more points you have, the larger your share of its money."), Theme.Muted);
+        tourismNote.Color = inSeason ? Theme.DangerText : Theme.Muted;
+        tourismNote.Text = inSeason
+            ? T("Nothing can be built while the season runs.")
+            : T("A season begins every {0} turns. More points bring a larger share of its money.", Siralama.SeasonInterval);
     }
 
     public void Upgrade_Otel() => Upgrade(Facility.Hotel);

@@ -55,7 +55,7 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
     private static long Income()
     {
         long sum = Player.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
-        return sum * Player.ulusun_bolgeleri.Count switch { <= 10 => 10, <= 20 => 8, <= 40 => 6, <= 60 => 5, _ => 4 } / 10;
+        return sum * Siralama.IncomeTenths(Player.ulusun_bolgeleri.Count) / 10;
     }
 
     private void Turn(Widget page)

@@ -1,0 +1,118 @@
+namespace Drovanthe.Playtest;
+
+/// <summary>The bank and its penalties, grain and oil, the factory and the overview.</summary>
+public sealed class EconomyTour : Tour
+{
+    private const string LongestName = "Democratic Republic of the Congo";
+
+    protected override IEnumerable<string> Walk(Player player)
+    {
+        player.NewGame(scenario: 4).Wait(3.5f);
+        return Bank(player).Concat(Production(player)).Concat(Factory(player)).Concat(Overview(player)).Concat(Allies(player));
+    }
+
+    private static IEnumerable<string> Bank(Player player)
+    {
+        player.Press("Bank");
+        yield return "bank-unfounded";
+
+        player.Go("Found the bank", "Borrow").Slide(banka.instance.slider_borc_miktari_belirle, 100_000);
+        yield return "bank-offer";
+
+        player.Go("Take the loan", "Debts");
+        yield return "bank-grace";
+
+        Player.FallBehind(missed: 3);
+        player.Press("Back");
+        yield return "bank-behind";
+
+        player.Press("Debts");
+        yield return "bank-debts";
+
+        player.Press("Close");
+        foreach (PenaltyGrade grade in PenaltyGrade.All)
+        {
+            Player.FallBehind(grade.FromMissed);
+            Siralama.instance.Banka_Kontrol();
+            yield return $"penalty-{grade.FromMissed}";
+            player.Press("Close");
+        }
+    }
+
+    private static IEnumerable<string> Production(Player player)
+    {
+        Player.Me.ulus_money = 15_000;
+        player.Press("Production");
+        yield return "production";
+
+        foreach (string page in (string[])["Grain production", "Oil production", "Buy grain", "Sell oil"])
+        {
+            player.Press(page);
+            yield return page.Replace(' ', '-').ToLowerInvariant();
+            player.Press("Back");
+        }
+
+        (Player.Me.ulus_money, Player.Me.ulusun_tahil_miktari) = (2_000_000_000, 2_000_000_000);
+        player.Press("Sell grain");
+        yield return "no-buyer";
+
+        player.Go("Back", "Close");
+    }
+
+    private static IEnumerable<string> Factory(Player player)
+    {
+        player.Press("Factory");
+        yield return "factory-unbuilt";
+
+        player.Go("Build the factory", "Sell units");
+        yield return "factory-sell";
+
+        silahFabrikasi.instance.sfSeviye = silahFabrikasi.MaxLevel - 1;
+        player.Go("Back", "Upgrade");
+        yield return "factory-upgrade";
+
+        player.Go("Upgrade", "Inventory");
+        yield return "factory-inventory";
+
+        player.Press("Spread evenly");
+        yield return "factory-delivered";
+
+        player.Press("Close");
+    }
+
+    private static IEnumerable<string> Overview(Player player)
+    {
+        player.Press("Overview");
+        yield return "overview";
+
+        player.Press("Armies");
+        yield return "armies";
+
+        player.Go("Back", "Tax", "Raise the tax");
+        yield return "tax";
+
+        (genelbilgiler.instance.OtelSeviye, genelbilgiler.instance.CasinoSeviye, Player.Me.ulus_money) = (100, 99, 400_000);
+        player.Go("Back", "Tourism", "Upgrade");
+        yield return "tourism";
+
+        player.Press("Back");
+    }
+
+    private static IEnumerable<string> Allies(Player player)
+    {
+        player.Press("Allies");
+        yield return "no-allies";
+
+        ulus friend = Player.Nation(LongestName);
+        ulus[] others = [.. Tercihler.butun_uluslar.Where(nation => nation.HasRegions && !nation.IsPlayer && nation != friend)];
+        foreach (ulus nation in others[..9].Prepend(friend))
+            Relations.Befriend(Player.Me, nation);
+        foreach (ulus nation in others[9..20])
+            Relations.StartWar(friend, nation);
+        player.Go("Back", "Allies");
+        yield return "allies";
+
+        player.Press(LongestName);
+        yield return "ally";
+    }
+}
