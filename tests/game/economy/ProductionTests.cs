@@ -17,7 +17,7 @@ public class ProductionTests
         player.Go("Production", page, "Raise production", "Raise production");
         Assert.False(player.CanPress("Raise production"));
         Assert.Equal(0, Me.ulus_money);
-        Assert.True(player.Sees(readOut));
+        Assert.True(player.Go("Close").Sees(readOut));
     }
 
     [Fact]
@@ -102,11 +102,11 @@ public class ProductionTests
     [Theory]
     [InlineData("Production", "Sell grain", "Sell")]
     [InlineData("Factory", "Build the factory", "Inventory")]
-    public void APageLeftByPausingDoesNotComeBack(string panel, string page, string control)
+    public void APageHiddenByAChangeOfModeDoesNotComeBack(string panel, string page, string control)
     {
         Me.ulus_money = 300_000;
-        player.Go(panel, page).Back();
-        Tiklamaa.instance.Continue_Game();
+        player.Go(panel, page);
+        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
         Assert.True(player.Go("Production").CanPress("Buy oil"));
         Assert.DoesNotContain(control, TextsOnScreen());
     }

@@ -56,7 +56,10 @@ public sealed class EconomyTour : Tour
         player.Press("Sell grain");
         yield return "no-buyer";
 
-        player.Go("Back", "Close");
+        player.Press("Back");
+        yield return "production-rich";
+
+        player.Press("Close");
     }
 
     private static IEnumerable<string> Factory(Player player)

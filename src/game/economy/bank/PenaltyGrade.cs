@@ -21,7 +21,7 @@ public sealed record PenaltyGrade(int FromMissed, string Icon, Text Name, Text S
         {
             MoneyCut = 25, UnitCut = 20, Units = Machines, StockCut = 25,
         },
-        new(9, Icons.Coup, T("Coup"), T("Your creditors have paid for a coup. It has failed, but the country is in ruins."))
+        new(9, Icons.Coup, T("Coup"), T("A coup that your creditors paid for has left the country in ruins."))
         {
             MoneyCut = 40, UnitCut = 40, Units = [UnitKind.Infantry, .. Machines], StockCut = 40,
         },

@@ -6,7 +6,8 @@ public sealed partial class fabrika
     private readonly Column p_fabrika_kurma = Kit.Page(), p_fabrika_tab = Kit.Page(), p_envanter = Kit.Page();
     private readonly Column p_upgrade = Kit.Page(), p_sell = Kit.Page();
     private readonly Label money = Kit.Strong(), level = Kit.Heading();
-    private readonly UnitCounts currentYield = Counts(), nextYield = Counts(), stockToSend = Counts(), stockToSell = Counts();
+    private readonly UnitCounts currentYield = Counts(), nextYield = Counts();
+    private readonly UnitCounts waiting = Counts(), stockToSend = Counts(), stockToSell = Counts();
     private readonly Figure text_now = new(Icons.Factory, T("Present level")), text_next = new(Icons.Raise, T("Next level"));
     private readonly Figure satis_cost = new(Icons.Money, T("You receive"));
     private readonly MenuTile tab_upgrade_button, tab_button_sell;
@@ -36,10 +37,10 @@ public sealed partial class fabrika
     {
         LayOutFirstPages();
         LayOutDeals();
-        frame.Add(new Dialog(Icons.Factory, T("Weapons factory"), Close, 840, Pages)
+        frame.Add(new Dialog(Icons.Factory, T("Weapons factory"), Close, 900, Pages)
         {
             Header = [Kit.Amount(Icons.Money, money)],
-            CardHeight = 456,
+            CardHeight = 472,
         });
         return frame;
     }
@@ -56,9 +57,8 @@ public sealed partial class fabrika
         MenuTile inventory = new(Icons.Stock, T("Inventory"), T("Send the stock to your regions."), Tab_Envanter);
         p_fabrika_tab.AddAll(
             level,
-            Kit.Caption(T("Made every turn")),
-            currentYield,
-            Kit.Paragraph(T("New units wait in the factory until you send or sell them. Until then they don't defend you.")).Growing(),
+            new Column(Kit.Caption(T("Made every turn")), currentYield),
+            new Column(Kit.Caption(T("Waiting for you to send or sell them")), waiting).Growing(),
             new Grid(3, inventory, tab_upgrade_button, tab_button_sell));
     }
 
@@ -72,6 +72,7 @@ public sealed partial class fabrika
             new Widget().Growing(),
             send_to_capital);
         p_upgrade.AddAll(
+            Kit.Heading(T("Upgrade")),
             new Grid(2, text_now, text_next),
             Kit.Caption(T("Made every turn at the next level")),
             nextYield,

@@ -36,6 +36,7 @@ public sealed partial class fabrika : Panel<fabrika>
         tab_button_sell.Obstacle = NothingWaits;
         tab_upgrade_button.Obstacle = Factory.sfSeviye < silahFabrikasi.MaxLevel ? default : T("This is the highest level.");
         currentYield.Count(kind => silahFabrikasi.Yield(kind, Factory.sfSeviye));
+        waiting.Count(InStock);
     }
 
     /// <summary>Opens the inventory page.</summary>
@@ -45,13 +46,13 @@ public sealed partial class fabrika : Panel<fabrika>
         send_to_capital.Obstacle = NothingWaits;
         send_to_esit.Enabled = Factory.seviyede_asker_kaldimi;
         dropdown2.Offer(Player.ulusun_bolgeleri);
-        stockToSend.Count(kind => Factory.Stock[kind]);
+        stockToSend.Count(InStock);
     }
 
     /// <summary>Sends the whole stock to the chosen region.</summary>
     public void Orduyu_Baskente_Gonder()
     {
-        Reinforce(dropdown2.Chosen, kind => Factory.Stock[kind]);
+        Reinforce(dropdown2.Chosen, InStock);
         EndDelivery();
     }
 
@@ -60,8 +61,8 @@ public sealed partial class fabrika : Panel<fabrika>
     {
         List<bolge> regions = Player.ulusun_bolgeleri;
         foreach (bolge region in regions)
-            Reinforce(region, kind => Factory.Stock[kind] / regions.Count);
-        Reinforce(Player.HomeRegion, kind => Factory.Stock[kind] % regions.Count);
+            Reinforce(region, kind => InStock(kind) / regions.Count);
+        Reinforce(Player.HomeRegion, kind => InStock(kind) % regions.Count);
         EndDelivery();
     }
 
@@ -82,10 +83,10 @@ public sealed partial class fabrika : Panel<fabrika>
         Turn(p_sell);
         int price = FactoryPrices.OfStock(Factory);
         satis_cost.Value = price.AsMoney();
-        stockToSell.Count(kind => Factory.Stock[kind]);
+        stockToSell.Count(InStock);
 
         // The units go to the buyer's capital, so whoever occupied it would get them and the bill.
-        List<ulus> buyers = Market.Buyers(price, canReceive: nation => nation.OwnsCapital && !nation.ulus_baskenti_kaybettimi);
+        List<ulus> buyers = Market.Satilabilecek_Ulkeler(price, nation => nation.OwnsCapital && !nation.ulus_baskenti_kaybettimi);
         dropdown.Offer(buyers.Select(nation => nation.ulusun_baskenti));
         sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");
     }
@@ -95,7 +96,7 @@ public sealed partial class fabrika : Panel<fabrika>
     {
         int price = FactoryPrices.OfStock(Factory);
         ulus buyer = dropdown.Chosen.bolgenin_ulusu;
-        Reinforce(dropdown.Chosen, kind => Factory.Stock[kind]);
+        Reinforce(dropdown.Chosen, InStock);
         buyer.ulus_money = buyer.ulus_money.Minus(price);
         Market.Earn(price);
         EndDelivery();
@@ -107,6 +108,8 @@ public sealed partial class fabrika : Panel<fabrika>
 
     protected override void OnDestroy() => Oyunn.mode_degisti -= OnModeChanged;
 
+    private static int InStock(UnitKind kind) => Factory.Stock[kind];
+
     private static void Reinforce(bolge region, Func<UnitKind, int> countOf)
     {
         foreach (UnitKind kind in UnitKind.Fighting)
@@ -114,7 +117,7 @@ public sealed partial class fabrika : Panel<fabrika>
         region.Askeri_Gucleri_Kontrol_Et();
     }
 
-    // The production mode shows this panel's object too, so the pages go with any change of mode, a pause included.
+    // The production mode shows this panel's object too, so the pages go with any change of mode.
     private void OnModeChanged(object sender, EventArgss e) => frame.Hide();
 
     /// <summary>A new level makes its first batch at once.</summary>

@@ -18,8 +18,9 @@ public sealed partial class genelbilgiler
     private readonly UnitCounts nationsUnits = new(3, CountedKinds), regionsUnits = new(3, CountedKinds);
     private readonly MenuTile b_turizm;
 
-    private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level")), vergi_etki_yuzde = new(Icons.Money, T("Added to income"));
+    private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level")), vergi_etki_yuzde = new(Icons.Raise, T("Added to income"));
     private readonly Figure satisfaction = new(Icons.Public, T("Public satisfaction"));
+    private readonly Figure taxedIncome = new(Icons.Money, T("Income per turn"));
     private readonly PageFooter vergi_upgrade;
 
     private readonly FacilityRow[] facilities;
@@ -29,7 +30,7 @@ public sealed partial class genelbilgiler
     {
         purse = Kit.Amount(Icons.Money, money);
         dropdown = new(T("Region"), Secim_Degisti);
-        b_turizm = new(Icons.Tourism, T("Tourism"), T("Earn from the season."), Turizm_Panelini_Ac);
+        b_turizm = new(Icons.Tourism, T("Tourism"), T("Attract visitors."), Turizm_Panelini_Ac);
         vergi_upgrade = new(Geri_Don, T("Raise the tax"), Vergi_Upgrade_Et);
         support = new(Muttefik_Back, T("Send support"), Muttefik_Destek_Ver);
         Action[] upgrades = [Upgrade_Otel, Upgrade_TatilKoyu, Upgrade_Altyapi, Upgrade_Havaalani, Upgrade_Casino];
@@ -55,7 +56,7 @@ public sealed partial class genelbilgiler
         return new Dialog(Icons.Overview, T("Overview"), () => Tiklamaa.instance.Toplu_Bilgilerimi_Kapat(), 920, Pages)
         {
             Header = [purse],
-            CardHeight = 584,
+            CardHeight = 568,
         };
     }
 
@@ -82,7 +83,7 @@ public sealed partial class genelbilgiler
 
     private void LayOutTax() => p_vergi.AddAll(
         Kit.Heading(T("Tax")),
-        new Grid(3, vergi_seviye_now, vergi_etki_yuzde, satisfaction),
+        new Grid(2, vergi_seviye_now, vergi_etki_yuzde, satisfaction, taxedIncome),
         Kit.Caption(T("The next level")),
         Kit.Tile(
             Kit.StatRow(T("Income of every region"), Kit.Number(T("+{0}%", 1)).With(it => it.Color = Theme.Good), Icons.Money),

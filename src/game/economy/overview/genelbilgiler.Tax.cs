@@ -25,7 +25,7 @@ public sealed partial class genelbilgiler
     {
         vergi_seviyem = Math.Clamp(vergi_seviyem, 0, HighestTaxLevel);
         (vergi_seviye_now.Value, vergi_etki_yuzde.Value) = ($"{vergi_seviyem}", $"% {vergi_seviyem}");
-        satisfaction.Value = $"{Player.ulusun_halk_memnuniyet_yuzde}";
+        (satisfaction.Value, taxedIncome.Value) = ($"{Player.ulusun_halk_memnuniyet_yuzde}", Income().AsMoney());
         if (vergi_seviyem < HighestTaxLevel)
             vergi_upgrade.Charge(v_fiyat);
         else

@@ -16,17 +16,24 @@ public static class Market
     public static IEnumerable<ulus> Partners()
     {
         ulus player = Tercihler.Kendi_ulusum;
-        List<ulus> nations = [.. Tercihler.butun_uluslar];
-        nations.Shuffle();
-        return nations.Where(nation => nation.HasRegions && nation != player && IsOpen(nation, player) && IsOpen(player, nation));
+        return TumUluslariAl().Where(other => other.HasRegions && other != player && IsOpen(other, player) && IsOpen(player, other));
     }
 
-    /// <summary>A handful of the partners that have more money than the price.</summary>
-    public static List<ulus> Buyers(int price, Func<ulus, bool> canReceive)
+    /// <summary>The buyers: a handful of the partners that have more money than the price.</summary>
+    public static List<ulus> Satilabilecek_Ulkeler(int price, Func<ulus, bool> canReceive)
     {
         int most = Chance.Range(FewestBuyers, MostBuyers + 1);
         return [.. Partners().Where(nation => nation.ulus_money > price && canReceive(nation)).Take(most)];
     }
 
-    private static bool IsOpen(ulus from, ulus towards) => from.Iliski_Kontrol(towards) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
+    /// <summary>Every nation, shuffled.</summary>
+    private static List<ulus> TumUluslariAl()
+    {
+        List<ulus> nations = [.. Tercihler.butun_uluslar];
+        nations.Shuffle();
+        return nations;
+    }
+
+    private static bool IsOpen(ulus from, ulus towards) =>
+        from.Iliski_Kontrol(towards) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
 }

@@ -17,5 +17,9 @@ public sealed class MenuTile : Button
     }
 
     /// <summary>Disables the tile and says why; an empty text enables it.</summary>
-    public Text Obstacle { set => (Enabled, note.Text) = (value.IsEmpty, value.IsEmpty ? about : value); }
+    public Text Obstacle
+    {
+        // The reason starts brighter, so that it can still be read on the dimmed tile.
+        set => (Enabled, note.Text, note.Color) = value.IsEmpty ? (true, about, Theme.Muted) : (false, value, Color.White);
+    }
 }

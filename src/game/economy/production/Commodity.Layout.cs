@@ -4,7 +4,8 @@ public abstract partial class Commodity<TSelf>
 {
     private readonly Column productionPage = Kit.Page().Hidden(), buyPage = Kit.Page().Hidden(), sellPage = Kit.Page().Hidden();
     private readonly Figure outputNow = new(Icons.Time, T("Production per turn")), outputNext = new(Icons.Raise, T("At the next level"));
-    private readonly Figure stock, offeredAmount, offeredPrice = new(Icons.Money, T("You receive"));
+    private readonly Figure stock, stockBeforeBuying, stockAfterBuying = new(Icons.Buy, T("After the purchase"));
+    private readonly Figure offeredAmount, offeredPrice = new(Icons.Money, T("You receive"));
     private readonly Label satin_alinacak_ulus = Kit.Strong();
     private readonly Image sellersFlag = Kit.Flag();
     private readonly PageFooter upgrading, satin_al_butonu, sell_button;
@@ -12,7 +13,8 @@ public abstract partial class Commodity<TSelf>
     protected Commodity(CommodityTerms terms)
     {
         this.terms = terms;
-        (stock, offeredAmount) = (new(terms.Icon, T("In stock")), new(terms.Icon, T("You sell")));
+        (stock, stockBeforeBuying) = (new(terms.Icon, T("In stock")), new(terms.Icon, T("In stock")));
+        offeredAmount = new(terms.Icon, T("You sell"));
         upgrading = new(Back_to_Tab, T("Raise production"), RaiseLevel);
         satin_al_butonu = new(Back_to_Tab, T("Buy"), Karaborsa_Satin_Al);
         sell_button = new(Back_to_Tab, T("Sell"), Sell);
@@ -42,6 +44,7 @@ public abstract partial class Commodity<TSelf>
             upgrading);
         buyPage.AddAll(
             Title(T("{0}: buy", terms.Name)),
+            new Grid(2, stockBeforeBuying, stockAfterBuying),
             Kit.Tile(
                 Kit.StatRow(T("Quantity"), dropdown.Wide(200)),
                 Kit.StatRow(T("Seller"), new Row(sellersFlag, satin_alinacak_ulus)).High(Theme.ControlHeight)),

@@ -49,6 +49,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         if (ulke_list.Count == 0)
             return;
         (satin_alinacak_ulus.Text, sellersFlag.Picture) = (satin_alinan_ulus.isim, satin_alinan_ulus.Flag);
+        stockAfterBuying.Value = StockOf(Player).Plus(satin_alinacak_miktar).Grouped();
         satin_al_butonu.Charge(satin_alma_fiyati_kb);
     }
 
@@ -97,6 +98,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     {
         ProductionPanel.instance.Turn(buyPage);
         ulke_list = [.. Market.Partners().Take(LotsOnOffer)];
+        stockBeforeBuying.Value = stockAfterBuying.Value = StockOf(Player).Grouped();
         dropdown.Value = 0;
         dropdown.Enabled = ulke_list.Count > 0;
         (satin_alinacak_ulus.Text, sellersFlag.Picture) = ("", null);
@@ -110,7 +112,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         saleAmount = StockOf(Player) / terms.SoldPart;
         satis_fiyati = SalePrice(saleAmount);
         (offeredAmount.Value, offeredPrice.Value) = (saleAmount.Grouped(), satis_fiyati.AsMoney());
-        buyers = Market.Buyers(satis_fiyati, canReceive: _ => true);
+        buyers = Market.Satilabilecek_Ulkeler(satis_fiyati, canReceive: _ => true);
         BuyerList.Options = [.. buyers.Select(nation => new Option(nation.isim, nation.Flag))];
         BuyerList.Enabled = buyers.Count > 0;
         sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");

@@ -46,7 +46,7 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
         return new Dialog(Icons.Production, T("Production"), Close, 680, Pages)
         {
             Header = [Kit.Amount(Icons.Money, para_text)],
-            CardHeight = 464,
+            CardHeight = 472,
         };
     }
 
@@ -58,7 +58,7 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
 
     protected override void OnDestroy() => Oyunn.mode_degisti -= OnModeChanged;
 
-    // Pausing hides the panel on whatever page it is, and that page's offer must not be there to take turns later.
+    // A change of mode can hide the panel on any page, whose offer would be out of date by the next opening.
     private void OnModeChanged(object sender, EventArgss e)
     {
         if (Oyunn.Oyun_Modu == Oyun_Modları.Uretim)
