@@ -38,11 +38,13 @@ public class BankTests
         for (int paid = 1; paid < banka.Term; paid++, NextTurn())
         {
             Assert.False(player.Go("Debts", "Pay instalment", "Debts").CanPress("Pay instalment"));
-            Assert.Equal((350_000 - paid * 11_000, year.LabelOf(Siralama.instance.step)), (Me.ulus_money, player.Reads("Due in")));
+            Assert.Equal(350_000 - paid * 11_000, Me.ulus_money);
+            Assert.Equal(year.LabelOf(Siralama.instance.step), player.Reads("Due in"));
         }
 
         Assert.True(player.Go("Debts", "Pay instalment").CanPress("Borrow"));
-        Assert.Equal((240_000, 1200, 3, 10), (Me.ulus_money, Bank.kredi_notu, Bank.odemeye_kalan_adim, Bank.taksit_bitmesine_kalan_adim));
+        Assert.Equal((240_000, 1200), (Me.ulus_money, Bank.kredi_notu));
+        Assert.Equal((3, 10), (Bank.odemeye_kalan_adim, Bank.taksit_bitmesine_kalan_adim));
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public class FactoryTests
 
         OpenWith(infantry: 10_001).Go("Inventory", "Spread evenly");
 
-        Assert.All(regions, region => Assert.Equal(region.Name == favoured ? 3335 : region.IsPlayers ? 3333 : 0, region.Piyade.Shown));
+        Assert.All(regions, region =>
+            Assert.Equal(region.Name == favoured ? 3335 : region.IsPlayers ? 3333 : 0, region.Piyade.Shown));
         Assert.Equal(0, Stock.Sum());
         Assert.False(player.CanPress("Sell units"));
         Assert.False(player.Go("Inventory").CanPress("Spread evenly") || player.CanPress("Send to this region"));

@@ -41,7 +41,8 @@ public class OverviewTests
     {
         (Me.ulus_money, Region("Mexico").bolge_geliri_baslangic) = (25_000 + 49_999, 100_000);
         player.Go("Overview", "Tax", "Raise the tax");
-        Assert.Equal(("% 1", 90, false), (player.Reads("Added to income"), Me.ulusun_halk_memnuniyet_yuzde, player.CanPress("Raise the tax")));
+        Assert.Equal(("% 1", 90), (player.Reads("Added to income"), Me.ulusun_halk_memnuniyet_yuzde));
+        Assert.False(player.CanPress("Raise the tax"));
 
         player.Press("Back");
         Assert.Equal(("$ 49.999", "$ 90.900"), (player.Reads("Money"), player.Reads("Income per turn")));

@@ -37,7 +37,8 @@ public class ProductionTests
 
         player.Choose(tahil.instance.dropdown, "40000");
         player.Press("Buy");
-        Assert.Equal((0, 40_000, 80_000, 7), (Me.ulus_money, Me.ulusun_tahil_miktari, seller.ulus_money, seller.ulusun_tahil_miktari));
+        Assert.Equal((0, 40_000), (Me.ulus_money, Me.ulusun_tahil_miktari));
+        Assert.Equal((80_000, 7), (seller.ulus_money, seller.ulusun_tahil_miktari));
     }
 
     [Fact]

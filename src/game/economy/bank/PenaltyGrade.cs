@@ -9,7 +9,7 @@ public sealed record PenaltyGrade(int FromMissed, string Icon, Text Name, Text S
     /// <summary>From the mildest to the hardest.</summary>
     public static readonly PenaltyGrade[] All =
     [
-        new(1, Icons.ChemicalAttack, T("Chemical attack"), T("Your creditors' agents have poisoned your granaries and oil depots."))
+        new(1, Icons.ChemicalAttack, T("Chemical attack"), T("Your creditors have poisoned your granaries and oil depots."))
         {
             StockCut = 15,
         },

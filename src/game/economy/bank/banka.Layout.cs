@@ -5,13 +5,15 @@ public sealed partial class banka
     private readonly Column p_tab = Kit.Page(), p_borcAl = Kit.Page().Hidden(), p_borclar = Kit.Page().Hidden();
     private readonly Label ulusun_para_miktari = Kit.Strong();
     private readonly Label missedCount = new() { Color = Theme.DangerText, Wrap = true, Grow = 1 };
-    private readonly Row t_odenmeyen_taksit_var = new Row().Hidden();
+    private readonly Row t_odenmeyen_taksit_var =
+        new() { Border = Theme.Danger, Corner = Theme.ControlCorner, Padding = Edges.Of(12, 8), Active = false };
 
     private readonly Figure t_kredi_notu = new(Icons.CreditScore, T("Credit score")), debtInBrief = new(Icons.Debt, T("Debt"));
     private readonly MenuTile b_borcAl, b_borclar;
     private readonly PageFooter b_build, borrowing, b_taksit_ode;
 
-    private readonly Label alinacak_text = new() { Style = TextStyle.Title }, smallestLoan = Kit.Caption(), max_text = Kit.Caption();
+    private readonly Label alinacak_text = new() { Style = TextStyle.Title };
+    private readonly Label smallestLoan = Kit.Caption(), max_text = Kit.Caption();
     private readonly Figure offeredDebt = new(Icons.Debt, T("To repay")), offeredInstalment = new(Icons.Money, T("Instalment"));
     private readonly Figure offeredDate = new(Icons.DueDate, T("First due"));
 
@@ -35,7 +37,6 @@ public sealed partial class banka
     protected override Widget Layout()
     {
         t_odenmeyen_taksit_var.AddAll(new Icon(Glyphs.Warning) { Color = Theme.DangerText }, missedCount);
-        t_odenmeyen_taksit_var.With(it => (it.Border, it.Corner, it.Padding) = (Theme.Danger, Theme.ControlCorner, Edges.Of(12, 8)));
         LayOutFirstPage();
         LayOutOffer();
         LayOutDebts();

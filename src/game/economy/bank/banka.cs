@@ -139,6 +139,7 @@ public sealed partial class banka : Panel<banka>
         ShowOnly(page, p_tab, p_borcAl, p_borclar);
         ulusun_para_miktari.Text = Market.Money.AsMoney();
         t_odenmeyen_taksit_var.Active = !InGrace && kac_taksit_odemedi > 0;
-        missedCount.Text = T("Missed instalments: {0}. Clear the debt before the term ends to avoid a penalty.", kac_taksit_odemedi);
+        missedCount.Text =
+            T("Missed instalments: {0}. Clear the debt before the term ends to avoid a penalty.", kac_taksit_odemedi);
     }
 }

@@ -16,7 +16,8 @@ public sealed class FacilityRow : Stack
         {
             Margin = new(Right: 12),
         };
-        Add(Kit.PriceRow(facility.Icon, facility.Name, Kit.Caption(T("+{0} points a level", facility.PointsPerLevel)), figures, upgrade));
+        Label gives = Kit.Caption(T("+{0} points a level", facility.PointsPerLevel));
+        Add(Kit.PriceRow(facility.Icon, facility.Name, gives, figures, upgrade));
     }
 
     public void Fill(int reached, bool buildingAllowed)
@@ -29,5 +30,6 @@ public sealed class FacilityRow : Stack
             (price.Text, price.Color) = ("—", Theme.Muted);
     }
 
-    private static Column Captioned(Text caption, Label value) => new(Kit.Caption(caption), value) { Gap = 0, Across = Align.End, Width = 80 };
+    private static Column Captioned(Text caption, Label value) =>
+        new(Kit.Caption(caption), value) { Gap = 0, Across = Align.End, Width = 80 };
 }

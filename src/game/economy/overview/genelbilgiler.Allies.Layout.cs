@@ -3,12 +3,14 @@ namespace Drovanthe.Game;
 public sealed partial class genelbilgiler
 {
     private readonly Grid muttefikler = new(2) { Grow = 1 };
-    private readonly Column noAllies = Kit.Empty(Icons.Friendship, T("You have no allies. Click a country on the map to offer friendship."));
+    private readonly Column noAllies =
+        Kit.Empty(Icons.Friendship, T("You have no allies. Click a country on the map to offer friendship."));
 
     private readonly Image allysFlag = Kit.Flag(48);
     private readonly Label muttefikName = Kit.Heading(), m_dostlar = new() { Wrap = true }, m_dusmanlar = new() { Wrap = true };
     private readonly Figure durumumuz = new(Icons.Friendship, T("Mood")), m_bolge_sayisi = new(Icons.Region, T("Regions"));
-    private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost")), enZayifBolge = new(Icons.Defence, T("Weakest region"));
+    private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost"));
+    private readonly Figure enZayifBolge = new(Icons.Defence, T("Weakest region"));
     private readonly PageFooter support;
 
     private static Column NationList(string icon, Text caption, Label names) =>
@@ -23,14 +25,18 @@ public sealed partial class genelbilgiler
     private void LayOutAlly() => p_muttefik.AddAll(
         new Row(allysFlag, muttefikName.Growing(), new Button(T("Give a grant"), Muttefik_Bagis_Yap, Icons.Grant)) { Gap = 12 },
         new Grid([160, 160, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
-        new Grid(2, NationList(Icons.Friendship, T("Its friends"), m_dostlar), NationList(Icons.War, T("Its enemies"), m_dusmanlar)),
+        new Grid(
+            2,
+            NationList(Icons.Friendship, T("Its friends"), m_dostlar),
+            NationList(Icons.War, T("Its enemies"), m_dusmanlar)),
         Kit.Paragraph(T("Support goes to the weakest region. The mood sours when you take grants and give none back.")).Growing(),
         support);
 
     private Button AllyRow(ulus friend, int id)
     {
         Button row = new(default, () => Muttefik_Tiklandi(id)) { Height = 56, Gap = 12 };
-        row.AddAll(Kit.Flag(36).With(it => it.Picture = friend.Flag), Kit.Strong(friend.Isim).Growing(), new Icon(Glyphs.ChevronRight, 16));
+        Image flag = Kit.Flag(36).With(it => it.Picture = friend.Flag);
+        row.AddAll(flag, Kit.Strong(friend.Isim).Growing(), new Icon(Glyphs.ChevronRight, 16));
         return row;
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class genelbilgiler
         ulus friend = muttefikUlus = Player.dostlar[id];
         (muttefikName.Text, allysFlag.Picture) = (friend.Isim, friend.Flag);
         (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));
-        (capitalLost.Value, capitalLost.Color) = friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);
+        (capitalLost.Value, capitalLost.Color) =
+            friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);
         m_bolge_sayisi.Value = $"{friend.ulusun_bolgeleri.Count}";
         (durumumuz.Value, durumumuz.Color) = MoodOf(friend);
 

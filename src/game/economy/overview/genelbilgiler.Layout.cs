@@ -18,7 +18,8 @@ public sealed partial class genelbilgiler
     private readonly UnitCounts nationsUnits = new(3, CountedKinds), regionsUnits = new(3, CountedKinds);
     private readonly MenuTile b_turizm;
 
-    private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level")), vergi_etki_yuzde = new(Icons.Raise, T("Added to income"));
+    private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level"));
+    private readonly Figure vergi_etki_yuzde = new(Icons.Raise, T("Added to income"));
     private readonly Figure satisfaction = new(Icons.Public, T("Public satisfaction"));
     private readonly Figure taxedIncome = new(Icons.Money, T("Income per turn"));
     private readonly PageFooter vergi_upgrade;

@@ -12,11 +12,12 @@ public static class Market
     /// <summary>Adds to the player's money and shows it.</summary>
     public static void Earn(int amount) => panelMoney.Pay(-amount);
 
-    /// <summary>The nations in the game that are neither at war nor in a truce with the player, in a new order each time.</summary>
+    /// <summary>The nations in the game that are neither at war nor in a truce with the player, shuffled.</summary>
     public static IEnumerable<ulus> Partners()
     {
         ulus player = Tercihler.Kendi_ulusum;
-        return TumUluslariAl().Where(other => other.HasRegions && other != player && IsOpen(other, player) && IsOpen(player, other));
+        return TumUluslariAl()
+            .Where(other => other.HasRegions && other != player && IsOpen(other, player) && IsOpen(player, other));
     }
 
     /// <summary>The buyers: a handful of the partners that have more money than the price.</summary>

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>The last line of a page: the way back, and the page's main action with its price or with what stands in its way.</summary>
+/// <summary>A page's last line: the way back, and the main action with its price or with what stands in its way.</summary>
 public sealed class PageFooter : Column
 {
     private readonly Label obstacle = new() { Style = TextStyle.Caption, Color = Theme.DangerText, Wrap = true, Grow = 1 };
@@ -20,7 +20,8 @@ public sealed class PageFooter : Column
     /// <summary>Disables the action and says why; an empty text enables it.</summary>
     public Text Obstacle { set => (Button.Enabled, obstacle.Text) = (value.IsEmpty, value); }
 
-    public static Button BackButton(Action? back) => new(T("Back"), back, Glyphs.ChevronLeft) { Height = 44, Active = back is not null };
+    public static Button BackButton(Action? back) =>
+        new(T("Back"), back, Glyphs.ChevronLeft) { Height = 44, Active = back is not null };
 
     /// <summary>Shows what the action costs, and allows it if the player has that much.</summary>
     public void Charge(int amount)

@@ -3,7 +3,8 @@ namespace Drovanthe.Game;
 public abstract partial class Commodity<TSelf>
 {
     private readonly Column productionPage = Kit.Page().Hidden(), buyPage = Kit.Page().Hidden(), sellPage = Kit.Page().Hidden();
-    private readonly Figure outputNow = new(Icons.Time, T("Production per turn")), outputNext = new(Icons.Raise, T("At the next level"));
+    private readonly Figure outputNow = new(Icons.Time, T("Production per turn"));
+    private readonly Figure outputNext = new(Icons.Raise, T("At the next level"));
     private readonly Figure stock, stockBeforeBuying, stockAfterBuying = new(Icons.Buy, T("After the purchase"));
     private readonly Figure offeredAmount, offeredPrice = new(Icons.Money, T("You receive"));
     private readonly Label satin_alinacak_ulus = Kit.Strong();
