@@ -1,0 +1,107 @@
+using static Drovanthe.Playtest.Player;
+
+namespace Drovanthe.Game.Tests;
+
+public class IncomeTests : TurnFixture
+{
+    [Fact]
+    public void LargerNationsKeepLessOfTheirIncome()
+    {
+        foreach (bolge region in Tercihler.butun_bolgeler)
+            region.bolge_geliri_baslangic = 1001;
+        (int Regions, int Income)[] cases = [(10, 10_010), (11, 8800), (20, 16_000), (21, 12_600), (41, 20_500), (61, 24_400)];
+        foreach ((int regions, int income) in cases)
+        {
+            Grow(Greece, regions);
+            Greece.ulus_money = 0;
+            Turn.ParalariDagit();
+            Assert.Equal(income, Greece.ulus_money);
+        }
+    }
+
+    [Fact]
+    public void TheIncomeCardShowsTheGainsForAWhile()
+    {
+        Grow(Greece, 30);
+        Conquer(Iraq, Syria);
+        foreach (ulus ally in (ulus[])[Greece, Syria, Iraq])
+            Relations.Befriend(Me, ally);
+        (Home.bolge_geliri_baslangic, Home.toplam_elmas, Me.ulus_money, Turn.step) = (20_000, 12, 0, 11);
+        Home.Piyade.Set(300_000);
+
+        Turn.ParalariDagit();
+
+        Assert.Equal((335_000, 0), (Me.ulus_money, Home.toplam_elmas));
+        Assert.Superset(new HashSet<string> { "+$ 20.000", "+$ 315.000", "12", "-5.000", "$ 335.000" }, TextsOnScreen().ToHashSet());
+
+        player.Wait(2);
+        Turn.step = 10;
+        Turn.ParalariDagit();
+        player.Wait(3.2f);
+        Assert.True(Turn.text_para_kazanc.IsShown && !Turn.text_tahil_gider.IsShown);
+        player.Wait(0.2f);
+        Assert.False(Turn.text_para_kazanc.IsShown);
+    }
+
+    [Fact]
+    public void ASandboxRefillsTheMoneyEvenInATurnWithoutGains()
+    {
+        (Me.sandbox_durum, Me.ulus_money, Home.bolge_geliri_baslangic) = (1, 5, 0);
+        Turn.ParalariDagit();
+        Assert.True(player.Sees("$ 2.000.000.000") && !Turn.p_backgroundKazanc.IsShown);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Easy, 1, -3, -1)]
+    [InlineData(Difficulty.Normal, 4, 1, 50_001)]
+    [InlineData(Difficulty.Normal, 25, 0, 350_000)]
+    [InlineData(Difficulty.Normal, 39, 0, 500_000)]
+    [InlineData(Difficulty.Normal, 40, 0, 600_000)]
+    [InlineData(Difficulty.Hard, 1, 1001, 2002)]
+    [InlineData(Difficulty.Hard, 1, 1_500_000_000, int.MaxValue)]
+    public void TheDifficultyChangesOnlyTheComputersMoney(Difficulty difficulty, int regions, int before, int after)
+    {
+        Settings.SetInt(Keys.OyunZorlugu, (int)difficulty);
+        Grow(Greece, regions);
+        Greece.ulus_money = Me.ulus_money = before;
+        Turn.Zorluga_Gore_Para();
+        Assert.Equal((after, before), (Greece.ulus_money, Me.ulus_money));
+    }
+
+    [Fact]
+    public void AMilitaryGovernmentNeverArmsTheHolderOfItsCapital()
+    {
+        Settings.SetString(Keys.YonetimSekli, Government.Military);
+        bolge other = Region("Syria");
+        other.Ulus_Degistir(Me);
+        foreach (Unit unit in Home.Units.Concat(other.Units))
+            unit.Set(0);
+
+        Turn.Yonetim_Sekli_Kontrol();
+        Home.Ulus_Degistir(Greece);
+        Repeat(2, Turn.Yonetim_Sekli_Kontrol);
+
+        Assert.Equal([2000, 10, 12, 3, 1], UnitKind.Fighting.Select(kind => Home[kind].Shown));
+        Assert.Equal([4000, 20, 24, 6, 2], UnitKind.Fighting.Select(kind => other[kind].Real));
+    }
+
+    [Fact]
+    public void ATurnWorksTheFarmsMinesFactoryConscriptionAndCommander()
+    {
+        Settings.SetString(Keys.YonetimSekli, Government.Farming);
+        foreach ((string key, int value) in new[] { (Keys.KomOk, 1), (Keys.KomutanHealth, 3), (Keys.KomutanGrain, 2), (Keys.SivilAktif, 1) })
+            Settings.SetInt(key, value);
+        (Turn.komutanYuzde, silahFabrikasi.instance.sfSeviye, Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (95, 1, 0, 0);
+        (Home.isBakir, Home.isDemir, Home.OrduGelistirme.bolgenin_sivil_level) = (true, true, 2);
+        Home.Piyade.Set(0);
+
+        player.EndTurn();
+
+        Assert.Equal((22_000, 350), (Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari));
+        Assert.Equal((30, 0), (Me.ulus_bakir_miktari, Me.ulus_demir_miktari));
+        Assert.Equal((10_000, 2000), (Home.Piyade.Shown, silahFabrikasi.instance.fabrika_mevcut_piyade));
+        Assert.Equal("98", Hud.instance.t_komutanYuzde.Text);
+        player.EndTurn();
+        Assert.Equal(100, Turn.komutanYuzde);
+    }
+}

@@ -1,0 +1,114 @@
+using static Drovanthe.Playtest.Player;
+
+namespace Drovanthe.Game.Tests;
+
+public class ResultsTests : TurnFixture
+{
+    [Fact]
+    public void ANationFallsAtTheFourthCheckAfterItsCapital()
+    {
+        Settings.SetInt(Keys.ManuelName, 1);
+        Settings.SetString(Keys.ManuelUlkeAdi, "Anatolia");
+        bolge rest = Region("Syria");
+        rest.Ulus_Degistir(Greece);
+        foreach (Unit unit in rest.Units)
+            unit.Set(7);
+        Relations.StartWar(Greece, Me);
+        LoseCapital(Greece, Me);
+
+        Repeat(3, Turn.Sonuclar_Kontrol);
+        Assert.Equal(Greece, rest.bolgenin_ulusu);
+
+        Turn.Sonuclar_Kontrol();
+        Assert.Equal((Me, "Anatolia", Me.Renk), (rest.bolgenin_ulusu, rest.Country.Label, rest.Country.SurfaceColor));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 7, 7, 7, 7, 7, 7], rest.Units.Select(unit => unit.Shown));
+        Assert.Empty(Greece.ulusun_dusmanlari);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutALivingTakerTheRegionsGoToWhoeverHoldsTheCapital(bool isTakerKnown)
+    {
+        bolge rest = Region("Bulgaria");
+        rest.Ulus_Degistir(Greece);
+        LoseCapital(Greece, Syria);
+        Conquer(Syria, Iraq);
+        Greece.ulusun_baskenti_kim_aldi = isTakerKnown ? Syria : null;
+
+        Repeat(4, Turn.Sonuclar_Kontrol);
+
+        Assert.Equal(Iraq, rest.bolgenin_ulusu);
+    }
+
+    [Fact]
+    public void ACapitalRegainedByAnnexationEndsTheCountdown()
+    {
+        Region("Bulgaria").Ulus_Degistir(Greece);
+        LoseCapital(Greece, Syria);
+        LoseCapital(Syria, Greece);
+        Syria.ulus_baskenti_kaybettiyse_say = 0;
+
+        Repeat(5, Turn.Sonuclar_Kontrol);
+
+        Assert.Equal(3, Greece.ulusun_bolgeleri.Count);
+        Assert.Equal((false, 3), (Greece.ulus_baskenti_kaybettimi, Greece.ulus_baskenti_kaybettiyse_say));
+    }
+
+    [Theory]
+    [InlineData(5000, 40, 20, false, false, 4400, 700, 20)]
+    [InlineData(5000, 29, 20, false, false, 999, 700, 20)]
+    [InlineData(5000, 30, 14, false, false, 999, 700, 20)]
+    [InlineData(1200, 40, 15, false, false, 1000, 700, 20)]
+    [InlineData(3200, 40, 20, true, false, 1999, 0, 0)]
+    [InlineData(2600, 40, 20, true, false, 2000, 0, 0)]
+    [InlineData(5000, 40, 20, true, true, 999, 250, 5)]
+    public void AVictoryIsScoredByTheKindOfGame(
+        int start, int turn, int regions, bool isCustom, bool isSandbox, int score, int experience, int gold)
+    {
+        Grow(Me, regions);
+        (Me.ulus_baslangic_puani, Me.sandbox_durum) = (start, isSandbox ? 1 : 0);
+        Assert.Equal(new Victory(score, experience, gold), Victory.Of(Me, turn, isCustom));
+    }
+
+    [Theory]
+    [InlineData(null, true, 999)]
+    [InlineData(998, true, 999)]
+    [InlineData(999, false, 999)]
+    [InlineData(4000, false, 4000)]
+    public void TheGameIsWonWhenOnlyNeutralsAreLeftAndPaysOnce(int? best, bool isNewBest, int bestAfter)
+    {
+        if (best is { } stored)
+            Settings.SetInt(Keys.EnYuksekSkor, stored);
+        Relations.Befriend(Me, Rival);
+        player.EndTurn();
+        Assert.False(Turn.HasGameEnded);
+
+        Conquer(Rival, Greece);
+        (Options.Experience, Options.VaultGold, Me.ulus_money, banka.instance.kredi_notu) = (1, 1, 1, 1);
+        player.EndTurn();
+        Turn.ReturnToBorders();
+        Oyunn.Oyun_Modu = Oyun_Modları.Sira;
+        player.Wait(3);
+
+        Assert.True(player.Sees("Victory") && !player.Sees("Defeat") && player.CanPress("Play again"));
+        Assert.Equal((Oyun_Modları.Finish, 2, 1, 11), (Oyunn.Oyun_Modu, Turn.step, Me.ulus_money, banka.instance.kredi_notu));
+        Assert.Equal((701, 21), (Options.Experience, Options.VaultGold));
+        Assert.Equal((isNewBest, bestAfter), (player.Sees("New best score"), Settings.GetInt(Keys.EnYuksekSkor)));
+    }
+
+    [Fact]
+    public void ThePlayerWhoseCountdownRunsOutLosesInTheSameTurn()
+    {
+        Region("Syria").Ulus_Degistir(Me);
+        LoseCapital(Me, Greece);
+        Options.Experience = 0;
+
+        player.EndTurns(4);
+
+        Assert.True(Turn.isgameover && player.Sees("Defeat") && !player.Sees("Victory"));
+        Assert.Equal((15, false), (Options.Experience, Settings.Has(Keys.EnYuksekSkor)));
+        player.Press("Main menu");
+        player.WaitForScene(GameScenes.Main);
+    }
+}
