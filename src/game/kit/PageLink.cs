@@ -11,4 +11,11 @@ public sealed class PageLink : Button
     }
 
     public Label Explanation { get; }
+
+    /// <summary>Enables the link, or has it say why it is closed, in a colour that can still be read when dimmed.</summary>
+    public void Gate(Text explanation, Text obstacle)
+    {
+        Enabled = obstacle.IsEmpty;
+        (Explanation.Text, Explanation.Color) = Enabled ? (explanation, Theme.Muted) : (obstacle, Color.White);
+    }
 }

@@ -43,7 +43,7 @@ public partial class Siralama
     }
 
     /// <summary>Pays the whole pool to the player.</summary>
-    public void Birlik_Birikeni_Bana_Gonder() => PayPool(birligim_, Player);
+    public void Birlik_Birikeni_Bana_Gonder() => birligim_.PayOut(Player, UnionDue.All);
 
     private static bool MayReceive(ulus? member) => member is { HasRegions: true } && !Player.ulusun_dusmanlari.Contains(member);
 
@@ -72,7 +72,7 @@ public partial class Siralama
     private static void Birlik_Birikeni_Al()
     {
         if (birligim_.siradaki_hak is { IsPlayer: false } receiver)
-            PayPool(birligim_, receiver);
+            birligim_.PayOut(receiver, UnionDue.All);
     }
 
     /// <summary>Collects from each member every due that it can afford. Its last units of a kind it keeps.</summary>
@@ -86,24 +86,9 @@ public partial class Siralama
                 int amount = union.Dues[due];
                 if (due.Unit is { } kind ? member.ulusun_bolgeleri[0][kind].Real <= amount : due.StockOf(member) < amount)
                     continue;
-                Give(member, due, -amount);
+                due.Give(member, -amount);
                 union.Pool[due] = union.Pool[due].Plus(amount);
             }
         }
-    }
-
-    private static void PayPool(Birlik union, ulus receiver)
-    {
-        foreach (UnionDue due in UnionDue.All)
-            Give(receiver, due, union.Pool[due]);
-        union.Pool.Clear();
-    }
-
-    private static void Give(ulus member, UnionDue due, int amount)
-    {
-        if (due.Unit is { } kind)
-            member.ulusun_bolgeleri[0][kind].Add(amount);
-        else
-            due.StockOf(member) = due.StockOf(member).Plus(amount);
     }
 }

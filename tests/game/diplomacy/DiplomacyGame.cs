@@ -34,8 +34,12 @@ public abstract class DiplomacyGame(bool unions = false)
     /// <summary>Both directions have that state, and the lists of friends and enemies agree with it.</summary>
     protected static void AssertRelation(Diplomacy_Durum state, ulus one, ulus other)
     {
-        (bool friends, bool enemies) = (state == Diplomacy_Durum.Baris, state is Diplomacy_Durum.Savas or Diplomacy_Durum.Ateskes);
+        bool enemies = state is Diplomacy_Durum.Savas or Diplomacy_Durum.Ateskes;
         foreach ((ulus from, ulus to) in new[] { (one, other), (other, one) })
-            Assert.Equal((state, friends, enemies), (from.Iliski_Kontrol(to), from.dostlar.Contains(to), from.ulusun_dusmanlari.Contains(to)));
+        {
+            Assert.Equal(
+                (state, state == Diplomacy_Durum.Baris, enemies),
+                (from.Iliski_Kontrol(to), from.dostlar.Contains(to), from.ulusun_dusmanlari.Contains(to)));
+        }
     }
 }

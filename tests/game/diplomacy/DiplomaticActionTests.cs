@@ -52,6 +52,9 @@ public class DiplomaticActionTests : DiplomacyGame
         Assert.Equal(95, Me.ulusun_halk_memnuniyet_yuzde);
         Assert.Equal([(Me, Greece, Haber_Diplomasi.War)], News);
         Assert.False(Hands.CanPress(Card.savas_baslat));
+
+        Hands.EndTurn();
+        AssertRelation(Savas, Me, Greece);
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public class RelationPanelTests : DiplomacyGame
 
         Assert.Equal(!atWar, Me.ulusun_dusmanlari.Contains(Syria));
         Assert.Equal((atWar, atWar), (Me.IsAtWarWith(Syria), Syria.ulusun_dusmanlari.Contains(Me)));
-        Assert.All(["Borders", "Population", "Diplomacy", "Pause", "Fly to my country"], name => Assert.True(Hands.CanPress(name), name));
+        Assert.All(
+            ["Borders", "Population", "Diplomacy", "Pause", "Fly to my country"],
+            name => Assert.True(Hands.CanPress(name), name));
     }
 }

@@ -93,7 +93,10 @@ public class UnionOfferTests : UnionGame
             Relations.StartWar(member, Iran);
         Relations.StartTruce(Azerbaijan, Iran, 3);
         (UnitKind Kind, int Count)[] army =
-            [(UnitKind.Infantry, 2_000_000_000), (UnitKind.Tank, 9), (UnitKind.RocketLauncher, 5), (UnitKind.Helicopter, 2), (UnitKind.Jet, 10)];
+        [
+            (UnitKind.Infantry, 2_000_000_000), (UnitKind.Tank, 9),
+            (UnitKind.RocketLauncher, 5), (UnitKind.Helicopter, 2), (UnitKind.Jet, 10),
+        ];
         foreach ((UnitKind kind, int count) in army)
             source[kind].Set(count);
 

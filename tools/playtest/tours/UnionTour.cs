@@ -9,7 +9,8 @@ public sealed class UnionTour : Tour
     {
         player.NewGame(scenario: 2, "Democratic Republic of the Congo", unions: true);
         Birlik union = Player.Me.Union!;
-        (Player.Me.ulus_money, union.biriken_toplam_para, union.biriken_toplam_tank, union.hak_sayaci) = (2_000_000_000, 450_000, 300, 10);
+        Player.Me.ulus_money = 2_000_000_000;
+        (union.biriken_toplam_para, union.biriken_toplam_tank, union.hak_sayaci) = (450_000, 300, 10);
         player.Press("Union");
         yield return "home";
 

@@ -30,26 +30,33 @@ public sealed partial class benimHibelerim
     {
         p_tab.AddAll(
             Kit.Paragraph(T("Every seventh turn your friends offer you money. What you leave lapses with the next offers.")),
-            new PageLink(Icons.News, T("Messages"), T("How each giver feels about you."), Messages),
-            new PageLink(Icons.Money, T("Grants"), T("What is on offer, and the two ways to take it."), Hibeler_Ac));
-        p_messages.AddAll(message_genel, new Column([.. messageRows, noMessages]) { Gap = 4 }, Kit.Footer(BackButton(), new Widget().Growing()));
+            new PageLink(Icons.News, T("Messages"), T("How each giver feels about you."), Messages).Growing(),
+            new PageLink(Icons.Money, T("Grants"), T("What is on offer, and the two ways to take it."), Hibeler_Ac).Growing());
+        p_messages.AddAll(
+            message_genel,
+            new Column([.. messageRows, noMessages]) { Gap = 4, Grow = 1 },
+            Kit.Footer(BackButton(), new Widget().Growing()));
         p_hibeler.AddAll(
-            Kit.Tile(giverFlags, new ScrollList(text_ulkeler, noGivers) { MaxHeight = 80 }, new Rule(),
-                Kit.StatRow(T("Total on offer"), Kit.Amount(Icons.Money, text_para))),
+            Kit.Tile(
+                giverFlags,
+                new ScrollList(text_ulkeler, noGivers).Growing(),
+                new Rule(),
+                Kit.StatRow(T("Total on offer"), Kit.Amount(Icons.Money, text_para))).Growing(),
             new Grid(2,
                 Kit.Tile(
                     Kit.Strong(T("Collect")),
                     Kit.Paragraph(T("You keep it all. Each giver's relation points fall by one, and their mood sours."))),
                 Kit.Tile(
                     Kit.Strong(T("Collect and share")),
-                    Kit.Paragraph(T("All your friends get a share of your money. Each giver's points rise by one, and all is forgiven.")),
+                    Kit.Paragraph(T("All your friends get a share of your money. "
+                        + "Each giver's points rise by one, and all is forgiven.")),
                     Kit.StatRow(T("You share"), sharingCost))),
             Kit.Footer(
                 BackButton(),
                 new Widget().Growing(),
                 new Button(T("Collect"), Hibeleri_Topla).High(44),
                 Kit.Primary(T("Collect and share"), Hibeleri_Topla_Gonder)));
-        return new Dialog(Icons.Grant, T("Grants"), Close, 680, Pages);
+        return new Dialog(Icons.Grant, T("Grants"), Close, 680, Pages) { CardHeight = 500 };
     }
 
     private Button BackButton() => new(T("Back"), Back_to_Tab, Glyphs.ChevronLeft);

@@ -61,6 +61,6 @@ public sealed partial class benimHibelerim : Panel<benimHibelerim>
     }
 
     /// <summary>An offer holds only while its giver is in the game, and a friend on both sides.</summary>
-    private static void DropInvalidOffers() =>
-        Offers.RemoveAll(offer => !(offer.Kim.HasRegions && offer.Kim.dostlar.Contains(Player) && Player.dostlar.Contains(offer.Kim)));
+    private static void DropInvalidOffers() => Offers.RemoveAll(offer =>
+        !(offer.Kim.HasRegions && offer.Kim.dostlar.Contains(Player) && Player.dostlar.Contains(offer.Kim)));
 }

@@ -6,7 +6,8 @@ public sealed partial class diplomasiCevapla
     public readonly RequestRow[] panels = [.. Enumerable.Range(0, MostRequests).Select(id => new RequestRow(id).Hidden())];
 
     private readonly Column nothingWaits = Kit.Empty(
-        Icons.Requests, T("No request is waiting. Neighbours may ask for friendship, and enemies for a truce, when a turn ends."));
+        Icons.Requests,
+        T("No request is waiting. Neighbours may ask for friendship, and enemies for a truce, when a turn ends."));
 
     protected override Widget Layout() => new Dialog(Icons.Requests, T("Requests"), Close, 760,
         new Column([.. panels, nothingWaits]),

@@ -18,11 +18,11 @@ public sealed partial class panelBirlik
     public readonly Button b_kullan_all = Kit.Primary(T("Take everything"), () => instance.Kullan_All_Basildi());
 
     /// <summary>Take one part of the pool each, in the order of <see cref="UnionDue.All"/>.</summary>
-    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(56))];
+    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(44))];
 
     /// <summary>The home page, and the pages of members, terms, offers, holder, pool and use.</summary>
-    private readonly Column panel_tab = Kit.Page(), panel_uyeler = Kit.Page(), panel_sartlar = Kit.Page(), panel_teklif = Kit.Page(),
-        panel_aktifulus = Kit.Page(), panel_toplananlar = Kit.Page(), panel_kullan = Kit.Page();
+    private readonly Column panel_tab = Kit.Page(), panel_uyeler = Kit.Page(), panel_sartlar = Kit.Page(),
+        panel_teklif = Kit.Page(), panel_aktifulus = Kit.Page(), panel_toplananlar = Kit.Page(), panel_kullan = Kit.Page();
 
     private readonly Column footer = Kit.Footer(
         new Button(T("Back"), () => instance.Back_To_Tab(), Glyphs.ChevronLeft), new Widget().Growing());
@@ -39,17 +39,20 @@ public sealed partial class panelBirlik
 
     private Button kapat_buton => dialog.CloseButton;
 
-    private Column[] Pages => [panel_tab, panel_uyeler, panel_sartlar, panel_teklif, panel_aktifulus, panel_toplananlar, panel_kullan];
+    private Column[] Pages =>
+        [panel_tab, panel_uyeler, panel_sartlar, panel_teklif, panel_aktifulus, panel_toplananlar, panel_kullan];
 
     protected override Widget Layout()
     {
         LayOutHome();
         Fill(panel_uyeler, T("Members"), T("Members that have fallen, or that are your enemies, are not shown."), memberRows);
         Fill(panel_sartlar, T("Dues"), T("What each member pays into the pool every turn, as far as it can."), DuesTable);
-        Fill(panel_aktifulus, T("Holder"), T("The members hold the right to the pool in turn, for {0} turns each.", Birlik.TurnsPerReceiver),
+        Fill(panel_aktifulus, T("Holder"),
+            T("The members hold the right to the pool in turn, for {0} turns each.", Birlik.TurnsPerReceiver),
             Kit.Tile(t_aktifUlus, new Rule(), Kit.StatRow(T("Turns left"), t_kalanAdim, Icons.Time), turnsLeftBar)
                 .With(it => (it.Gap, it.Padding) = (16, 16)));
-        Fill(panel_toplananlar, T("Pool"), T("Other holders are paid every turn. While you hold the right, it gathers here."), PoolTable);
+        Fill(panel_toplananlar, T("Pool"),
+            T("Other holders are paid every turn. While you hold the right, it gathers here."), PoolTable);
         LayOutUse();
         LayOutOffers();
         return dialog = new Dialog(Icons.Union, "", Oyuna_Don, 720, [.. Pages, footer]) { CardHeight = 520 };
@@ -79,7 +82,7 @@ public sealed partial class panelBirlik
             button.Pressed = take;
 
         Fill(panel_kullan, T("Take the pool"), T("Units join your first region. What you leave goes to the next holder."),
-            new Grid(3, b_kullan),
+            new Grid(2, b_kullan),
             new Row(poolIsEmpty, b_kullan_all) { Justify = Align.End });
     }
 
@@ -104,6 +107,7 @@ public sealed partial class panelBirlik
             (Active, Regions.Text, Money.Text) = (true, $"{member.ulusun_bolgeleri.Count}", member.ulus_money.Grouped());
         }
 
-        private static Column Figure(Text caption, Label value) => new(Kit.Caption(caption), value) { Gap = 0, Across = Align.End };
+        private static Column Figure(Text caption, Label value) =>
+            new(Kit.Caption(caption), value) { Gap = 0, Across = Align.End };
     }
 }

@@ -15,10 +15,10 @@ public sealed partial class panelBirlik
     public readonly NationTag t_gelenTeklifUlke = new(48);
 
     /// <summary>The notices: the offer is being made, was accepted, was refused.</summary>
-    public readonly Row
-        teklifYapiliyor = Answer(Icons.Time, Theme.Gold, T("The members are deciding. Closing this panel withdraws the offer.")),
-        teklifKabul = Answer(Glyphs.Check, Theme.Good, T("The union has accepted your offer.")),
-        teklifRed = Answer(Glyphs.Close, Theme.DangerText, T("The union has refused your offer."));
+    public readonly AnswerNotice
+        teklifYapiliyor = new(Icons.Time, Theme.Gold, T("The members are deciding. Closing this panel withdraws the offer.")),
+        teklifKabul = new(Glyphs.Check, Theme.Good, T("The union has accepted your offer.")),
+        teklifRed = new(Glyphs.Close, Theme.DangerText, T("The union has refused your offer."));
 
     /// <summary>Stand in for a form: there is no incoming offer; no member shares an enemy.</summary>
     public readonly Column
@@ -34,11 +34,13 @@ public sealed partial class panelBirlik
         Kit.Primary(T("Send the offer"), () => instance.Fiyat_Teklifi_Yapildi()).At(Align.End, Align.Center));
 
     private readonly Column incomingForm = OfferForm.Frame(
-        T("Incoming offer"), T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing."));
+        T("Incoming offer"),
+        T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing."));
 
     public OfferForm WarForm { get; } = new(
         T("Propose a war"),
-        T("All members go to war with the enemy you choose. The union agrees about {0} times in {1}.", AgreeingCases, WarOfferCases),
+        T("All members go to war with the enemy you choose. The union agrees about {0} times in {1}.",
+            AgreeingCases, WarOfferCases),
         () => instance.Savas_Teklifi_Yapildi());
 
     public OfferForm JointWarForm { get; } = new(
@@ -46,17 +48,8 @@ public sealed partial class panelBirlik
         T("When you end the turn, members at war with this enemy attack from each of their regions that borders it."),
         () => instance.Beraber_Savas_Teklifi_Yapildi());
 
-    private static Row Answer(string icon, Color color, Text text) =>
-        new(new Icon(icon, 24) { Color = color }, Kit.Strong(text).Growing().With(it => it.Wrap = true))
-        {
-            Gap = 12,
-            Padding = 16,
-            Background = Theme.Tile,
-            Border = color,
-            Corner = Theme.ControlCorner,
-        };
-
-    private Widget[] Forms => [offerButtons, WarForm, priceForm, incomingForm, JointWarForm, gelenTeklifYok, savasTeklifiOrtakYok];
+    private Widget[] Forms =>
+        [offerButtons, WarForm, priceForm, incomingForm, JointWarForm, gelenTeklifYok, savasTeklifiOrtakYok];
 
     private Widget[] Notices => [teklifYapiliyor, teklifKabul, teklifRed];
 
@@ -75,5 +68,22 @@ public sealed partial class panelBirlik
     /// <summary>Clears the offers page, then shows that form.</summary>
     private void ShowForm(Widget? form) => ShowOnly(form, [.. Forms, .. Notices]);
 
-    private void ShowNotice(Row notice) => ShowOnly(notice, Notices);
+    private void ShowNotice(AnswerNotice notice, Text offer)
+    {
+        notice.Offer.Text = offer;
+        ShowOnly(notice, Notices);
+    }
+
+    /// <summary>How an offer stands. It names the offer, since the player may have gone on to another form meanwhile.</summary>
+    public sealed class AnswerNotice : Row
+    {
+        public AnswerNotice(string icon, Color color, Text text)
+        {
+            (Gap, Padding, Grow, Justify) = (16, Edges.Of(16, 8), 1, Align.Center);
+            (Background, Corner) = (Theme.Tile, Theme.ControlCorner);
+            AddAll(new Icon(icon, 36) { Color = color }, new Column(Offer, Kit.Strong(text)) { Gap = 4 });
+        }
+
+        public Label Offer { get; } = Kit.Caption();
+    }
 }

@@ -22,9 +22,15 @@ public sealed partial class panelBirlik
     {
         Open(panel_teklif);
         ShowForm(offerButtons);
-        Gate(b_savasTeklifi, Turn.birlik_bu_el_savas_teklifi_yapildimi, T("Ask the members to declare war on an enemy of yours."));
-        Gate(b_fiyatTeklifi, Turn.birlik_bu_el_fiyat_teklifi_yapildimi, T("Propose that everybody pays more into the pool."));
-        Gate(b_beraberSavasTeklifi, Turn.birlik_bu_el_beraber_savas_teklifi_yapildimi, T("Have the members attack a common enemy."));
+        b_savasTeklifi.Gate(
+            T("Ask the members to declare war on an enemy of yours."),
+            Obstacle(Turn.birlik_bu_el_savas_teklifi_yapildimi, needsEnemy: true));
+        b_fiyatTeklifi.Gate(
+            T("Propose that everybody pays more into the pool."),
+            Obstacle(Turn.birlik_bu_el_fiyat_teklifi_yapildimi, needsEnemy: false));
+        b_beraberSavasTeklifi.Gate(
+            T("Have the members attack a common enemy."),
+            Obstacle(Turn.birlik_bu_el_beraber_savas_teklifi_yapildimi, needsEnemy: true));
     }
 
     /// <summary>Opens the form of the war offer, with the player's enemies to choose from.</summary>
@@ -37,9 +43,8 @@ public sealed partial class panelBirlik
     /// <summary>Sends the war offer.</summary>
     public void Savas_Teklifi_Yapildi()
     {
-        ulus enemy = WarForm.Chosen;
         Turn.birlik_bu_el_savas_teklifi_yapildimi = true;
-        Run(Vote(WarOfferCases, () => Savas_Teklifi_Kabul(enemy)));
+        Run(Savas_Teklifi_Yapiliyor(WarForm.Chosen));
     }
 
     /// <summary>Opens the form of the offer to raise the dues.</summary>
@@ -49,7 +54,7 @@ public sealed partial class panelBirlik
     public void Fiyat_Teklifi_Yapildi()
     {
         Turn.birlik_bu_el_fiyat_teklifi_yapildimi = true;
-        Run(Vote(PriceOfferCases, Fiyat_Teklifi_Kabul));
+        Run(Fiyat_Teklifi_Yapiliyor());
     }
 
     private static void Savas_Teklifi_Kabul(ulus enemy)
@@ -71,28 +76,32 @@ public sealed partial class panelBirlik
         Relations.Unfriend(member, enemy);
     }
 
-    /// <summary>Enables an offer's button, or has it say why not.</summary>
-    private void Gate(PageLink offer, bool wasMade, Text purpose)
-    {
-        bool lacksEnemy = offer != b_fiyatTeklifi && Player.ulusun_dusmanlari.Count == 0;
-        offer.Enabled = !wasMade && !lacksEnemy;
-        offer.Explanation.Text = wasMade ? T("Already made this turn.") : lacksEnemy ? T("You have no enemy.") : purpose;
-    }
+    /// <summary>Why an offer can't be made; empty when it can.</summary>
+    private static Text Obstacle(bool wasMade, bool needsEnemy) =>
+        wasMade ? T("Already made this turn.")
+        : needsEnemy && Player.ulusun_dusmanlari.Count == 0 ? T("You have no enemy.")
+        : "";
 
-    private IEnumerable<Wait> Vote(int cases, Action carryOut) => AwaitAnswer(() =>
+    private static bool Vote(int cases, Action carryOut)
     {
         bool agrees = Chance.Range(0, cases) < AgreeingCases;
         if (agrees)
             carryOut();
         return agrees;
-    });
+    }
+
+    private IEnumerable<Wait> Savas_Teklifi_Yapiliyor(ulus enemy) =>
+        AwaitAnswer(T("War on {0}", enemy.Isim), () => Vote(WarOfferCases, () => Savas_Teklifi_Kabul(enemy)));
+
+    private IEnumerable<Wait> Fiyat_Teklifi_Yapiliyor() =>
+        AwaitAnswer(T("Raise the dues"), () => Vote(PriceOfferCases, Fiyat_Teklifi_Kabul));
 
     /// <summary>Lets the union think, then has it decide and shows whether it agreed.</summary>
-    private IEnumerable<Wait> AwaitAnswer(Func<bool> decide)
+    private IEnumerable<Wait> AwaitAnswer(Text offer, Func<bool> decide)
     {
         ShowForm(null);
-        ShowNotice(teklifYapiliyor);
+        ShowNotice(teklifYapiliyor, offer);
         yield return Wait.Seconds(AnswerSeconds);
-        ShowNotice(decide() ? teklifKabul : teklifRed);
+        ShowNotice(decide() ? teklifKabul : teklifRed, offer);
     }
 }

@@ -8,16 +8,18 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     /// <summary>The player's union.</summary>
     private static Birlik birligim => Player.Union ?? throw new InvalidOperationException("The player is in no union.");
 
-    /// <summary>Shows the home page. Every opening of the panel comes through here, since the right to the pool moves on.</summary>
+    /// <summary>Shows the home page. Every opening comes through here, since the right to the pool moves on.</summary>
     public void Back_To_Tab()
     {
         t_birlik_adi.Text = birligim.Name;
         Open(panel_tab);
-        b_kullan_tab.Enabled = birligim.siradaki_hak == Player;
-        b_kullan_tab.Explanation.Text = b_kullan_tab.Enabled
-            ? T("The pool is yours. Take it before the right passes on.")
-            : T("Only the holder can take the pool.");
+        b_kullan_tab.Gate(
+            T("The pool is yours. Take it before the right passes on."),
+            obstacle: birligim.siradaki_hak == Player ? "" : T("Only the holder can take the pool."));
     }
+
+    /// <summary>Hides the home page and the six others.</summary>
+    public void Hepsini_Kapat() => Hide(Pages);
 
     /// <summary>Opens the members page.</summary>
     public void Tab_Uyelere_Basildi()
@@ -70,7 +72,8 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
 
     private void Open(Column page)
     {
-        ShowOnly(page, Pages);
+        Hepsini_Kapat();
+        page.Show();
         footer.Active = page != panel_tab;
     }
 }
