@@ -29,9 +29,10 @@ public sealed partial class benimHibelerim
     protected override Widget Layout()
     {
         p_tab.AddAll(
-            Kit.Paragraph(T("Every seventh turn your friends offer you money. What you leave lapses with the next offers.")),
-            new PageLink(Icons.News, T("Messages"), T("How each giver feels about you."), Messages).Growing(),
-            new PageLink(Icons.Money, T("Grants"), T("What is on offer, and the two ways to take it."), Hibeler_Ac).Growing());
+            Kit.Feature(Icons.Friendship, T("Gifts from your friends"),
+                T("Every seventh turn your friends offer you money. What you leave lapses with the next offers.")),
+            new PageLink(Icons.News, T("Messages"), T("How each giver feels about you."), Messages),
+            new PageLink(Icons.Money, T("Grants"), T("What is on offer, and the two ways to take it."), Hibeler_Ac));
         p_messages.AddAll(
             message_genel,
             new Column([.. messageRows, noMessages]) { Gap = 4, Grow = 1 },
