@@ -59,6 +59,12 @@ public static class Icons
     public const string Grant = "present";
     public const string Independence = "breaking-chain";
 
+    // Sabotage
+    public const string Haarp = "radio-tower";
+    public const string Hurricane = "tornado";
+    public const string Terror = "balaclava";
+    public const string Assassination = "human-target";
+
     // Panels
     public const string Overview = "histogram";
     public const string Production = "wheat";

@@ -6,11 +6,14 @@ public sealed class Notice : Row
     public Notice(string icon, Text text, Color? color = null)
     {
         Label = new Label(text) { Style = TextStyle.Strong };
-        AddAll(new Icon(icon) { Color = color ?? Theme.Gold }, Label);
+        Icon = new Icon(icon) { Color = color ?? Theme.Gold };
+        AddAll(Icon, Label);
         (Background, Border, Corner, Shadow) = (Theme.Card, color ?? Theme.Gold, Theme.CardCorner, true);
         (Padding, Gap, Active) = (Edges.Of(16, 12), 12, false);
         this.At(Align.Center, Align.Start, new(Top: 60));
     }
+
+    public Icon Icon { get; }
 
     public Label Label { get; }
 

@@ -24,6 +24,7 @@ public partial class Tiklamaa
     public void Casus_Gonder()
     {
         Oyunn.Oyun_Modu = Oyun_Modları.Casus;
+        SpyMissions.instance.ShowTarget();
         Casus_askeri.Enabled = Casus_resource.Enabled = Tercihler.Kendi_ulusum.ulus_money >= SpyMoney;
     }
 

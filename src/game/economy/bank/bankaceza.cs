@@ -42,10 +42,7 @@ public sealed partial class bankaceza : Panel<bankaceza>
     private static void CutUnits(PenaltyGrade grade)
     {
         foreach (Unit unit in Player.ulusun_bolgeleri.SelectMany(region => grade.Units.Select(kind => region[kind])))
-        {
-            unit.Real = unit.Real.MinusPercent(grade.UnitCut);
-            unit.Shown = unit.Shown.Minus(unit.Real.Percent(grade.UnitCut));
-        }
+            unit.Cut(grade.UnitCut);
     }
 
     private static void CutMoney(int percent)

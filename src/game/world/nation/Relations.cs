@@ -30,13 +30,16 @@ public static class Relations
     /// </summary>
     public static void Befriend(ulus one, ulus other)
     {
-        Set(one, other, Diplomacy_Durum.Baris);
+        EndHostility(one, other, Diplomacy_Durum.Baris);
         one.AddFriend(other);
         other.AddFriend(one);
-        one.ulusun_dusmanlari.RemoveAll(enemy => enemy == other);
-        other.ulusun_dusmanlari.RemoveAll(enemy => enemy == one);
-        RemoveTruce(one, other);
-        RemoveRequests(one, other);
+    }
+
+    /// <summary>Leaves two nations with no ties: neither friends nor enemies.</summary>
+    public static void Sever(ulus one, ulus other)
+    {
+        EndHostility(one, other, Diplomacy_Durum.Yok);
+        Unfriend(one, other);
     }
 
     /// <summary>Sets two nations at war and lists each as the other's enemy.</summary>
@@ -81,5 +84,14 @@ public static class Relations
         news.Add(new Haber_Diplomasi(one, other, outcome));
         if (outcome != Haber_Diplomasi.War)
             news.Add(new Haber_Diplomasi(other, one, outcome));
+    }
+
+    private static void EndHostility(ulus one, ulus other, Diplomacy_Durum state)
+    {
+        Set(one, other, state);
+        one.ulusun_dusmanlari.RemoveAll(enemy => enemy == other);
+        other.ulusun_dusmanlari.RemoveAll(enemy => enemy == one);
+        RemoveTruce(one, other);
+        RemoveRequests(one, other);
     }
 }

@@ -23,6 +23,13 @@ public abstract class Unit(UnitKind kind) : Component
     /// <summary>Adds to both counts; a negative amount takes from both.</summary>
     public void Add(long amount) => (real, shown) = (real.Plus(amount), shown.Plus(amount));
 
+    /// <summary>Loses a share of the real count. The shown count loses that share of what is then left, so it falls less.</summary>
+    public void Cut(int percent)
+    {
+        real = real.MinusPercent(percent);
+        shown = shown.Minus(real.Percent(percent));
+    }
+
     /// <summary>Holds a computer region to <see cref="UnitKind.ArmyCap"/>.</summary>
     public void ApplyArmyCap()
     {

@@ -1,0 +1,34 @@
+namespace Drovanthe.Game;
+
+/// <summary>A truce or peace on offer, with the two ways of paying for it.</summary>
+public sealed class DealTile : Column
+{
+    private readonly OfferRow offer;
+    private readonly PriceLabel goldPrice = new();
+
+    public DealTile(Widget subject, Button buy, Action buyWithGold)
+    {
+        (Background, Corner, Gap) = (Theme.Tile, Theme.ControlCorner, 0);
+        (Buy, offer) = (buy, new OfferRow(subject, buy));
+        BuyWithGold = new Button(T("Pay in gold"), buyWithGold).Wide(OfferRow.ActionWidth);
+        Label instead = Kit.Caption(T("Or pay from your vault, and the enemy receives nothing."));
+        Row inGold = new(instead, BasketTag.Cell(Icons.Gold, T("Vault gold"), goldPrice).Wide(124), BuyWithGold)
+        {
+            Gap = 12,
+            Padding = 12,
+            Justify = Align.End,
+        };
+        AddAll(offer, new Rule { Margin = Edges.Of(12, 0) }, inGold);
+    }
+
+    public Button Buy { get; }
+
+    public Button BuyWithGold { get; }
+
+    /// <summary>Shows both prices and, if the deal is open at all, enables each way that the player can pay.</summary>
+    public void Quote(Basket price, int gold, bool isOpen)
+    {
+        Buy.Enabled = offer.Price.Quote(price) && isOpen;
+        BuyWithGold.Enabled = goldPrice.Quote($"{gold}", gold, Options.VaultGold) && isOpen;
+    }
+}

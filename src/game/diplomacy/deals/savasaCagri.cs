@@ -1,0 +1,67 @@
+namespace Drovanthe.Game;
+
+/// <summary>The call to war: the player pays the tapped nation to fight one of the player's enemies.</summary>
+public sealed partial class savasaCagri : Panel<savasaCagri>
+{
+    private const int MostRows = 4;
+
+    /// <summary>The ally.</summary>
+    private ulus secilen_ulus = null!;
+
+    /// <summary>The enemies on offer, row by row, with the prices of this opening.</summary>
+    public IReadOnlyList<(ulus Enemy, Basket Price)> Calls { get; private set; } = [];
+
+    /// <summary>Lists the enemies that the tapped nation could be called against.</summary>
+    public void Savasa_Cagri_Tiklandi()
+    {
+        secilen_ulus = Tapped.Nation;
+        t_secilen_ulus.Show(secilen_ulus);
+        Calls = [.. Tercihler.Kendi_ulusum.ulusun_dusmanlari.Distinct().Where(CanBeFought).Take(MostRows).Select(PriceCall)];
+        ShowRows();
+        Buton_Kontrolu();
+    }
+
+    /// <summary>Offers the calls that the player can pay for.</summary>
+    public void Buton_Kontrolu()
+    {
+        for (int row = 0; row < Calls.Count; row++)
+            buttons[row].Enabled = rows[row].Price.Quote(Calls[row].Price);
+        stocks.Quote(Basket.AtHand);
+    }
+
+    // The buttons of the four rows.
+    public void Button_Sifir_Tiklandi() => Call(0);
+    public void Button_Bir_Tiklandi() => Call(1);
+    public void Button_Iki_Tiklandi() => Call(2);
+    public void Button_Uc_Tiklandi() => Call(3);
+
+    public void Close()
+    {
+        Hepsini_Kapat();
+        Host.Hide();
+    }
+
+    /// <summary>Takes all rows away.</summary>
+    public void Hepsini_Kapat()
+    {
+        Calls = [];
+        ShowRows();
+    }
+
+    // An enemy that lost its last region in this turn is still on the list.
+    private bool CanBeFought(ulus enemy) =>
+        enemy != secilen_ulus && enemy.HasRegions && enemy.Iliski_Kontrol(secilen_ulus) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
+
+    private (ulus Enemy, Basket Price) PriceCall(ulus enemy) => (enemy, enemy.Guc < secilen_ulus.Guc
+        ? Basket.TurnsOfOutput(money: 3, grain: 4, oil: 6)
+        : Basket.TurnsOfOutput(money: 6, grain: 6, oil: 8));
+
+    private void Call(int row)
+    {
+        (ulus enemy, Basket price) = Calls[row];
+        Relations.StartWar(secilen_ulus, enemy);
+        Relations.Unfriend(secilen_ulus, enemy);
+        price.PayTo(secilen_ulus);
+        Close();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Drovanthe.Game;
+
+/// <summary>Money, grain and oil side by side. The widths are fixed, so that the tags of a list line up.</summary>
+public sealed class BasketTag : Row
+{
+    private readonly PriceLabel money = new(), grain = new(), oil = new();
+
+    public BasketTag() => AddAll(
+        Cell(Icons.Money, T("Money"), money).Wide(136),
+        Cell(Icons.Grain, T("Grain"), grain).Wide(124),
+        Cell(Icons.Oil, T("Oil"), oil).Wide(124));
+
+    /// <summary>Shows the amounts, in red those that the player lacks, and tells whether the player has them all.</summary>
+    public bool Quote(Basket price)
+    {
+        Basket stocks = Basket.AtHand;
+        money.Quote(price.Money.AsMoney(), price.Money, stocks.Money);
+        grain.Quote(price.Grain.Grouped(), price.Grain, stocks.Grain);
+        oil.Quote(price.Oil.Grouped(), price.Oil, stocks.Oil);
+        return price.IsAffordable;
+    }
+
+    /// <summary>A gold icon beside a captioned amount.</summary>
+    public static Row Cell(string icon, Text caption, Label amount) =>
+        new(new Icon(icon) { Color = Theme.Gold }, new Column(Kit.Caption(caption), amount) { Gap = 0, Grow = 1 });
+}

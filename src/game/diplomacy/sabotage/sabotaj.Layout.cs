@@ -1,0 +1,79 @@
+namespace Drovanthe.Game;
+
+public sealed partial class sabotaj
+{
+    /// <summary>Raises the terror level.</summary>
+    public readonly Button button3upgrade = new(T("Raise the level"), () => instance.Teror_Upgrade_Et());
+
+    /// <summary>Sends the terrorists.</summary>
+    public readonly Button button3 = Kit.Danger(T("Send terrorists"), () => instance.Teroristleri_Yolla());
+
+    /// <summary>Orders the assassination.</summary>
+    public readonly Button button4 = Kit.Danger(T("Assassinate"), () => instance.Baskana_Suikast_Yap());
+
+    private readonly Stack p_sabotaj_yap = Hud.instance.p_sabotaj;
+
+    /// <summary>The operations page and the information page.</summary>
+    private readonly Column p_tab = Kit.Page(), p_bilgi = Kit.Page().Hidden();
+
+    private readonly OrderedDictionary<Strike, (OfferRow Row, Button Button)> strikeRows = [];
+    private readonly NationTag t_secilen_ulus = new();
+    private readonly LevelMeter terorSeviye = new(teror_max);
+    private readonly BasketTag stocks = new();
+    private readonly Label terrorNote = Kit.Caption().With(it => it.Wrap = true), lockNote = Kit.Caption().With(it => it.Wrap = true);
+    private readonly Notice notice = new(Icons.Sabotage, default);
+    private OfferRow terrorRow = null!, assassinationRow = null!;
+
+    /// <summary>The button that launches an attack.</summary>
+    public Button ButtonOf(Strike strike) => strikeRows[strike].Button;
+
+    protected override void OnAttached()
+    {
+        terrorRow = new(OfferRow.Subject(Icons.Terror, T("Terror"), T("Build it up to level 10 to make a region secede.")), button3upgrade);
+        assassinationRow = new(
+            OfferRow.Subject(Icons.Assassination, T("Assassination"), T("They lose all their friends and one region.")), button4);
+        Column operations = new(
+            StrikeRow(Strike.Chemical, Kimyasal_Saldiri_Yap, T("Destroys stocks and infantry.")),
+            StrikeRow(Strike.Haarp, Haarp_Saldiri_Yap, T("The hardest blow, which also hits tanks and jets.")),
+            StrikeRow(Strike.Hurricane, Hurricane_Saldiri_Yap, T("A lighter blow to stocks and infantry.")),
+            assassinationRow,
+            TerrorTile());
+        Button b_bilgi = new(T("Information"), Sabotaj_Bilgi_Ac, Glyphs.Info);
+        p_tab.AddAll(operations.Growing(), OfferRow.Footer(lockNote, stocks, b_bilgi));
+        p_bilgi.AddAll(Information().Growing(), Kit.Footer(PageFooter.BackButton(Bilgi_Back), new Row().Growing()));
+
+        p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 980, p_tab, p_bilgi) { Header = [t_secilen_ulus], CardHeight = 612 });
+        Layers.Notices.Add(notice);
+    }
+
+    private OfferRow StrikeRow(Strike strike, Action launch, Text about)
+    {
+        Button button = Kit.Danger(T("Launch"), launch);
+        strikeRows[strike] = (new OfferRow(OfferRow.Subject(strike.Icon, strike.Name, about), button), button);
+        return strikeRows[strike].Row;
+    }
+
+    private Column TerrorTile()
+    {
+        Row progress = new(terorSeviye.Wide(200), terrorNote.Growing(), button3.Wide(OfferRow.ActionWidth))
+        {
+            Gap = 24,
+            Padding = new(Left: 56, Right: 12, Bottom: 12),
+        };
+        return Kit.Tile(terrorRow, progress).With(tile => (tile.Padding, tile.Gap) = (0, 0));
+    }
+
+    private void ShowState()
+    {
+        stocks.Quote(Basket.AtHand);
+        terorSeviye.Present(teror_seviye);
+        terrorRow.Price.Active = !teror_hazir;
+        (terrorNote.Text, terrorNote.Color) =
+            !teror_hazir ? (T("Sending the terrorists costs nothing more."), Theme.Muted)
+            : button3.Enabled ? (T("Ready: {0} will secede.", secilen_bolge.Name), Theme.Good)
+            : (T("A capital never secedes. Choose another region of this nation."), Theme.DangerText);
+        (lockNote.Text, lockNote.Color) = bu_el_sabotaj_yapildimi
+            ? (T("You have made this turn's attack."), Theme.DangerText)
+            : (T("One attack a turn."), Theme.Muted);
+    }
+}
