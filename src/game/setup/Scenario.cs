@@ -9,9 +9,10 @@ public sealed partial record Scenario
     private const string NeverShown = "South Georgia and South Sandwich Islands";
     private const int TutorialNumber = 1;
 
-    /// <summary>The running scene's scenario. The tutorial has its own, whatever the menu has stored.</summary>
-    public static Scenario Current =>
-        Numbered(Scenes.Active.Name == GameScenes.Tutorial ? TutorialNumber : Options.Scenario);
+    /// <summary>The number of the running scene's scenario. The tutorial has its own, whatever the menu has stored.</summary>
+    public static int CurrentNumber => Scenes.Active.Name == GameScenes.Tutorial ? TutorialNumber : Options.Scenario;
+
+    public static Scenario Current => Numbered(CurrentNumber);
 
     public required Text Title { get; init; }
 

@@ -40,7 +40,7 @@ public sealed partial class madenler
 
     /// <summary>Why there can be no alliance with a power; null when there can.</summary>
     private static Text? Obstacle(GreatPower power) =>
-        !power.Scenarios.Contains(Options.Scenario) ? T("Not on offer in this scenario")
+        !power.Scenarios.Contains(Scenario.CurrentNumber) ? T("Not on offer in this scenario")
         : Player.isim == power.Country ? T("This is your own nation")
         : ulus.Find(power.Country) is not { HasRegions: true } nation ? T("This nation has fallen")
         : Player.dostlar.Contains(nation) ? T("Already your friend")

@@ -39,6 +39,15 @@ public class GoldShopTests
     }
 
     [Fact]
+    public void TheTutorialOffersThePowersOfItsOwnMap()
+    {
+        player.OpenSelection(scenario: 3, GameScenes.Tutorial).StartGame();
+        Options.VaultGold = 12;
+        Shop.Rusyayla_Ittifak();
+        Assert.Equal([Player.Nation("Russia")], Me.dostlar);
+    }
+
+    [Fact]
     public void AFallenPowerIsNotOffered()
     {
         player.NewGame();
