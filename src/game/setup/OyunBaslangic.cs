@@ -10,6 +10,10 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
     /// <summary>The regions, in the order of the map and of the nation list.</summary>
     public List<bolge> Regions { get; } = [];
 
+    /// <summary>Enters every region, with its flag, in the selection screen's list.</summary>
+    public void Dropdowna_Bayrak() =>
+        ulus_secim.instance.dropdown.Options = [.. Regions.Select(region => new Option(region.Name, region.Flag))];
+
     protected override void Start()
     {
         Scene.Map.LabelColor = Settings.GetInt(Keys.TextColor) != 0 ? Color.Black : Color.White;
@@ -19,10 +23,6 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
 
     private static Color RandomColour() =>
         new(Chance.Range(0f, 1f), Chance.Range(0f, 1f), Chance.Range(0f, 1f), Chance.Range(FaintestColour, StrongestColour));
-
-    /// <summary>Enters every region, with its flag, in the selection screen's list.</summary>
-    private void Dropdowna_Bayrak() =>
-        ulus_secim.instance.dropdown.Options = [.. Regions.Select(region => new Option(region.Name, region.Flag))];
 
     private bolge BuildRegion(Country country)
     {

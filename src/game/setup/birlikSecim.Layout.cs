@@ -15,7 +15,7 @@ public sealed partial class birlikSecim
     /// <summary>The list page and the edit page.</summary>
     private readonly Stack p_tab = new(), p_birlikEdit = new Stack().Hidden();
 
-    private readonly Label seatsFilled = Kit.Number(), editHint = Kit.Caption();
+    private readonly Label seatsFilled = Kit.Number(), editHint = Kit.Caption(), ownHint = new();
     private readonly Label outsideHint = Kit.Caption(T("The dimmed unions lie outside this scenario."));
 
     /// <summary>The edit page's title.</summary>
@@ -25,9 +25,9 @@ public sealed partial class birlikSecim
     {
         p_tab.Add(new Dialog(Icons.Union, T("Unions"), Kapat, PageWidth,
             Kit.Paragraph(T("Members start as friends, pay dues into a common pool and take turns to receive it. "
-                + "Open a union to choose its members. To be in one yourself, make your nation a member.")),
+                + "Open a union to choose its members.")),
             new Grid(2, birlikObjs),
-            Kit.Footer(outsideHint.Growing(), Kit.Primary(T("Done"), Kapat))));
+            Kit.Footer(new Column(ownHint, outsideHint) { Gap = 4 }.Growing(), Kit.Primary(T("Done"), Kapat))));
 
         Dialog edit = p_birlikEdit.Add(new Dialog(Icons.Union, "", null, PageWidth,
             new Grid(2, togs),
@@ -66,7 +66,7 @@ public sealed partial class birlikSecim
     private static void ShowCandidate(Toggle toggle, string country, bool isMember)
     {
         (toggle.Label.Text, toggle.IsOn, toggle.Active) = (country, isMember, true);
-        toggle.Children.OfType<Image>().Single().Picture = Resources.Picture("Flags/sprit/" + country);
+        toggle.Children.OfType<Image>().Single().Picture = Flags.Small(country);
     }
 
     private void FillList()
@@ -75,9 +75,19 @@ public sealed partial class birlikSecim
         {
             button.Enabled = union.birlik_aktifmi;
             foreach ((Image flag, string member) in button.Children.OfType<Image>().Zip(union.birlik_uyeleri))
-                flag.Picture = member.Length > 0 ? Resources.Picture("Flags/sprit/" + member) : null;
+                flag.Picture = member.Length > 0 ? Flags.Small(member) : null;
         }
 
         outsideHint.Active = birlikler.Any(union => !union.birlik_aktifmi);
+        ownHint.Text = StandingOf(ulus_secim.instance.secilen_ulus);
     }
+
+    /// <summary>Spares the player opening every union to look for their own country.</summary>
+    private Text StandingOf(string country) =>
+        birlikler.FirstOrDefault(union => union.birlik_aktifmi && union.olabilecek_ulkeler.Contains(country)) switch
+        {
+            null => T("No union is open to your nation."),
+            var union when union.birlik_uyeleri.Contains(country) => T("Your union: {0}", union.birlik_adi),
+            var union => T("Your nation can join: {0}", union.birlik_adi),
+        };
 }

@@ -43,7 +43,7 @@ public sealed partial class birlikSecim(Birlik[] unions) : Panel<birlikSecim>
         Hide(p_tab);
         Show(p_birlikEdit);
         edit_birlik = birlikler.Last(union => union.birlik_id == id);
-        birlik_adi.Text = edit_birlik.Name;
+        birlik_adi.Text = edit_birlik.birlik_adi;
         Tum_Edit_Birlikleri_Kapat();
         Tog_Kontrol();
     }

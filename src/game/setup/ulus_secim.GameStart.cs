@@ -20,7 +20,7 @@ public sealed partial class ulus_secim
     {
         bool custom = Settings.GetInt(Keys.CustomSenaryo) == 1;
         Host.Hide();
-        FoundNations(Pick);
+        FoundNations(secilen_ulus);
         Tercihler.butun_bolgeler.ForEach(MakeCapitalWithMine);
         PayReward();
 
@@ -49,16 +49,13 @@ public sealed partial class ulus_secim
     /// <summary>Gives the player the starting bonuses of the level reached in earlier games.</summary>
     public void Banner_Kontrolu()
     {
-        xpDegerler.instance.Xp_Id_Bul();
-        PlayerLevel level = PlayerLevel.All[xpDegerler.instance.xp_id];
         ulus player = Tercihler.Kendi_ulusum;
-
-        player.ulus_money = player.ulus_money.PlusPercent(level.MoneyPercent);
+        player.ulus_money = player.ulus_money.PlusPercent(xpDegerler.Bonus(levels => levels.baslamaParaYuzde));
         panelMoney.Parayi_Guncelle();
-        player.ulusun_nukleer_sayisi += level.Missiles;
-        player.ulusun_tahil_miktari = player.ulusun_tahil_miktari.Plus(level.Grain);
+        player.ulusun_nukleer_sayisi += xpDegerler.Bonus(levels => levels.atombombasi);
+        player.ulusun_tahil_miktari = player.ulusun_tahil_miktari.Plus(xpDegerler.Bonus(levels => levels.tahilArti));
         tahil.instance.Tahil_Miktari_Guncelle();
-        player.ulusun_petrol_miktari = player.ulusun_petrol_miktari.Plus(level.Oil);
+        player.ulusun_petrol_miktari = player.ulusun_petrol_miktari.Plus(xpDegerler.Bonus(levels => levels.petrolArti));
         petrol.instance.Petrol_Miktari_Guncelle();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class ulus_secim
     {
         dropdown.Changed = PickChanged;
         toggle_birlik.Changed = Birlik_Toggle_Change;
-        editUnions.Pressed = p_birlik.Show;
+        editUnions.Pressed = OpenUnionChoice;
         return new Stack(TitleBar(), NationCard(), p_birlik, oyun_yukleniyor, load_text);
     }
 

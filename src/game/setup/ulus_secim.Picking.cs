@@ -13,7 +13,7 @@ public sealed partial class ulus_secim
     private bolge[] picked = [];
 
     /// <summary>The country that the player would play. Picking a part of a split country picks all of it.</summary>
-    private string Pick => IsTutorial ? TutorialNation : SplitCountry.MainOf(dropdown.Chosen!.Text.ToString());
+    public string secilen_ulus => IsTutorial ? TutorialNation : SplitCountry.MainOf(dropdown.Chosen!.Text.ToString());
 
     private void BeginPicking()
     {
@@ -53,11 +53,11 @@ public sealed partial class ulus_secim
 
     private void ShowPick()
     {
-        string nation = Pick;
+        string nation = secilen_ulus;
         foreach (bolge region in picked)
             region.Country.Paint(region.bolge_renk);
         picked = [.. OyunBaslangic.instance.Regions.Where(region => SplitCountry.MainOf(region.Name) == nation)];
-        flag.Picture = Resources.Picture("Flags/png/" + nation);
+        flag.Picture = Flags.Large(nation);
         foreach (bolge region in picked)
             region.Country.ShowFlag(flag.Picture);
 

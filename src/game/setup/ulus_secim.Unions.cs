@@ -21,10 +21,7 @@ public sealed partial class ulus_secim
         foreach (ulus nation in Tercihler.butun_uluslar)
         {
             foreach (ulus friend in nation.dostlar)
-            {
-                friend.Iliski_Duzeltme_Puan(nation, Diplomacy_Puan.arti3);
-                nation.Iliski_Duzeltme_Puan(friend, Diplomacy_Puan.arti3);
-            }
+                Relations.SetPoints(friend, nation, Diplomacy_Puan.arti3);
         }
     }
 
@@ -34,8 +31,7 @@ public sealed partial class ulus_secim
         foreach (ulus partner in union.uyeler.Where(partner => partner != member))
         {
             member.Iliski_Duzeltme(partner, Diplomacy_Durum.Baris);
-            if (!member.dostlar.Contains(partner))
-                member.dostlar.Add(partner);
+            member.AddFriend(partner);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
         OfferLoading();
         SetActive(on, p_birlik, editUnions);
         if (on)
-            birlikSecim.instance.Baslangici_Ayarla();
+            OpenUnionChoice();
         else
             birlikSecim.instance.Birlikleri_Geri_Kapat();
     }
@@ -52,7 +52,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
         OfferLoading();
         HideHud();
         map.ClearFog();
-        best_score.Text = Settings.Has(Keys.EnYuksekSkor) ? Settings.GetInt(Keys.EnYuksekSkor).Grouped() : "-";
+        best_score.Text = Settings.Has(Keys.EnYuksekSkor) ? Settings.GetInt(Keys.EnYuksekSkor).formatStringWithDot() : "-";
         Settings.SetDefault(Keys.HangiSarki, 0);
         Cihaz_Kalitesi_Kontrol();
         BeginPicking();
@@ -65,6 +65,12 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
             hud.p_nufus, hud.p_sinir, hud.p_diplomacy, hud.p_skor, hud.p_sirayla_oynat, hud.p_pause, hud.p_nuclear,
             hud.p_nuclearUp, hud.p_haber, hud.p_oyunBil, hud.p_fly, hud.p_sol, hud.button_sol_ac_kapa, hud.button_manuel_save,
             hud.button_birlik_kur, hud.button_maden, hud.button_diplomasi_puanlari, hud.p_ust);
+    }
+
+    private void OpenUnionChoice()
+    {
+        p_birlik.Show();
+        birlikSecim.instance.Baslangici_Ayarla();
     }
 
     /// <summary>The tutorial offers no load: the saved game may belong to another map.</summary>

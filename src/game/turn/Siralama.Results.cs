@@ -39,7 +39,7 @@ public partial class Siralama
         kim.Ulke_Adini_Degistir(kim, yeni);
         IEnumerable<bolge> players = yeni.IsPlayer ? Player.ulusun_bolgeleri.Append(kim) : Player.ulusun_bolgeleri.Except([kim]);
         foreach (bolge region in players.Where(region => region.Country.Flag is not null))
-            region.Country.ShowFlag(Resources.Picture("Flags/png/" + Player.Isim));
+            region.Country.ShowFlag(Flags.Large(Player.Isim));
     }
 
     private void CountDownLostCapital(ulus nation)

@@ -17,6 +17,7 @@ public static class Government
 /// <summary>Typed access to the settings that many rules read. Each read parses a text, so keep it out of inner loops.</summary>
 public static class Options
 {
+    /// <summary>The scenario chosen in the menu. The one being played is <see cref="Scenario.CurrentNumber"/>.</summary>
     public static int Scenario => Settings.GetInt(Keys.Senaryo);
 
     public static Difficulty Difficulty => (Difficulty)Settings.GetInt(Keys.OyunZorlugu);
@@ -34,9 +35,8 @@ public static class Options
     public static string? TypedName => Settings.GetInt(Keys.ManuelName) == 1 ? Settings.GetString(Keys.ManuelUlkeAdi) : null;
 
     /// <summary>The player's custom flag, or null when none is flown.</summary>
-    public static Picture? CustomFlag => Settings.GetInt(Keys.FlagAktifmi) == 0
-        ? null
-        : Resources.Picture($"FlagsNew/png/{Settings.GetInt(Keys.AktifToggle) + 1}");
+    public static Picture? CustomFlag =>
+        Settings.GetInt(Keys.FlagAktifmi) == 0 ? null : Flags.Custom(Settings.GetInt(Keys.AktifToggle));
 
     public static int VaultGold { get => Settings.GetInt(Keys.Kasam); set => Settings.SetInt(Keys.Kasam, value); }
 

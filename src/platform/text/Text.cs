@@ -13,6 +13,9 @@ public readonly struct Text : IEquatable<Text>
 
     internal Text(string source, object[]? arguments) => (this.source, this.arguments) = (source, arguments);
 
+    /// <summary>The wording in the code, which is the same in every language.</summary>
+    public string Source => source ?? "";
+
     public bool IsEmpty => string.IsNullOrEmpty(source);
 
     public static implicit operator Text(string text) => new(text, null);

@@ -45,6 +45,7 @@ public class UnionChoiceTests
     public void ANewMemberTakesTheSeatThatWasLeftAndNoGameStartsWhileItIsEmpty()
     {
         player.OpenSelection().Pick("Denmark").Press("Union mode");
+        Assert.True(player.Sees("Your nation can join: Nordic League"));
         player.Press("Nordic League");
         Assert.False(player.CanPress("Denmark"));
 
@@ -54,6 +55,7 @@ public class UnionChoiceTests
         player.Press("Denmark");
         Assert.Equal(["Sweden", "Finland", "Denmark", "OK"], player.Reachable().Select(Player.NameOf));
         player.Press("OK");
+        Assert.True(player.Sees("Your union: Nordic League"));
 
         // Neither looking at another union nor leaving union mode for a while undoes the choice.
         string[] presses = ["Western Alliance", "OK", "Close", "Union mode", "Union mode", "Done", "Edit unions", "Done"];

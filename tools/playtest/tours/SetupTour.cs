@@ -47,6 +47,9 @@ public sealed class SetupTour : Tour
 
         player.Press("Start game");
         yield return "starting";
+
+        player.Wait(1.5f);
+        yield return "ready";
     }
 
     private static IEnumerable<string> Tutorial(Player player)

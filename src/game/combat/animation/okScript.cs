@@ -30,6 +30,6 @@ public sealed class okScript : Singleton<okScript>
     {
         Country country = Scene.Map.Countries[countryIndex];
         Vector2 corner = new(country.MainBounds.X, country.MainBounds.Y);
-        Scene.Map.Add(new MapModel(Resources.Picture("Flags/sprit/" + country.Name), corner) { Size = FlagSize });
+        Scene.Map.Add(new MapModel(Flags.Small(country.Name), corner) { Size = FlagSize });
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     /// <summary>Shows the home page. Every opening comes through here, since the right to the pool moves on.</summary>
     public void Back_To_Tab()
     {
-        t_birlik_adi.Text = birligim.Name;
+        t_birlik_adi.Text = birligim.birlik_adi;
         Open(panel_tab);
         b_kullan_tab.Gate(
             T("The pool is yours. Take it before the right passes on."),

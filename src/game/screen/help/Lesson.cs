@@ -37,7 +37,7 @@ internal static class Lesson
     public static Column Figure(Text caption, params string[] icons) => Figure(caption, icons.Select(icon => Emblem(icon, 36)));
 
     public static Image Flag(string country) =>
-        Kit.Flag(54).With(flag => flag.Picture = Resources.Picture("Flags/sprit/" + country));
+        Kit.Flag(54).With(flag => flag.Picture = Flags.Small(country));
 
     public static Button Sample(Text caption, string? icon = null, ButtonStyle style = ButtonStyle.Normal) =>
         new(caption, icon: icon) { Style = style };

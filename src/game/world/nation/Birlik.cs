@@ -11,8 +11,8 @@ public sealed class Birlik : Component
     /// <summary>How many turns each member receives the pool for.</summary>
     public const int TurnsPerReceiver = 15;
 
-    /// <summary>The name that is shown.</summary>
-    public string birlik_adi = "";
+    /// <summary>The name that is shown, in the player's language.</summary>
+    public Text birlik_adi;
 
     /// <summary>The part of the world that it belongs to.</summary>
     public string birlik_scene = "";

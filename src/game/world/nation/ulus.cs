@@ -59,10 +59,10 @@ public partial class ulus : Component
     public string DisplayName => MapLabel is var label && !string.IsNullOrWhiteSpace(label) ? label : isim;
 
     /// <summary>Its flag for a panel: the custom one for the player, where one is flown.</summary>
-    public Picture? Flag => CustomFlag ?? Resources.Picture("Flags/sprit/" + isim);
+    public Picture? Flag => CustomFlag ?? Flags.Small(isim);
 
     /// <summary>The same flag, large enough to cover a country.</summary>
-    public Picture? MapFlag => CustomFlag ?? Resources.Picture("Flags/png/" + isim);
+    public Picture? MapFlag => CustomFlag ?? Flags.Large(isim);
 
     private Picture? CustomFlag => IsPlayer ? Options.CustomFlag : null;
 

@@ -39,9 +39,7 @@ public partial class bolge
     public void Bolge_OrduG_Kontrol()
     {
         int bonus = OrduGelistirme.TotalEffect() / Building.EffectPerBonusPercent;
-        if (IsPlayers)
-            bonus = bonus.PlusPercent(PlayerLevel.Current.ArmyPercent) - Penalty(bolgenin_ulusu.ulusun_ordu_memnuniyet_yuzde);
-        bolge_orduGelistirme_toplam_etkisi = bonus;
+        bolge_orduGelistirme_toplam_etkisi = IsPlayers ? PlayersArmyBonus(bonus) : bonus;
     }
 
     /// <summary>Works out the income. The player's tax level and form of government raise every nation's.</summary>
@@ -58,10 +56,14 @@ public partial class bolge
 
     private static int Penalty(int satisfaction) => Math.Clamp(100 - satisfaction, 0, MaxPenalty);
 
+    private int PlayersArmyBonus(int bonus) =>
+        bonus.PlusPercent(xpDegerler.Bonus(levels => levels.orduyaEtkiYuzdesi))
+        - Penalty(bolgenin_ulusu.ulusun_ordu_memnuniyet_yuzde);
+
     private int PlayersIncome(int income)
     {
         income = income
-            .PlusPercent(PlayerLevel.Current.IncomePercent)
+            .PlusPercent(xpDegerler.Bonus(levels => levels.gelireEtkiYuzdesi))
             .MinusPercent(Penalty(bolgenin_ulusu.ulusun_halk_memnuniyet_yuzde));
         return Options.HasCommander && Siralama.instance.komutanYuzde >= FitCommanderHealth
             ? income.PlusPercent(Settings.GetInt(Keys.KomutanRevenue))

@@ -5,7 +5,7 @@ public partial class bolge
     private const float PeoplePerShade = 500_000;
 
     /// <summary>The country's own flag for a panel, whoever owns the region.</summary>
-    public Picture? Flag => Resources.Picture("Flags/sprit/" + Name);
+    public Picture? Flag => Flags.Small(Name);
 
     /// <summary>Shows every region's owner, in the player's map style.</summary>
     public static void PaintAllByOwner()

@@ -5,6 +5,16 @@ public sealed class silahFabrikasi : Singleton<silahFabrikasi>
 {
     public const int MaxLevel = 199;
 
+    // The yields by level. They go one level past the last, since an upgrade is priced by the next level's yield.
+    public static readonly int[] sf_sg_piyadeSayisi = ByLevel(level => 2000 * level);
+    public static readonly int[] sf_sg_tankSayis = ByLevel(ArmourYield);
+    public static readonly int[] sf_sg_fatarSayis = ByLevel(ArmourYield);
+    public static readonly int[] sf_sg_helikopterSayis = ByLevel(AircraftYield);
+    public static readonly int[] sf_sg_jetSayis = ByLevel(AircraftYield);
+
+    private static readonly int[][] Yields =
+        [sf_sg_piyadeSayisi, sf_sg_tankSayis, sf_sg_fatarSayis, sf_sg_helikopterSayis, sf_sg_jetSayis];
+
     /// <summary>The level; 0 while there is no factory.</summary>
     public int sfSeviye;
 
@@ -20,23 +30,8 @@ public sealed class silahFabrikasi : Singleton<silahFabrikasi>
     public ref int fabrika_mevcut_helikopter => ref Stock[UnitKind.Helicopter];
     public ref int fabrika_mevcut_jet => ref Stock[UnitKind.Jet];
 
-    // The yields by level. They go one level past the last, since an upgrade is priced by the next level's yield.
-    public int[] sf_sg_piyadeSayisi { get; } = YieldTable(UnitKind.Infantry);
-    public int[] sf_sg_tankSayis { get; } = YieldTable(UnitKind.Tank);
-    public int[] sf_sg_fatarSayis { get; } = YieldTable(UnitKind.RocketLauncher);
-    public int[] sf_sg_helikopterSayis { get; } = YieldTable(UnitKind.Helicopter);
-    public int[] sf_sg_jetSayis { get; } = YieldTable(UnitKind.Jet);
-
-    /// <summary>How many units of a kind a factory of that level makes each turn.</summary>
-    public static int Yield(UnitKind kind, int level)
-    {
-        if (kind == UnitKind.Infantry)
-            return 2000 * level;
-        int upgrades = Math.Max(level - 1, 0);
-        if (kind == UnitKind.Helicopter || kind == UnitKind.Jet)
-            return upgrades;
-        return upgrades <= 50 ? 2 * upgrades : 100 + 5 * (upgrades - 50);
-    }
+    /// <summary>How many units of a kind of <see cref="UnitKind.Fighting"/> a factory of that level makes each turn.</summary>
+    public static int Yield(UnitKind kind, int level) => Yields[kind.Index][level];
 
     /// <summary>Adds one turn's yield to the stock, which may then be handed out.</summary>
     public void Produce()
@@ -53,5 +48,9 @@ public sealed class silahFabrikasi : Singleton<silahFabrikasi>
             Stock.Clear();
     }
 
-    private static int[] YieldTable(UnitKind kind) => [.. Enumerable.Range(0, MaxLevel + 2).Select(level => Yield(kind, level))];
+    private static int[] ByLevel(Func<int, int> yieldAt) => [.. Enumerable.Range(0, MaxLevel + 2).Select(yieldAt)];
+
+    private static int ArmourYield(int level) => level <= 51 ? 2 * Math.Max(level - 1, 0) : 100 + 5 * (level - 51);
+
+    private static int AircraftYield(int level) => Math.Max(level - 1, 0);
 }

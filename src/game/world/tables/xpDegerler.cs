@@ -9,6 +9,7 @@ public sealed class xpDegerler : Singleton<xpDegerler>
     /// <summary>The upper bounds of all levels but the top one.</summary>
     public int[] limitBanner { get; } = ColumnOf(level => level.Limit)[..^1];
 
+    // By level: the starting money in percent, missiles, grain and oil; then the army and the income bonus in percent.
     public int[] baslamaParaYuzde { get; } = ColumnOf(level => level.MoneyPercent);
     public int[] atombombasi { get; } = ColumnOf(level => level.Missiles);
     public int[] tahilArti { get; } = ColumnOf(level => level.Grain);
@@ -16,8 +17,15 @@ public sealed class xpDegerler : Singleton<xpDegerler>
     public int[] orduyaEtkiYuzdesi { get; } = ColumnOf(level => level.ArmyPercent);
     public int[] gelireEtkiYuzdesi { get; } = ColumnOf(level => level.IncomePercent);
 
-    /// <summary>Finds the level of the stored experience.</summary>
+    /// <summary>Finds the level of the stored experience, which can grow during a game.</summary>
     public void Xp_Id_Bul() => xp_id = PlayerLevel.Current.Index;
+
+    /// <summary>What one of the bonus arrays gives at the player's present level.</summary>
+    public static int Bonus(Func<xpDegerler, int[]> column)
+    {
+        instance.Xp_Id_Bul();
+        return column(instance)[instance.xp_id];
+    }
 
     private static int[] ColumnOf(Func<PlayerLevel, int> value) => [.. PlayerLevel.All.Select(value)];
 }
