@@ -23,7 +23,7 @@ public abstract class Unit(UnitKind kind) : Component
     /// <summary>Adds to both counts; a negative amount takes from both.</summary>
     public void Add(long amount) => (real, shown) = (real.Plus(amount), shown.Plus(amount));
 
-    /// <summary>Loses a share of the real count. The shown count loses that share of what is then left, so it falls less.</summary>
+    /// <summary>Loses a share of the real count. The shown count loses that share of what is left, so it falls less.</summary>
     public void Cut(int percent)
     {
         real = real.MinusPercent(percent);
