@@ -101,6 +101,19 @@ public static class Icons
     public const string Airport = "airplane-departure";
     public const string Casino = "rolling-dices";
 
+    // The main menu
+    public const string Tutorial = "graduate-cap";
+    public const string Language = "talk";
+    public const string Quit = "exit-door";
+    public const string Banner = "vertical-banner";
+    public const string Treasure = "open-treasure-chest";
+    public const string Recovery = "heart-plus";
+    public const string Share = "share";
+    public const string Copy = "papers";
+    public const string Mail = "envelope";
+    public const string Rate = "thumb-up";
+    public const string Community = "chat-bubble";
+
     // Everything else
     public const string Population = "meeple-group";
     public const string Tourism = "palm-tree";

@@ -7,6 +7,7 @@ internal static class MainScene
     {
         scene.Map = new WorldMap(MapEdition.Modern) { Interactive = false };
         scene.Root.Attach(new Layers());
+        scene.Root.Attach(new MusicPlayer());
         Layers.Hud.Add(Kit.Primary(T("Play"), () => Scenes.FadeTo(GameScenes.Game)).At(Align.Center, Align.Center));
     }
 }

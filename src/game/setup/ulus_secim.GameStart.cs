@@ -5,7 +5,6 @@ public sealed partial class ulus_secim
 {
     private const float LoadingSeconds = 1;
     private const float StartZoom = 0.7f;
-    private const int RewardMoney = 1_000_000;
     private const int TwoStarStrength = 800_000;
     private const int ThreeStarStrength = 2_200_000;
 
@@ -74,11 +73,11 @@ public sealed partial class ulus_secim
         (region.isBakir, region.isDemir, region.isElmas) = (mine == 0, mine == 1, mine == 2);
     }
 
-    /// <summary>A video watched in the menu pays for one game start.</summary>
+    /// <summary>A video watched before the game pays for one game start.</summary>
     private static void PayReward()
     {
         if (Settings.GetInt(Keys.Odul) == 1)
-            Tercihler.Kendi_ulusum.ulus_money = RewardMoney;
+            Tercihler.Kendi_ulusum.ulus_money = Reklam.StartCapital;
         Settings.SetInt(Keys.Odul, 0);
         panelMoney.Parayi_Guncelle();
     }

@@ -22,6 +22,9 @@ public sealed partial class ulus_secim
 
     public readonly Label best_score = Kit.Strong();
 
+    /// <summary>The place of the advert button on the title bar.</summary>
+    public readonly Row AdvertHolder = new();
+
     private readonly Label birlik_text = Kit.Caption(), pickHint = Kit.Caption(), loadHint = Kit.Caption();
     private readonly Label scenarioTitle = new() { Color = Theme.Muted };
     private readonly Label capital = Kit.Strong(), population = Kit.Strong(), regionCount = Kit.Strong(), income = Kit.Strong();
@@ -52,6 +55,7 @@ public sealed partial class ulus_secim
             Kit.IconButton(Glyphs.ChevronLeft, T("Main menu"), () => Tiklamaa.instance.AnaMenu()),
             Kit.Heading(T("Choose your nation")),
             scenarioTitle.Growing(),
+            AdvertHolder,
             new Row(new Icon(Icons.Trophy) { Color = Theme.Gold }, Kit.Caption(T("Best score")), best_score))
         {
             Gap = 16,

@@ -5,7 +5,6 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
 {
     private const string TutorialNation = "Turkey";
     private const float LowResolution = 1.4f;
-    private const float FloodLevel = 1;
 
     private static bool IsTutorial => Scenes.Active.Name == GameScenes.Tutorial;
 
@@ -30,7 +29,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
 
         if (low || !Settings.Has(Keys.Su))
             Settings.SetInt(Keys.Su, 0);
-        map.WaterLevel = Settings.GetInt(Keys.Su) == 1 ? FloodLevel : WorldMap.SeaLevel;
+        map.WaterLevel = Settings.GetInt(Keys.Su) == 1 ? WorldMap.FloodLevel : WorldMap.SeaLevel;
     }
 
     /// <summary>Union mode was switched on or off.</summary>

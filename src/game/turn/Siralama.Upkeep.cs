@@ -11,7 +11,7 @@ public partial class Siralama
 
     private const int FullGranary = 1_900_000_000;
     private const int EmergencyGrain = 1000, EmergencyOil = 10;
-    private const int GrainPerSupplyLevel = 1000, OilPerSupplyLevel = 100;
+    public const int GrainPerSupplyLevel = 1000, OilPerSupplyLevel = 100;
 
     /// <summary>Satisfaction has not been settled yet since the game was started or loaded.</summary>
     private bool first_ = true;

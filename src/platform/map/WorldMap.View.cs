@@ -11,6 +11,9 @@ public sealed partial class WorldMap
     /// <summary>The water level at which the sea ends at the coasts.</summary>
     public const float SeaLevel = 0.122f;
 
+    /// <summary>The water level at which the lowlands lie under water.</summary>
+    public const float FloodLevel = 1;
+
     /// <summary>Below <see cref="FullResolution"/> the land and sea are drawn with fewer pixels; texts stay sharp.</summary>
     public float RenderResolution { get; set => Set(ref field, value); } = FullResolution;
 
@@ -19,7 +22,7 @@ public sealed partial class WorldMap
 
     public bool ShowClouds { get; set => Set(ref field, value); }
 
-    /// <summary>From <see cref="SeaLevel"/> up to 1, where the lowlands lie under water.</summary>
+    /// <summary>From <see cref="SeaLevel"/> up to <see cref="FloodLevel"/>.</summary>
     public float WaterLevel { get; set => Set(ref field, value); } = SeaLevel;
 
     /// <summary>Off, the relief and the seas give way to a plain chart.</summary>

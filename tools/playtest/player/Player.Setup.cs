@@ -36,6 +36,7 @@ public sealed partial class Player
         Settings.SetDefault(Keys.Bayraklar, 2);
         Settings.SetDefault(Keys.OyunZorlugu, 2);
         Settings.SetDefault(Keys.TextColor, 1);
+        Services.Current.Adverts.Initialise();
         return Enter(scene);
     }
 

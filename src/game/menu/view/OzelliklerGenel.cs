@@ -1,0 +1,59 @@
+namespace Drovanthe.Game;
+
+/// <summary>The map settings: a card beside the map that switches earth and labels and picks the frontier colour. It stores nothing.</summary>
+public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
+{
+    private static readonly Color ButtonGround = new(0.1f, 0.1f, 0.3f, 0.75f);
+
+    public readonly ColorPicker colorPicker = new() { Active = false };
+
+    /// <summary>The picker edits the frontier colour, and not the fill colour.</summary>
+    private bool changingFrontiersColor;
+
+    public bool showGUI { get => Host.Active; set => Host.Active = value; }
+
+    private WorldMap map => Scene.Map;
+
+    protected override Widget Layout()
+    {
+        Toggle earth = new("Toggle Earth") { IsOn = map.ShowEarth }, labels = new("Toggle Labels") { IsOn = map.ShowLabels };
+        earth.Changed = () => map.ShowEarth = earth.IsOn;
+        labels.Changed = () => map.ShowLabels = labels.IsOn;
+        colorPicker.Changed = ApplyColor;
+        return Kit.Card(
+                new Row(new Icon(Icons.Settings, 24) { Color = Theme.Gold }, Kit.Heading(T("Map settings"))),
+                new Rule(),
+                earth,
+                labels,
+                Kit.Caption(T("The colour is that of the frontiers. These choices last until you leave the game.")).With(it => it.Wrap = true),
+                Command("  Change Color", PickFrontierColor),
+                colorPicker,
+                Command("  Close ", Close))
+            .With(card => (card.Width, card.Gap) = (264, 12))
+            .At(Align.Start, Align.Start, new(Left: 12, Top: 60));
+    }
+
+    private static Button Command(string caption, Action pressed) =>
+        new(caption, pressed) { Background = ButtonGround, Border = Theme.Line, Justify = Align.Start, Padding = Edges.Of(8, 0) };
+
+    private void PickFrontierColor()
+    {
+        changingFrontiersColor = true;
+        colorPicker.Color = map.FrontierColor;
+        colorPicker.Show();
+    }
+
+    private void ApplyColor()
+    {
+        if (changingFrontiersColor)
+            map.FrontierColor = colorPicker.Color;
+        else
+            map.FillColor = colorPicker.Color;
+    }
+
+    private void Close()
+    {
+        (showGUI, colorPicker.Active, changingFrontiersColor) = (false, false, false);
+        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+    }
+}
