@@ -27,27 +27,35 @@ public sealed partial class Bilgisayar_kontrolu
         for (int i = 0; i < nations.Count; i++)
         {
             ulus other = nations[i];
-            if (other != Ulus && !other.ulus_naturalmi && OffersFor(other) is { } offers && Seeks(strengths[i], strength))
-                offers.Add(other);
+            if (other != Ulus && !other.ulus_naturalmi)
+                ConsiderOffer(other, strengths[i], strength);
         }
     }
 
     /// <summary>Whether it would offer that nation friendship.</summary>
-    public bool Diplomasi_Yapayim_mi(ulus kimle) => Seeks(kimle.Guc, Ulus.Guc);
+    public bool Diplomasi_Yapayim_mi(ulus kimle) => Diplomasi_Yapayim_mi(kimle.Guc, Ulus.Guc);
 
     /// <summary>Whether it would offer that nation a truce.</summary>
-    public bool Ateskes_Yapayim_mi(ulus kimle) => Seeks(kimle.Guc, Ulus.Guc);
+    public bool Ateskes_Yapayim_mi(ulus kimle) => Ateskes_Yapayim_mi(kimle.Guc, Ulus.Guc);
 
-    /// <summary>The list that an offer to this nation belongs in, or null when there is nothing to offer.</summary>
-    private List<ulus>? OffersFor(ulus other) => Ulus.Iliski_Kontrol(other) switch
+    private void ConsiderOffer(ulus other, int strength, int ownStrength)
     {
-        Diplomacy_Durum.Yok or Diplomacy_Durum.Ateskes => Ulus.dostluk_yapilabilecekler,
-        Diplomacy_Durum.Savas when !Ulus.ulus_baskenti_kaybettimi => Ulus.ateskes_teklif_edilenler,
-        _ => null,
-    };
+        switch (Ulus.Iliski_Kontrol(other))
+        {
+            case Diplomacy_Durum.Yok or Diplomacy_Durum.Ateskes when Diplomasi_Yapayim_mi(strength, ownStrength):
+                Ulus.dostluk_yapilabilecekler.Add(other);
+                break;
+            case Diplomacy_Durum.Savas when !Ulus.ulus_baskenti_kaybettimi && Ateskes_Yapayim_mi(strength, ownStrength):
+                Ulus.ateskes_teklif_edilenler.Add(other);
+                break;
+        }
+    }
+
+    /// <summary>A truce is judged as a friendship is.</summary>
+    private bool Ateskes_Yapayim_mi(long strength, int ownStrength) => Diplomasi_Yapayim_mi(strength, ownStrength);
 
     /// <summary>Each style always seeks the nations that it thinks strong, and the others one time in a few.</summary>
-    private bool Seeks(long strength, int ownStrength)
+    private bool Diplomasi_Yapayim_mi(long strength, int ownStrength)
     {
         (long esteem, int oneIn) = stilim switch
         {
