@@ -45,6 +45,7 @@ public partial class bolge
     /// <summary>Moves an order's units, which have marched out already, into a target of the same nation.</summary>
     public void Asker_Degisimi(Sefer order)
     {
+        // This region's shown counts are left alone: they still hold the units of its later orders.
         order.Nereye.HandOver(order, unit => unit.Add(order[unit.Kind]));
         order.Nereye.Askeri_Gucleri_Kontrol_Et();
         Askeri_Gucleri_Kontrol_Et();

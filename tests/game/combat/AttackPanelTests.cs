@@ -78,6 +78,7 @@ public class AttackPanelTests : Battlefield
         Assert.False(CanOrderWith(UnitKind.Jet, 50));
         Assert.True(Player.Sees("Not enough oil"));
         Assert.True(CanOrderWith(UnitKind.TransportShip, 1));
+        Assert.True(Player.Sees("Not enough oil"));
         Player.Press("Order attack");
         Assert.Equal(0, Me.ulusun_petrol_miktari);
     }

@@ -6,7 +6,7 @@ public sealed class CombatTour : Tour
     private const string Congo = "Democratic Republic of the Congo", Centre = "Central African Republic";
 
     protected override IEnumerable<string> Walk(Player player) =>
-        ByLand(player).Concat(BySeaAndMissile(player)).Concat(Empire(player)).Concat(Support(player));
+        ByLand(player).Concat(Setbacks(player)).Concat(BySeaAndMissile(player)).Concat(Empire(player)).Concat(Support(player));
 
     private static IEnumerable<string> ByLand(Player player)
     {
@@ -39,6 +39,31 @@ public sealed class CombatTour : Tour
 
         WaitForReport(player);
         yield return "victory";
+    }
+
+    /// <summary>The attacks that take nothing.</summary>
+    private static IEnumerable<string> Setbacks(Player player)
+    {
+        player.NewGame();
+        bolge home = Player.Region("Turkey");
+        foreach ((string name, int infantry) in new[] { ("Iran", 150_000), ("Armenia", 5000), ("Georgia", 300_000) })
+        {
+            Relations.StartWar(Player.Me, Player.Nation(name));
+            new Sefer(home, Player.Region(name), Player.Me) { Piyade_Sayisi = infantry }.Queue();
+        }
+
+        Player.Nation("Georgia").ulus_baskent_yildiz_sayisi = 3;
+        foreach (Unit unit in Player.Region("Armenia").Units.Concat(Player.Region("Georgia").Units))
+            unit.Set(1);
+        Player.Nation("Armenia").ulus_money = Player.Nation("Georgia").ulus_money = 0;
+
+        player.Press(Hud.instance.p_sirayla_oynat);
+        foreach (string stop in new[] { "defeat", "raid-won", "capital-holds" })
+        {
+            WaitForReport(player);
+            yield return stop;
+            player.Press("Continue");
+        }
     }
 
     private static IEnumerable<string> BySeaAndMissile(Player player)

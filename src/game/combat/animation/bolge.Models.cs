@@ -30,8 +30,10 @@ public partial class bolge
             return;
         float seconds = Vector2.Distance(tankModel.Position, target) / ShellSpeed;
         Picture? picture = Resources.Picture("Tank/Shell");
-        tankModel.Fire(target, Color.White, ShellDelay, seconds, ShellArc, landed: shell => shell.Remove(), picture);
+        tankModel.Fire(target, Color.White, ShellDelay, seconds, ShellArc, landed: BulletImpact, picture);
     }
+
+    public static void BulletImpact(MapModel shell) => shell.Remove();
 
     /// <summary>Sends a ship to a city from a port of the source, if one is found.</summary>
     public void Gemi_Anim(bolge source, City destination)

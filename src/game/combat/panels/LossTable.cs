@@ -6,21 +6,18 @@ internal sealed class LossTable : Column
     private const float FigureWidth = 100;
 
     private readonly Image flag = Kit.Flag(42);
-    private readonly Label name = Kit.Strong();
-    private readonly List<(UnitKind Kind, Label Count, Label Lost)> lines = [];
+    private readonly Label name;
+    private readonly (UnitKind Kind, Label Count, Label Lost)[] lines;
 
-    public LossTable(Text role, Text countCaption, UnitKind[] kinds)
+    public LossTable(Text role, Label name, Text countCaption, params (UnitKind Kind, Label Count, Label Lost)[] lines)
     {
+        (this.name, this.lines) = (name, lines);
         (Background, Corner, Padding) = (Theme.Tile, Theme.ControlCorner, 16);
         Add(new Row(flag, new Column(Kit.Caption(role), name) { Gap = 0, Grow = 1 }) { Gap = 12 });
         Add(new Row(new Spacer(), Figure(Kit.Caption(countCaption)), Figure(Kit.Caption(T("Lost")))));
         Add(new Rule());
-        foreach (UnitKind kind in kinds)
-        {
-            Label count = Figure(Kit.Number()), lost = Figure(Kit.Number());
-            lines.Add((kind, count, lost));
-            Add(new Row(new Icon(kind.Icon, 24), new Label(kind.Name) { Grow = 1 }, count, lost));
-        }
+        foreach ((UnitKind kind, Label count, Label lost) in lines)
+            Add(new Row(new Icon(kind.Icon, 24), new Label(kind.Name) { Grow = 1 }, Figure(count), Figure(lost)));
     }
 
     public void Fill(bolge region, Tally<UnitKind> fought, Func<UnitKind, int> survivors)

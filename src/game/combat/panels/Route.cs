@@ -3,16 +3,15 @@ namespace Drovanthe.Game;
 /// <summary>From which region to which, each with its flag.</summary>
 internal sealed class Route : Row
 {
-    public Route() => Gap = 12;
+    private readonly Image fromFlag = Kit.Flag(), toFlag = Kit.Flag();
+    private readonly Label fromName, toName;
 
-    /// <param name="from">Null while the source is still to be chosen.</param>
-    public void Show(bolge? from, bolge to)
+    public Route(Label from, Label to)
     {
-        Clear();
-        if (from is not null)
-            AddAll(Place(from), new Icon(Glyphs.ArrowRight, 16));
-        Add(Place(to));
+        (fromName, toName, Gap) = (from, to, 12);
+        AddAll(new Row(fromFlag, from), new Icon(Glyphs.ArrowRight, 16), new Row(toFlag, to));
     }
 
-    private static Row Place(bolge region) => new(Kit.Flag().With(flag => flag.Picture = region.Flag), Kit.Strong(region.Name));
+    public void Fill(bolge from, bolge to) =>
+        (fromFlag.Picture, fromName.Text, toFlag.Picture, toName.Text) = (from.Flag, from.Name, to.Flag, to.Name);
 }

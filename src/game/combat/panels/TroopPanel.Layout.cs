@@ -5,11 +5,18 @@ public abstract partial class TroopPanel<TSelf>
     private const float DialogWidth = 800;
 
     private readonly List<(UnitKind Kind, UnitRow Row)> rows = [];
-    private readonly Route route = new();
+    private readonly Image targetFlag = Kit.Flag();
     private readonly ScrollList list = new() { MaxHeight = 380 };
-    private readonly Column listPage = Kit.Page(), unitPage = Kit.Page();
     private readonly Label listHint = Kit.Paragraph();
     private Column noSources = null!;
+    private Row target = null!;
+    private Route route = null!;
+
+    /// <summary>The page with the list of regions, and the one on which units are chosen.</summary>
+    public readonly Column p_Panel = Kit.Page(), p_askerSec = Kit.Page();
+
+    /// <summary>The names of the target above the list, and of source and target above the units.</summary>
+    public readonly Label text_hedef_ulke = Kit.Strong(), text_saldiran = Kit.Strong(), text_hedef = Kit.Strong();
 
     /// <summary>The confirm button.</summary>
     public Button b_saldir { get; protected set; } = null!;
@@ -26,49 +33,56 @@ public abstract partial class TroopPanel<TSelf>
 
     protected virtual string MostText(UnitKind kind, int count) => count.Grouped();
 
-    protected Dialog Frame(string icon, Text title) =>
-        new(icon, title, Close, DialogWidth, listPage, unitPage) { Header = [route] };
+    protected Dialog Frame(string icon, Text title) => new(icon, title, Close, DialogWidth, p_Panel, p_askerSec)
+    {
+        Header =
+        [
+            target = new Row(Kit.Caption(T("Target")), targetFlag, text_hedef_ulke),
+            route = new Route(text_saldiran, text_hedef),
+        ],
+    };
 
     protected void LayOutList(Text hint, Text whyEmpty, params IEnumerable<Widget> below)
     {
         listHint.Text = hint;
-        listPage.AddAll([listHint, list, noSources = Kit.Empty(Icons.Region, whyEmpty), .. below]);
+        p_Panel.AddAll([listHint, list, noSources = Kit.Empty(Icons.Region, whyEmpty), .. below]);
     }
 
     protected void LayOutUnits(UnitKind[] kinds, params IEnumerable<Widget> below)
     {
-        rows.AddRange(kinds.Select(kind => (kind, new UnitRow(kind.Icon, kind.Name, () => SliderMoved(kind)))));
-        unitPage.AddAll([new Column(rows.Select(row => row.Row)), .. below]);
-    }
-
-    private void SliderMoved(UnitKind kind)
-    {
-        RowOf(kind).Chosen.Text = ChosenText(kind, Chosen(kind));
-        Refresh();
+        rows.AddRange(kinds.Select(kind => (kind, new UnitRow(kind.Icon, kind.Name))));
+        p_askerSec.AddAll([new Column(rows.Select(row => row.Row)), .. below]);
+        BindSliders();
     }
 
     private void ShowList()
     {
-        route.Show(from: null, hedef_bolge);
+        (targetFlag.Picture, text_hedef_ulke.Text) = (hedef_bolge.Flag, hedef_bolge.Name);
         list.Rows.Clear();
         list.Rows.AddAll(Sources.Select(SourceButton));
         list.Offset = 0;
         SetActive(Sources.Count > 0, listHint, list);
         noSources.Active = Sources.Count == 0;
-        ShowOnly(listPage, listPage, unitPage);
+        TurnPage(toUnits: false);
     }
 
     private void ShowUnitPage()
     {
-        route.Show(saldiran_bolge, hedef_bolge);
-        ShowOnly(unitPage, listPage, unitPage);
+        route.Fill(saldiran_bolge, hedef_bolge);
+        TurnPage(toUnits: true);
+    }
+
+    private void TurnPage(bool toUnits)
+    {
+        SetActive(!toUnits, p_Panel, target);
+        SetActive(toUnits, p_askerSec, route);
     }
 
     private Button SourceButton(bolge region, int id)
     {
         Text way = hedef_bolge.bolgenin_komsulari.Contains(region) ? T("Over the border") : RouteFromAfar(region);
         Label strength = Kit.Number(region.bolge_toplam_askeri_puani.Grouped());
-        Button button = new(default, () => ChooseSource(id)) { Height = 56, Gap = 12 };
+        Button button = new(default, () => SourceClicked(id)) { Height = 56, Gap = 12 };
         button.AddAll(
             Kit.Flag(36).With(flag => flag.Picture = region.Flag),
             new Column(Kit.Strong(region.Name), Kit.Caption(way)) { Gap = 0, Grow = 1 },

@@ -49,7 +49,7 @@ public abstract partial class TroopPanel<TSelf> : Panel<TSelf> where TSelf : Tro
     }
 
     /// <summary>Turns to the unit page for a region of the list.</summary>
-    protected virtual void ChooseSource(int id)
+    protected void ChooseSource(int id)
     {
         saldiran_bolge = Sources[id];
         ShowUnitPage();
@@ -71,6 +71,9 @@ public abstract partial class TroopPanel<TSelf> : Panel<TSelf> where TSelf : Tro
     }
 
     protected int Chosen(UnitKind kind) => RowOf(kind).Slider.Whole;
+
+    /// <summary>What the button of a listed region does.</summary>
+    protected abstract void SourceClicked(int id);
 
     /// <summary>Whether a region of the player's may be listed at all.</summary>
     protected abstract bool IsAvailable(bolge region);

@@ -8,13 +8,35 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
 
     private static readonly UnitKind[] Seagoing = [UnitKind.TransportShip, UnitKind.Carrier, UnitKind.Submarine];
 
+    /// <summary>The oil stock is no greater than the cost. A nuclear strike needs none.</summary>
+    private bool yetersiz_petrol;
+
     private static ulus Player => Tercihler.Kendi_ulusum;
 
     /// <summary>A nuclear strike is chosen.</summary>
     private bool nucleer_durum => nucleer_toggle.IsOn || nucleer_toggle_denizalti.IsOn;
 
+    /// <summary>Ships are chosen. They sail however short the oil is.</summary>
+    private bool Sails => Chosen(UnitKind.TransportShip) > 0 || Chosen(UnitKind.Carrier) > 0;
+
     /// <summary>The region to attack from was clicked.</summary>
-    public void Saldiracak_Bolgeye_Tiklandi(int id) => ChooseSource(id);
+    public void Saldiracak_Bolgeye_Tiklandi(int id)
+    {
+        ChooseSource(id);
+        nucleer_toggle.IsOn = nucleer_toggle_denizalti.IsOn = false;
+    }
+
+    // A strike takes no units along, and dropping it starts the page afresh.
+    public void nucleer_toggle_changed() => ResetSliders();
+    public void nucleer_toggle_denizalti_changed() => ResetSliders();
+
+    /// <summary>Shows the grain and oil that the chosen units cost, and finds whether the oil is short.</summary>
+    public void Tahil_Petrol_Kontrol()
+    {
+        Supplies cost = Supplies.PlayerCost(DraftOrder());
+        yetersiz_petrol = !nucleer_durum && cost.Oil >= Player.ulusun_petrol_miktari;
+        ShowCost(cost);
+    }
 
     /// <summary>The attack is confirmed: queues the order and pays for it.</summary>
     public void Saldiri_Onaylandi()
@@ -36,15 +58,11 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
 
         tahil.instance.Tahil_Miktari_Guncelle();
         petrol.instance.Petrol_Miktari_Guncelle();
-        Hud.instance.nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.ToString();
+        Hud.instance.ShowMissiles();
         Close();
     }
 
-    protected override void ChooseSource(int id)
-    {
-        base.ChooseSource(id);
-        nucleer_toggle.IsOn = nucleer_toggle_denizalti.IsOn = false;
-    }
+    protected override void SourceClicked(int id) => Saldiracak_Bolgeye_Tiklandi(id);
 
     protected override bool IsAvailable(bolge region) => true;
 
@@ -62,16 +80,11 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
 
     protected override void Refresh()
     {
-        Sefer order = DraftOrder();
-        Supplies cost = Supplies.PlayerCost(order);
-        bool shortOfOil = !order.IsNuclear && cost.Oil >= Player.ulusun_petrol_miktari;
-        bool sails = order.TasimaGemisi_Sayisi > 0 || order.UcakGemisi_Sayisi > 0;
-
-        b_saldir.Enabled = order.IsNuclear || sails || (AnyChosen && !shortOfOil);
+        Tahil_Petrol_Kontrol();
+        b_saldir.Enabled = nucleer_durum || Sails || (AnyChosen && !yetersiz_petrol);
         nucleer_toggle.Enabled = buKomsu && Player.ulusun_nukleer_sayisi >= 1 && !nucleer_toggle_denizalti.IsOn;
         nucleer_toggle_denizalti.Enabled = BothCoastal && saldiran_bolge.Denizalti.Real >= 1 && !nucleer_toggle.IsOn;
-        ShowCost(cost, shortOfOil);
-        ShowAdvice(order, shortOfOil && !sails);
+        ShowAdvice(DraftOrder());
     }
 
     private bool HasSeaRoute(bolge region) =>

@@ -4,9 +4,15 @@ public sealed partial class panelDestek
 {
     private readonly Label offerText = new() { Wrap = true, Grow = 1 };
     private readonly Advice advice = new();
-    private readonly Route arrivalRoute = new();
-    private readonly Column arrivals = Kit.Tile();
+    private Route arrivalRoute = null!;
     private Dialog supportDialog = null!;
+
+    /// <summary>The regions that reinforcements came from and went to.</summary>
+    public readonly Label text_from = Kit.Strong(), text_where = Kit.Strong();
+
+    /// <summary>How many of each kind arrived.</summary>
+    public readonly Label text_piyade = Kit.Number(), text_tank = Kit.Number(), text_fatar = Kit.Number(),
+        text_helikopter = Kit.Number(), text_jet = Kit.Number();
 
     /// <summary>A friend's offer of reinforcements.</summary>
     public Row mesaj_box { get; } =
@@ -32,8 +38,8 @@ public sealed partial class panelDestek
 
         p_muttefikten_destek = new Dialog(
             Icons.Friendship, T("Reinforcements have arrived"), Muttefikten_Destek_Sayfasi_Kapat, width: 620,
-            arrivalRoute,
-            arrivals,
+            arrivalRoute = new Route(text_from, text_where),
+            Kit.Tile([.. Reinforcements.Select(row => Kit.StatRow(row.Kind.Name, row.Arrived, row.Kind.Icon))]),
             Kit.Footer(Kit.Primary(T("Continue"), Muttefikten_Destek_Sayfasi_Kapat)));
         return new Stack(supportDialog = Frame(Icons.Support, T("Support")), p_muttefikten_destek.Hidden());
     }

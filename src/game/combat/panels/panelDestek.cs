@@ -10,10 +10,10 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
     private const int UnreturnedGrants = 3;
 
     /// <summary>A friend's reinforcements, as a part of what one of its regions holds.</summary>
-    private static readonly (UnitKind Kind, int OneIn)[] Reinforcements =
+    private (UnitKind Kind, int OneIn, Label Arrived)[] Reinforcements =>
     [
-        (UnitKind.Infantry, 12), (UnitKind.Tank, 15), (UnitKind.RocketLauncher, 15),
-        (UnitKind.Helicopter, 20), (UnitKind.Jet, 25),
+        (UnitKind.Infantry, 12, text_piyade), (UnitKind.Tank, 15, text_tank), (UnitKind.RocketLauncher, 15, text_fatar),
+        (UnitKind.Helicopter, 20, text_helikopter), (UnitKind.Jet, 25, text_jet),
     ];
 
     private static ulus Player => Tercihler.Kendi_ulusum;
@@ -23,9 +23,12 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
 
     private bool SharesUnion => Player.isBirliktemi && Friend.isBirliktemi && Player.ulusun_birligi == Friend.ulusun_birligi;
 
+    /// <summary>The turns that this friend waits between two reinforcements.</summary>
+    private int asker_destegi_el => Player.Guc < Friend.Guc ? WaitOfWeakerPlayer : WaitOfStrongerPlayer;
+
     private bool OffersReinforcements =>
         !Friend.IsPlayer && !Friend.ulus_destekAskeri_verdimi && Friend.ulusun_hibe_almadigi_el_sayisi < UnreturnedGrants
-        && Friend.ulus_destekAskeri_verdimi_say >= (Player.Guc < Friend.Guc ? WaitOfWeakerPlayer : WaitOfStrongerPlayer);
+        && Friend.ulus_destekAskeri_verdimi_say >= asker_destegi_el;
 
     /// <summary>The support button was pressed: fills the panel for the tapped region.</summary>
     public void Destek_Butonuna_Basildi()
@@ -58,18 +61,17 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
     /// <summary>Takes the friend's reinforcements, which cost it nothing, and shows where they arrived.</summary>
     public void Muttefikten_Destek_Sayfasini_Ac()
     {
-        bolge giver = RandomRegionOf(Friend), receiver = RandomRegionOf(Player);
-        arrivals.Clear();
-        foreach ((UnitKind kind, int oneIn) in Reinforcements)
+        bolge destekci_bolge = RandomRegionOf(Friend), benim_bolgem = RandomRegionOf(Player);
+        foreach ((UnitKind kind, int oneIn, Label arrived) in Reinforcements)
         {
-            int amount = giver[kind].Real / oneIn;
-            receiver[kind].Add(amount);
-            arrivals.Add(Kit.StatRow(kind.Name, Kit.Number(amount.Grouped()), kind.Icon));
+            int amount = destekci_bolge[kind].Real / oneIn;
+            benim_bolgem[kind].Add(amount);
+            arrived.Text = amount.Grouped();
         }
 
-        receiver.Askeri_Gucleri_Kontrol_Et();
+        benim_bolgem.Askeri_Gucleri_Kontrol_Et();
         (Friend.ulus_destekAskeri_verdimi, Friend.ulus_destekAskeri_verdimi_say) = (true, 0);
-        arrivalRoute.Show(giver, receiver);
+        arrivalRoute.Fill(destekci_bolge, benim_bolgem);
         supportDialog.Hide();
         p_muttefikten_destek.Show();
     }
@@ -80,6 +82,8 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
         Hide(mesaj_box, p_muttefikten_destek);
         supportDialog.Show();
     }
+
+    protected override void SourceClicked(int id) => Destekci_Bolgeye_Tiklandi(id);
 
     protected override bool IsAvailable(bolge region) => !region.destek_gonderdimi;
 

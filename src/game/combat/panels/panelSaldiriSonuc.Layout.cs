@@ -2,10 +2,12 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelSaldiriSonuc
 {
-    private readonly Label outcome = new() { Wrap = true };
-    private readonly LossTable attackers = new(T("Attacker"), T("Sent"), UnitKind.Mobile);
-    private readonly LossTable defenders = new(T("Defender"), T("Garrison"), Battle.Defending);
+    /// <summary>How the attack ended: won with a landing force, won without one, or lost. One of them shows.</summary>
+    public readonly Label basarili = new() { Wrap = true }, basarili_ama = new() { Wrap = true },
+        basarisiz = new() { Wrap = true };
+
     private readonly Label lootCaption = Kit.Caption();
+    private LossTable attackers = null!, defenders = null!;
 
     /// <summary>The whole panel.</summary>
     public Dialog panel_hersey { get; private set; } = null!;
@@ -17,8 +19,8 @@ public sealed partial class panelSaldiriSonuc
     public Label saldiran_yagma_petrol { get; } = Kit.Strong();
 
     protected override Widget Layout() => panel_hersey = new Dialog(Icons.Attack, "", Close, width: 880,
-        outcome,
-        new Grid(2, attackers, defenders) { Gap = 12 },
+        basarili, basarili_ama, basarisiz,
+        new Grid(2, attackers = AttackersTable(), defenders = DefendersTable()) { Gap = 12 },
         Kit.Footer(
             lootCaption,
             Kit.Amount(Icons.Grain, saldiran_yagma_tahil).With(grain => grain.Tooltip = T("Grain")),

@@ -58,7 +58,9 @@ public sealed partial class panelSaldiriSonuc : Panel<panelSaldiriSonuc>
         panel_hersey.Emblem.Symbol = battle.Source.IsPlayers ? Icons.Attack : Icons.Defence;
 
         string target = battle.Target.Name, attacker = battle.Source.bolgenin_ulusu.DisplayName;
-        outcome.Text = battle switch
+        Label view = !battle.IsWon ? basarisiz : battle.HasLandingForce ? basarili : basarili_ama;
+        ShowOnly(view, basarili, basarili_ama, basarisiz);
+        view.Text = battle switch
         {
             { IsWon: false } => T("The attack on {0} was beaten back.", target),
             { TargetFalls: true } => T("{0} has fallen to {1}.", target, attacker),
