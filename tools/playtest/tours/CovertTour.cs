@@ -46,7 +46,8 @@ public sealed class CovertTour : Tour
         yield return "spy-failed";
 
         Player.Me.ulusun_casus_level = 5;
-        foreach ((Button mission, string stop) in new[] { (screen.Casus_askeri, "spy-military"), (screen.Casus_resource, "spy-economy") })
+        (Button, string)[] missions = [(screen.Casus_askeri, "spy-military"), (screen.Casus_resource, "spy-economy")];
+        foreach ((Button mission, string stop) in missions)
         {
             player.Press("Done");
             CountrySelector.instance.casus_Gonder_bu_el_tiklandimi = false;
@@ -83,7 +84,8 @@ public sealed class CovertTour : Tour
         Relations.StartWar(me, enemy);
         Relations.Befriend(me, Player.Nation("Central African Republic"));
         new Basket(Fortune, Fortune, Fortune).StoreIn(me);
-        me.ulusun_baskenti.bolge_geliri = me.ulusun_tahil_uretim_miktari = me.ulusun_petrol_uretim_miktari = enemy.ulus_money = Fortune;
+        me.ulusun_baskenti.bolge_geliri = me.ulusun_tahil_uretim_miktari = me.ulusun_petrol_uretim_miktari = Fortune;
+        enemy.ulus_money = Fortune;
         player.OpenCallToWar("Central African Republic");
         yield return "call-to-war-large";
 

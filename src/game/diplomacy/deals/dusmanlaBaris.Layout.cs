@@ -10,12 +10,12 @@ public sealed partial class dusmanlaBaris
     private readonly Label altin_mik = Kit.Strong();
 
     public DealTile Truce { get; } = new(
-        OfferRow.Subject(Icons.Truce, T("Truce"), T("No fighting for {0} turns. Then the war goes on.", TruceTurns)),
+        OfferRow.Subject(Icons.Truce, T("Truce"), T("The war rests for {0} turns, then goes on.", TruceTurns)),
         new Button(T("Buy truce"), () => instance.Button_Ateskes_Tiklandi()),
         () => instance.Button_Ateskes_Tiklandi_Altin());
 
     public DealTile Peace { get; } = new(
-        OfferRow.Subject(Icons.Friendship, T("Peace"), T("The war ends and you become friends, with +3 points.")),
+        OfferRow.Subject(Icons.Friendship, T("Peace"), T("You become friends, at +3 points.")),
         new Button(T("Buy peace"), () => instance.Button_Baris_Tiklandi()) { Style = ButtonStyle.Primary },
         () => instance.Button_Baris_Tiklandi_Altin());
 

@@ -50,7 +50,8 @@ public sealed partial class savasaCagri : Panel<savasaCagri>
 
     // An enemy that lost its last region in this turn is still on the list.
     private bool CanBeFought(ulus enemy) =>
-        enemy != secilen_ulus && enemy.HasRegions && enemy.Iliski_Kontrol(secilen_ulus) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
+        enemy != secilen_ulus && enemy.HasRegions
+        && enemy.Iliski_Kontrol(secilen_ulus) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
 
     private (ulus Enemy, Basket Price) PriceCall(ulus enemy) => (enemy, enemy.Guc < secilen_ulus.Guc
         ? Basket.TurnsOfOutput(money: 3, grain: 4, oil: 6)

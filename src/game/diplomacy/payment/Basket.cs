@@ -13,7 +13,8 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
 
     private static ulus Player => Tercihler.Kendi_ulusum;
 
-    public static Basket StocksOf(ulus nation) => new(nation.ulus_money, nation.ulusun_tahil_miktari, nation.ulusun_petrol_miktari);
+    public static Basket StocksOf(ulus nation) =>
+        new(nation.ulus_money, nation.ulusun_tahil_miktari, nation.ulusun_petrol_miktari);
 
     /// <summary>The player's income, grain production and oil production, each for that many turns.</summary>
     public static Basket TurnsOfOutput(int money, int grain, int oil) => new(
@@ -24,7 +25,8 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
     public Basket Times(int factor) => new(Money.Times(factor), Grain.Times(factor), Oil.Times(factor));
 
     /// <summary>Makes these amounts a nation's stocks.</summary>
-    public void StoreIn(ulus nation) => (nation.ulus_money, nation.ulusun_tahil_miktari, nation.ulusun_petrol_miktari) = this;
+    public void StoreIn(ulus nation) =>
+        (nation.ulus_money, nation.ulusun_tahil_miktari, nation.ulusun_petrol_miktari) = this;
 
     /// <summary>Takes this from the player and refreshes the read-outs.</summary>
     public void Pay(Basket floors)
@@ -32,7 +34,8 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
         static int Left(int stock, int price, int floor) => stock < price ? floor : stock.Minus(price);
 
         (int money, int grain, int oil) = AtHand;
-        new Basket(Left(money, Money, floors.Money), Left(grain, Grain, floors.Grain), Left(oil, Oil, floors.Oil)).StoreIn(Player);
+        new Basket(Left(money, Money, floors.Money), Left(grain, Grain, floors.Grain), Left(oil, Oil, floors.Oil))
+            .StoreIn(Player);
         panelMoney.Parayi_Guncelle();
         tahil.instance.Tahil_Miktari_Guncelle();
         petrol.instance.Petrol_Miktari_Guncelle();

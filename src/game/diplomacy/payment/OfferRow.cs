@@ -15,11 +15,11 @@ public sealed class OfferRow : Row
     public BasketTag Price { get; } = new();
 
     /// <summary>A subject made of an icon, a name and a line about it.</summary>
-    public static Row Subject(string icon, Text name, Text about) =>
-        new(new Icon(icon, 32), new Column(Kit.Strong(name), Kit.Caption(about).With(it => it.Wrap = true)) { Gap = 0, Grow = 1 })
-        {
-            Gap = 12,
-        };
+    public static Row Subject(string icon, Text name, Text about)
+    {
+        Column words = new(Kit.Strong(name), Kit.Caption(about).With(it => it.Wrap = true)) { Gap = 0, Grow = 1 };
+        return new(new Icon(icon, 32), words) { Gap = 12 };
+    }
 
     /// <summary>A dialog's last line, with the player's stocks right under the prices of the rows above.</summary>
     public static Column Footer(Widget note, BasketTag stocks, Widget last) =>

@@ -20,7 +20,8 @@ public sealed partial class sabotaj
     private readonly NationTag t_secilen_ulus = new();
     private readonly LevelMeter terorSeviye = new(teror_max);
     private readonly BasketTag stocks = new();
-    private readonly Label terrorNote = Kit.Caption().With(it => it.Wrap = true), lockNote = Kit.Caption().With(it => it.Wrap = true);
+    private readonly Label terrorNote = Kit.Caption().With(it => it.Wrap = true);
+    private readonly Label lockNote = Kit.Caption().With(it => it.Wrap = true);
     private readonly Notice notice = new(Icons.Sabotage, default);
     private OfferRow terrorRow = null!, assassinationRow = null!;
 
@@ -29,20 +30,28 @@ public sealed partial class sabotaj
 
     protected override void OnAttached()
     {
-        terrorRow = new(OfferRow.Subject(Icons.Terror, T("Terror"), T("Build it up to level 10 to make a region secede.")), button3upgrade);
+        terrorRow = new(
+            OfferRow.Subject(Icons.Terror, T("Terror"), T("Build it up to level 10 to make a region secede.")), button3upgrade);
         assassinationRow = new(
-            OfferRow.Subject(Icons.Assassination, T("Assassination"), T("They lose all their friends and one region.")), button4);
+            OfferRow.Subject(Icons.Assassination, T("Assassination"), T("Ends their friendships. A region may secede.")), button4);
         Column operations = new(
             StrikeRow(Strike.Chemical, Kimyasal_Saldiri_Yap, T("Destroys stocks and infantry.")),
             StrikeRow(Strike.Haarp, Haarp_Saldiri_Yap, T("The hardest blow, which also hits tanks and jets.")),
             StrikeRow(Strike.Hurricane, Hurricane_Saldiri_Yap, T("A lighter blow to stocks and infantry.")),
             assassinationRow,
-            TerrorTile());
+            TerrorTile())
+        {
+            Gap = 12,
+        };
         Button b_bilgi = new(T("Information"), Sabotaj_Bilgi_Ac, Glyphs.Info);
         p_tab.AddAll(operations.Growing(), OfferRow.Footer(lockNote, stocks, b_bilgi));
         p_bilgi.AddAll(Information().Growing(), Kit.Footer(PageFooter.BackButton(Bilgi_Back), new Row().Growing()));
 
-        p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 980, p_tab, p_bilgi) { Header = [t_secilen_ulus], CardHeight = 612 });
+        p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 980, p_tab, p_bilgi)
+        {
+            Header = [t_secilen_ulus],
+            CardHeight = 604,
+        });
         Layers.Notices.Add(notice);
     }
 

@@ -47,6 +47,8 @@ public abstract partial class SpyReport<TSelf> : Panel<TSelf> where TSelf : SpyR
     {
         bolge target = Tapped.Region;
         regionTag.Show(target);
+        pointsNote.Text = T(
+            "Spying sours relations: the points now stand at {0}.", Standing.Signed(Player.Iliski_Kontrol_Puan(Tapped.Nation)));
         (basarili.Active, basarisiz.Active) = (succeeded, !succeeded);
         foreach (Finding finding in Findings)
             finding.Value.Text = succeeded ? finding.Read(target) : Unknown;
