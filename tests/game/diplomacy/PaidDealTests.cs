@@ -7,7 +7,8 @@ public class PaidDealTests : DiplomacyGame
 {
     public PaidDealTests()
     {
-        (Me.ulusun_baskenti.bolge_geliri, Me.ulusun_tahil_uretim_miktari, Me.ulusun_petrol_uretim_miktari) = (1_000_000, 10_000, 50);
+        Me.ulusun_baskenti.bolge_geliri = 1_000_000;
+        (Me.ulusun_tahil_uretim_miktari, Me.ulusun_petrol_uretim_miktari) = (10_000, 50);
         Relations.StartWar(Me, Greece);
         foreach (ulus nation in new[] { Me, Greece, Syria, Iraq })
         {

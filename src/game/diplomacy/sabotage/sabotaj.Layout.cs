@@ -33,7 +33,8 @@ public sealed partial class sabotaj
         terrorRow = new(
             OfferRow.Subject(Icons.Terror, T("Terror"), T("Build it up to level 10 to make a region secede.")), button3upgrade);
         assassinationRow = new(
-            OfferRow.Subject(Icons.Assassination, T("Assassination"), T("Ends their friendships. A region may secede.")), button4);
+            OfferRow.Subject(Icons.Assassination, T("Assassination"), T("Ends their friendships. A region may secede.")),
+            button4);
         Column operations = new(
             StrikeRow(Strike.Chemical, Kimyasal_Saldiri_Yap, T("Destroys stocks and infantry.")),
             StrikeRow(Strike.Haarp, Haarp_Saldiri_Yap, T("The hardest blow, which also hits tanks and jets.")),

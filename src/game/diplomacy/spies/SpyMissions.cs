@@ -16,7 +16,8 @@ public sealed class SpyMissions : Panel<SpyMissions>
                     "Counts the region's troops. Your spy level must be at least {0} above their counter-spy level.",
                     CasusSonuc.Lead)),
                 Mission(Icons.Money, T("Economy report"), screen.Casus_resource, T(
-                    "Shows their money, the income and the buildings. Your spy level must be no lower than their counter-spy level.")))
+                    "Shows their money, the income and the buildings. " +
+                    "Your spy level must be no lower than their counter-spy level.")))
             {
                 Gap = 12,
             },
