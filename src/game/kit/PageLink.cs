@@ -3,14 +3,22 @@ namespace Drovanthe.Game;
 /// <summary>A large button that leads on to a page, with a line that says what is found there.</summary>
 public sealed class PageLink : Button
 {
-    public PageLink(string icon, Text title, Text explanation, Action open) : base(default, open, icon)
+    private readonly Text about;
+
+    public PageLink(string icon, Text title, Text explanation, Action open) : base(default, open)
     {
-        (Height, Gap, Padding, Icon.Width, Icon.Height) = (88, 16, Edges.Of(16, 0), 32, 32);
-        Explanation = Kit.Caption(explanation).With(it => it.Wrap = true);
-        AddAll(new Column(Kit.Strong(title), Explanation) { Gap = 4, Grow = 1 }, new Icon(Glyphs.ChevronRight, 16));
+        (about, Explanation) = (explanation, Kit.Caption(explanation).With(it => it.Wrap = true));
+        (Height, Gap, Padding) = (72, 12, Edges.Of(12, 0));
+        AddAll(
+            new Icon(icon, 28) { Color = Theme.Gold },
+            new Column(Kit.Strong(title), Explanation) { Gap = 0, Grow = 1 },
+            new Icon(Glyphs.ChevronRight, 16));
     }
 
     public Label Explanation { get; }
+
+    /// <summary>Disables the link and says why; an empty text enables it.</summary>
+    public Text Obstacle { set => Gate(about, value); }
 
     /// <summary>Enables the link, or has it say why it is closed, in a colour that can still be read when dimmed.</summary>
     public void Gate(Text explanation, Text obstacle)

@@ -98,6 +98,11 @@ public sealed class EconomyTour : Tour
         player.Go("Back", "Tourism", "Upgrade");
         yield return "tourism";
 
+        Siralama.instance.TurizmZamani = true;
+        player.Go("Back", "Tourism");
+        yield return "tourism-in-season";
+
+        Siralama.instance.TurizmZamani = false;
         player.Press("Back");
     }
 
@@ -117,5 +122,8 @@ public sealed class EconomyTour : Tour
 
         player.Press(LongestName);
         yield return "ally";
+
+        player.Go("Back", others[0].isim);
+        yield return "ally-at-peace";
     }
 }

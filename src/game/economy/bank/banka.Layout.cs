@@ -9,7 +9,7 @@ public sealed partial class banka
         new() { Border = Theme.Danger, Corner = Theme.ControlCorner, Padding = Edges.Of(12, 8), Active = false };
 
     private readonly Figure t_kredi_notu = new(Icons.CreditScore, T("Credit score")), debtInBrief = new(Icons.Debt, T("Debt"));
-    private readonly MenuTile b_borcAl, b_borclar;
+    private readonly PageLink b_borcAl, b_borclar;
     private readonly PageFooter b_build, borrowing, b_taksit_ode;
 
     private readonly Label alinacak_text = new() { Style = TextStyle.Title };

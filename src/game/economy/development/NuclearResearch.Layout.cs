@@ -5,6 +5,7 @@ public sealed partial class NuclearResearch
     private readonly ProgressBar[] segments =
         [.. Enumerable.Range(0, Steps).Select(_ => new ProgressBar { Height = 12, Grow = 1 })];
     private readonly Label stillToPay = Kit.Number();
+    private readonly PageFooter footer = new(back: null, T("Fund research"), () => { });
 
     public NuclearResearch()
     {
@@ -19,17 +20,17 @@ public sealed partial class NuclearResearch
                 new Row(segments) { Gap = 4 },
                 Kit.StatRow(T("Still to pay for this missile"), stillToPay)),
             Kit.Tile(Kit.StatRow(T("Missiles in stock"), nukleer_sayisi_text, Icons.Nuclear)),
-            Kit.Footer(Kit.Caption(T("Next step")), Kit.Amount(Icons.Money, fiyat_text), new Spacer(), up_));
+            footer);
     }
 
     public Label level_text { get; } = Kit.Number();
 
-    public PriceLabel fiyat_text { get; } = new();
+    public Label fiyat_text => footer.Price;
 
     public Label nukleer_sayisi_text { get; } = Kit.Number();
 
     /// <summary>The research button, which the page's owner binds.</summary>
-    public Button up_ { get; } = Kit.Primary(T("Fund research"), () => { }, Icons.Research);
+    public Button up_ => footer.Button;
 
     private void ShowProgress()
     {

@@ -25,14 +25,14 @@ public sealed partial class NuclearResearch : Column
             Step = 0;
         level_text.Text = $"{Step}";
         nukleer_sayisi_text.Text = $"{Player.ulusun_nukleer_sayisi}";
-        up_.Enabled = fiyat_text.Quote($"$ {PriceOf(Step)}", PriceOf(Step), Player.ulus_money);
+        footer.Charge(PriceOf(Step), written: $"$ {PriceOf(Step)}");
         ShowProgress();
     }
 
     /// <summary>Pays the next step, if the player can.</summary>
     public void Advance()
     {
-        if (Player.ulus_money < PriceOf(Step))
+        if (!Market.CanPay(PriceOf(Step)))
             return;
         panelMoney.Pay(PriceOf(Step));
         if (++Step >= Steps)

@@ -8,6 +8,9 @@ public sealed class nuclear : Panel<nuclear>
 {
     public NuclearResearch Research { get; } = new();
 
+    /// <summary>The step that is paid next.</summary>
+    public int bulundugu_level => Research.Step;
+
     /// <summary>The open control.</summary>
     public Button up { get; } = Kit.IconButton(Icons.Nuclear, T("Nuclear research"), null).Hidden();
 

@@ -22,10 +22,10 @@ public sealed partial class panelUpgrade
     public Toggle sivilAktiflik { get; } = new(T("Conscription"));
 
     public LevelRow SpyRow { get; } =
-        new(Icons.Spy, T("Spies"), T("Whole nation: your spy reports reveal more"), fiyatlar.fiyat_casus, maxLevelCasus);
+        new(Icons.Spy, T("Spies"), T("Whole nation: your spies get past stronger counter-spies"), maxLevelCasus);
 
-    public LevelRow CounterSpyRow { get; } = new(Icons.CounterSpy, T("Counter-spies"),
-        T("Whole nation: your guard against spies"), fiyatlar.fiyat_anticasus, maxLevelCasus);
+    public LevelRow CounterSpyRow { get; } =
+        new(Icons.CounterSpy, T("Counter-spies"), T("Only raises army satisfaction: nobody spies on you"), maxLevelCasus);
 
     private Widget[] Pages => [p_ordu, p_ekonomi, p_nukleer, p_sivil];
 
@@ -51,6 +51,10 @@ public sealed partial class panelUpgrade
     }
 
     private static Label Total() => Kit.Heading().With(label => label.Color = Theme.Gold);
+
+    /// <summary>Lighter than on the map, since pure blue is lost on the dark card.</summary>
+    private static Icon Star(Color onMap) =>
+        new(Glyphs.Star, 16) { Color = onMap.Mix(Color.White, 0.25f), Tooltip = T("This star marks the building on the map.") };
 
     private static Column List(params IEnumerable<Widget> rows) => new(rows.Select(row => row.Growing())) { Gap = 4, Grow = 1 };
 
@@ -96,10 +100,10 @@ public sealed partial class panelUpgrade
             building == Building.CivilDefence ? T("Each level: +{0} infantry per turn", Building.ConscriptsPerLevel.Grouped())
             : building.IsMilitary ? T("Each level: army points +{0}", building.Effect)
             : T("Each level: income +{0}%", building.Effect);
-        LevelRow row = rows[building] = new(building.Icon, building.Name, gives, building.Price, Building.MaxLevel);
+        LevelRow row = rows[building] = new(building.Icon, building.Name, gives, Building.MaxLevel);
         row.Buy.Pressed = buy;
         if (StarColors.TryGetValue(building, out Color color))
-            row.ShowStar(color);
+            row.Remark(Star(color));
         return row;
     }
 }

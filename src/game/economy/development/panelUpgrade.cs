@@ -65,8 +65,8 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     private void OrduBilgileriGetir()
     {
         Present(Building.Military);
-        SpyRow.Present(Player.ulusun_casus_level, uluspara);
-        CounterSpyRow.Present(Player.ulusun_anticasus_level, uluspara);
+        SpyRow.Present(Player.ulusun_casus_level, fiyatlar.fiyat_casus, uluspara);
+        CounterSpyRow.Present(Player.ulusun_anticasus_level, fiyatlar.fiyat_anticasus, uluspara);
         Ordu_Toplam_Etki.Text = $"% {upBolge.OrduGelistirme.TotalEffect() / Building.EffectPerBonusPercent}";
     }
 
@@ -86,6 +86,6 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     private void Present(params Building[] buildings)
     {
         foreach (Building building in buildings)
-            RowOf(building).Present(upBolge[building], uluspara);
+            RowOf(building).Present(upBolge[building], building.Price, uluspara);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class ExchangePage
     private void Layout()
     {
         Gap = 12;
-        Column given = Side(T("You give"), Icons.Gold, t_altinmiktari), received = Side(T("You get"), icon, para_mik);
+        Column given = Side(T("You give"), Icons.Gold, t_altinmiktari), received = Side(T("You receive"), icon, para_mik);
         AddAll(
             new Row(given, new Icon(Glyphs.ArrowRight, 24), received) { Gap = 12 },
             new Row(Kit.Caption("0"), altin_slider, t_maxAltin) { Gap = 12, Height = 40 },

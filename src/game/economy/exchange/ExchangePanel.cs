@@ -35,7 +35,7 @@ public sealed class ExchangePanel : Panel<ExchangePanel>
         return new Dialog(Icons.Exchange, T("Exchange"), screen.Altin_Degisimini_Kapat, 720,
             tabs, t_para, t_demir, t_bakir, t_elmas)
         {
-            Header = [new Row(Kit.Caption(T("Vault gold")), Kit.Amount(Icons.Gold, vault))],
+            Header = [new VaultTag(vault)],
         };
     }
 

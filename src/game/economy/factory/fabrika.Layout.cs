@@ -10,7 +10,7 @@ public sealed partial class fabrika
     private readonly UnitCounts waiting = Counts(), stockToSend = Counts(), stockToSell = Counts();
     private readonly Figure text_now = new(Icons.Factory, T("Present level")), text_next = new(Icons.Raise, T("Next level"));
     private readonly Figure satis_cost = new(Icons.Money, T("You receive"));
-    private readonly MenuTile tab_upgrade_button, tab_button_sell;
+    private readonly PageLink tab_upgrade_button, tab_button_sell;
     private readonly PageFooter fabrika_kur, send_to_capital, upgrade_Button, sell_button;
     private readonly Button send_to_esit;
 
@@ -50,11 +50,11 @@ public sealed partial class fabrika
     private void LayOutFirstPages()
     {
         p_fabrika_kurma.AddAll(
-            Kit.Empty(Icons.Factory, T(
-                "You have no weapons factory yet. It starts by making {0} infantry every turn. From level 2 it also makes "
-                + "tanks, rocket launchers, helicopters and jets.", silahFabrikasi.Yield(UnitKind.Infantry, 1).Grouped())),
+            Kit.Feature(Icons.Factory, T("You have no weapons factory yet"), T(
+                "It starts by making {0} infantry every turn. From level 2 it also makes tanks, rocket launchers, "
+                + "helicopters and jets.", silahFabrikasi.Yield(UnitKind.Infantry, 1).Grouped())),
             fabrika_kur);
-        MenuTile inventory = new(Icons.Stock, T("Inventory"), T("Send the stock to your regions."), Tab_Envanter);
+        PageLink inventory = new(Icons.Stock, T("Inventory"), T("Send the stock to your regions."), Tab_Envanter);
         p_fabrika_tab.AddAll(
             level,
             new Column(Kit.Caption(T("Made every turn")), currentYield),

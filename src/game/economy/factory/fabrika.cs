@@ -43,10 +43,7 @@ public sealed partial class fabrika : Panel<fabrika>
     public void Tab_Envanter()
     {
         Turn(p_envanter);
-        send_to_capital.Obstacle = NothingWaits;
-        send_to_esit.Enabled = Factory.seviyede_asker_kaldimi;
-        dropdown2.Offer(Player.ulusun_bolgeleri);
-        stockToSend.Count(InStock);
+        Envanteri_Getir();
     }
 
     /// <summary>Sends the whole stock to the chosen region.</summary>
@@ -69,10 +66,7 @@ public sealed partial class fabrika : Panel<fabrika>
     public void Tab_Upgrade()
     {
         Turn(p_upgrade);
-        Factory.Asker_Kontrol();
-        (text_now.Value, text_next.Value) = ($"{Factory.sfSeviye}", $"{NextLevel}");
-        nextYield.Count(kind => silahFabrikasi.Yield(kind, NextLevel));
-        upgrade_Button.Charge(FactoryPrices.OfLevel(NextLevel));
+        Upgrade_Getir();
     }
 
     /// <summary>Raises the factory by a level.</summary>
@@ -81,14 +75,7 @@ public sealed partial class fabrika : Panel<fabrika>
     public void Tab_Sell()
     {
         Turn(p_sell);
-        int price = FactoryPrices.OfStock(Factory);
-        satis_cost.Value = price.AsMoney();
-        stockToSell.Count(InStock);
-
-        // The units go to the buyer's capital, so whoever occupied it would get them and the bill.
-        List<ulus> buyers = Market.Satilabilecek_Ulkeler(price, nation => nation.OwnsCapital && !nation.ulus_baskenti_kaybettimi);
-        dropdown.Offer(buyers.Select(nation => nation.ulusun_baskenti));
-        sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");
+        Sell_Getir();
     }
 
     /// <summary>Sells the whole stock to the chosen nation.</summary>

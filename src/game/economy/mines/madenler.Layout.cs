@@ -56,7 +56,7 @@ public sealed partial class madenler
         return new Dialog(Icons.Mine, T("Mines"), Close_Madenler, 1020, tabs, p_main, p_upgrade, p_altin)
         {
             CardHeight = 568,
-            Header = [new Row(Kit.Caption(T("Vault gold")), Kit.Amount(Icons.Gold, t_altin))],
+            Header = [new VaultTag(t_altin)],
         };
     }
 

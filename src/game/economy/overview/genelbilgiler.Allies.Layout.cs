@@ -8,13 +8,14 @@ public sealed partial class genelbilgiler
 
     private readonly Image allysFlag = Kit.Flag(48);
     private readonly Label muttefikName = Kit.Heading(), m_dostlar = new() { Wrap = true }, m_dusmanlar = new() { Wrap = true };
+    private readonly Label noFriends = Kit.Paragraph(T("None")), noEnemies = Kit.Paragraph(T("None"));
     private readonly Figure durumumuz = new(Icons.Friendship, T("Mood")), m_bolge_sayisi = new(Icons.Region, T("Regions"));
     private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost"));
     private readonly Figure enZayifBolge = new(Icons.Defence, T("Weakest region"));
     private readonly PageFooter support;
 
-    private static Column NationList(string icon, Text caption, Label names) =>
-        Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(names) { Height = 136 });
+    private static Column NationList(string icon, Text caption, Label names, Label none) =>
+        Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(none, names) { Height = 136 });
 
     private void LayOutAllies() => p_muttefikler.AddAll(
         Kit.Heading(T("Allies")),
@@ -27,8 +28,8 @@ public sealed partial class genelbilgiler
         new Grid([160, 160, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
         new Grid(
             2,
-            NationList(Icons.Friendship, T("Its friends"), m_dostlar),
-            NationList(Icons.War, T("Its enemies"), m_dusmanlar)),
+            NationList(Icons.Friendship, T("Its friends"), m_dostlar, noFriends),
+            NationList(Icons.War, T("Its enemies"), m_dusmanlar, noEnemies)),
         Kit.Paragraph(T("Support goes to the weakest region. The mood sours when you take grants and give none back.")).Growing(),
         support);
 

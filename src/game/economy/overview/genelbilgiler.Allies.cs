@@ -14,9 +14,19 @@ public sealed partial class genelbilgiler
     public void Muttefikler_Panelini_Ac()
     {
         Turn(p_muttefikler);
-        muttefikler.Clear();
+        Panelleri_Kapat();
         muttefikler.AddAll(Player.dostlar.Take(AlliesListed).Select(AllyRow));
         ShowOnly(Player.dostlar.Count > 0 ? muttefikler : noAllies, muttefikler, noAllies);
+    }
+
+    /// <summary>Empties the list of friends.</summary>
+    public void Panelleri_Kapat() => muttefikler.Clear();
+
+    /// <summary>Empties the friend's page.</summary>
+    public void Muttefik_Temizle()
+    {
+        muttefikName.Text = m_dostlar.Text = m_dusmanlar.Text = "";
+        m_bolge_sayisi.Value = enZayifBolge.Value = durumumuz.Value = capitalLost.Value = "";
     }
 
     /// <summary>Opens the page of the friend at that place in the list.</summary>
@@ -26,6 +36,7 @@ public sealed partial class genelbilgiler
         ulus friend = muttefikUlus = Player.dostlar[id];
         (muttefikName.Text, allysFlag.Picture) = (friend.Isim, friend.Flag);
         (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));
+        (noFriends.Active, noEnemies.Active) = (friend.dostlar.Count == 0, friend.ulusun_dusmanlari.Count == 0);
         (capitalLost.Value, capitalLost.Color) =
             friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);
         m_bolge_sayisi.Value = $"{friend.ulusun_bolgeleri.Count}";
@@ -42,6 +53,7 @@ public sealed partial class genelbilgiler
         if (muttefikEnZayifBolge is null)
             return;
         Tapped.Region = muttefikEnZayifBolge;
+        Muttefik_Temizle();
         Tiklamaa.instance.Toplu_Bilgilerimi_Kapat();
         Tiklamaa.instance.Destek_Butonuna_Basildi();
     }
@@ -49,11 +61,16 @@ public sealed partial class genelbilgiler
     /// <summary>Leaves for the dialog of a grant to the friend.</summary>
     public void Muttefik_Bagis_Yap()
     {
+        Muttefik_Temizle();
         Tiklamaa.instance.Toplu_Bilgilerimi_Kapat();
         Tiklamaa.instance.Hibeye_Tiklandi_Muttefik(muttefikUlus);
     }
 
-    public void Muttefik_Back() => Muttefikler_Panelini_Ac();
+    public void Muttefik_Back()
+    {
+        Muttefik_Temizle();
+        Muttefikler_Panelini_Ac();
+    }
 
     /// <summary>The nation's region with the least attack; among equals, any.</summary>
     private static bolge? EnKotuBolge_Hesapla(ulus nation)
@@ -77,6 +94,5 @@ public sealed partial class genelbilgiler
         _ => ("Bad", Theme.DangerText),
     };
 
-    private static Text Names(List<ulus> nations) =>
-        nations.Count > 0 ? string.Concat(nations.Select(nation => "  -" + nation.Isim)) : T("None");
+    private static string Names(List<ulus> nations) => string.Concat(nations.Select(nation => "  -" + nation.Isim));
 }

@@ -16,7 +16,7 @@ public sealed partial class genelbilgiler
     private readonly Figure adim_basi_tahilgideri = new(Icons.Infantry, T("Grain use per turn"));
     private readonly Figure adim_basi_petrol_geliri = new(Icons.Oil, T("Oil per turn"));
     private readonly UnitCounts nationsUnits = new(3, CountedKinds), regionsUnits = new(3, CountedKinds);
-    private readonly MenuTile b_turizm;
+    private readonly PageLink b_ordular, b_vergi, b_turizm, b_muttefikler;
 
     private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level"));
     private readonly Figure vergi_etki_yuzde = new(Icons.Raise, T("Added to income"));
@@ -31,7 +31,10 @@ public sealed partial class genelbilgiler
     {
         purse = Kit.Amount(Icons.Money, money);
         dropdown = new(T("Region"), Secim_Degisti);
+        b_ordular = new(Icons.Army, T("Armies"), T("Region by region."), Ordulari_Goster);
+        b_vergi = new(Icons.Tax, T("Tax"), T("Raise your income."), Vergi_Butonuna_Basildi);
         b_turizm = new(Icons.Tourism, T("Tourism"), T("Attract visitors."), Turizm_Panelini_Ac);
+        b_muttefikler = new(Icons.Friendship, T("Allies"), T("See how they fare."), Muttefikler_Panelini_Ac);
         vergi_upgrade = new(Geri_Don, T("Raise the tax"), Vergi_Upgrade_Et);
         support = new(Muttefik_Back, T("Send support"), Muttefik_Destek_Ver);
         Action[] upgrades = [Upgrade_Otel, Upgrade_TatilKoyu, Upgrade_Altyapi, Upgrade_Havaalani, Upgrade_Casino];
@@ -68,12 +71,7 @@ public sealed partial class genelbilgiler
             adim_basi_gelir, adim_basi_tahilgeliri, adim_basi_petrol_geliri, adim_basi_tahilgideri),
         Kit.Caption(T("Units in all your regions")),
         nationsUnits.Growing(),
-        new Grid(
-            4,
-            new MenuTile(Icons.Army, T("Armies"), T("Region by region."), Ordulari_Goster),
-            new MenuTile(Icons.Tax, T("Tax"), T("Raise your income."), Vergi_Butonuna_Basildi),
-            b_turizm,
-            new MenuTile(Icons.Friendship, T("Allies"), T("See how they fare."), Muttefikler_Panelini_Ac)));
+        new Grid(4, b_ordular, b_vergi, b_turizm, b_muttefikler));
 
     private void LayOutArmies() => p_ordular.AddAll(
         Kit.Heading(T("Armies")),
@@ -96,6 +94,6 @@ public sealed partial class genelbilgiler
 
     private void LayOutTourism() => p_turizm.AddAll(
         new Row(Kit.Heading(T("Tourism")).Growing(), Kit.Caption(T("Tourism points")), Kit.Amount(Icons.Tourism, textToplamPuan)),
-        new Column(facilities) { Grow = 1 },
+        new Column(facilities.Select(row => row.Growing())) { Gap = 4, Grow = 1 },
         Kit.Footer(PageFooter.BackButton(Geri_Don), tourismNote.Growing()));
 }

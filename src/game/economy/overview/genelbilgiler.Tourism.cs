@@ -13,6 +13,8 @@ public sealed partial class genelbilgiler
     public ref int HavaalaniSeviye => ref FacilityLevels[Facility.Airport];
     public ref int CasinoSeviye => ref FacilityLevels[Facility.Casino];
 
+    private static bool InSeason => Siralama.instance.TurizmZamani;
+
     /// <summary>Opens the tourism page.</summary>
     public void Turizm_Panelini_Ac()
     {
@@ -20,16 +22,26 @@ public sealed partial class genelbilgiler
         Turizm_Degerleri_Kontrol();
     }
 
-    /// <summary>Works the points out, and shows them with every facility's level and offer.</summary>
+    /// <summary>Works the points out, and offers every facility's next level.</summary>
+    public void Turizm_SeviyeButon_Kontrol()
+    {
+        toplamPuan = Facility.All.Sum(PointsOf);
+        foreach (Facility facility in Facility.All)
+        {
+            int level = FacilityLevels[facility];
+            RowOf(facility).Present(level, facility.PriceAfter(level), Market.Money, onOffer: !InSeason);
+        }
+    }
+
+    /// <summary>Fills the tourism page.</summary>
     public void Turizm_Degerleri_Kontrol()
     {
-        bool inSeason = Siralama.instance.TurizmZamani;
-        toplamPuan = Facility.All.Sum(facility => facility.PointsPerLevel * FacilityLevels[facility]);
-        textToplamPuan.Text = toplamPuan.Grouped();
+        Turizm_SeviyeButon_Kontrol();
         foreach (Facility facility in Facility.All)
-            RowOf(facility).Fill(FacilityLevels[facility], buildingAllowed: !inSeason);
-        tourismNote.Color = inSeason ? Theme.DangerText : Theme.Muted;
-        tourismNote.Text = inSeason
+            RowOf(facility).Points.Text = PointsOf(facility).Grouped();
+        textToplamPuan.Text = toplamPuan.Grouped();
+        tourismNote.Color = InSeason ? Theme.DangerText : Theme.Muted;
+        tourismNote.Text = InSeason
             ? T("Nothing can be built while the season runs.")
             : T("A season begins every {0} turns. More points bring a larger share of its money.", Siralama.SeasonInterval);
     }
@@ -39,6 +51,8 @@ public sealed partial class genelbilgiler
     public void Upgrade_Altyapi() => Upgrade(Facility.Infrastructure);
     public void Upgrade_Havaalani() => Upgrade(Facility.Airport);
     public void Upgrade_Casino() => Upgrade(Facility.Casino);
+
+    private int PointsOf(Facility facility) => facility.PointsPerLevel * FacilityLevels[facility];
 
     private void Upgrade(Facility facility)
     {

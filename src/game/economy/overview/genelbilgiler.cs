@@ -31,9 +31,12 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
     public void Ordulari_Goster()
     {
         Turn(p_ordular);
-        dropdown.Offer(Player.ulusun_bolgeleri);
+        Ulkeler();
         Ordu_ve_Bolge_Kontrol();
     }
+
+    /// <summary>Lists the player's regions to choose from.</summary>
+    public void Ulkeler() => dropdown.Offer(Player.ulusun_bolgeleri);
 
     /// <summary>Shows the chosen region's units, and makes it the target of the army shop.</summary>
     public void Ordu_ve_Bolge_Kontrol()

@@ -16,13 +16,10 @@ public abstract partial class Commodity<TSelf>
         this.terms = terms;
         (stock, stockBeforeBuying) = (new(terms.Icon, T("In stock")), new(terms.Icon, T("In stock")));
         offeredAmount = new(terms.Icon, T("You sell"));
-        upgrading = new(Back_to_Tab, T("Raise production"), RaiseLevel);
+        upgrading = new(Back_to_Tab, T("Raise production"), Actions.Upgrade);
         satin_al_butonu = new(Back_to_Tab, T("Buy"), Karaborsa_Satin_Al);
-        sell_button = new(Back_to_Tab, T("Sell"), Sell);
-        dropdown = new(Dropdown_Degisti)
-        {
-            Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option($"{lots * terms.Lot}"))],
-        };
+        sell_button = new(Back_to_Tab, T("Sell"), Actions.Sell);
+        dropdown = new(Dropdown_Degisti);
     }
 
     /// <summary>Chooses the amount to buy.</summary>
@@ -31,6 +28,9 @@ public abstract partial class Commodity<TSelf>
     public Dropdown BuyerList { get; } = new();
 
     public Widget[] Pages => [productionPage, buyPage, sellPage];
+
+    /// <summary>What the main buttons of the production and the sell page do.</summary>
+    protected abstract (Action Upgrade, Action Sell) Actions { get; }
 
     /// <summary>What the production page shows beside the stock.</summary>
     protected virtual Widget[] MoreFigures => [];

@@ -41,7 +41,11 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
 
     public void Back_to_Tab() => ProductionPanel.instance.ShowTabPage();
 
-    public void Close() => ProductionPanel.instance.Close();
+    public void Close()
+    {
+        Back_to_Tab();
+        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+    }
 
     /// <summary>Shows the seller and the price of the chosen amount.</summary>
     public void Dropdown_Degisti()
@@ -50,7 +54,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
             return;
         (satin_alinacak_ulus.Text, sellersFlag.Picture) = (satin_alinan_ulus.isim, satin_alinan_ulus.Flag);
         stockAfterBuying.Value = StockOf(Player).Plus(satin_alinacak_miktar).Grouped();
-        satin_al_butonu.Charge(satin_alma_fiyati_kb);
+        Button_Kontrol();
     }
 
     /// <summary>Buys the chosen amount. It does not come out of the seller's own stock.</summary>
@@ -85,19 +89,21 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         upgrading.Charge(upgrade_fiyati);
     }
 
-    protected void RaiseLevel()
+    protected void BuyLevel(Action reopen)
     {
         panelMoney.Pay(upgrade_fiyati);
-        Level++;
-        Output = Output.Plus(terms.OutputPerLevel);
-        ShowStock();
-        OpenProduction();
+        Uretim_Miktari_Guncelle();
+        reopen();
     }
 
-    protected void OpenBuying()
+    protected void ListAmounts() =>
+        dropdown.Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option($"{lots * terms.Lot}"))];
+
+    protected void OpenBuying(Action listAmounts)
     {
         ProductionPanel.instance.Turn(buyPage);
-        ulke_list = [.. Market.Partners().Take(LotsOnOffer)];
+        listAmounts();
+        Ulkeleri_Olustur();
         stockBeforeBuying.Value = stockAfterBuying.Value = StockOf(Player).Grouped();
         dropdown.Value = 0;
         dropdown.Enabled = ulke_list.Count > 0;
@@ -128,6 +134,21 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         ShowStock();
         Market.Earn(satis_fiyati);
         buyer.ulus_money = buyer.ulus_money.Minus(satis_fiyati / 2);
+        offeredAmount.Value = offeredPrice.Value = "";
         Back_to_Tab();
     }
+
+    /// <summary>Raises production by a level.</summary>
+    private void Uretim_Miktari_Guncelle()
+    {
+        Level++;
+        Output = Output.Plus(terms.OutputPerLevel);
+        ShowStock();
+    }
+
+    /// <summary>Draws the sellers.</summary>
+    private void Ulkeleri_Olustur() => ulke_list = [.. Market.Partners().Take(LotsOnOffer)];
+
+    /// <summary>Allows the purchase if the player can pay for it.</summary>
+    private void Button_Kontrol() => satin_al_butonu.Charge(satin_alma_fiyati_kb);
 }

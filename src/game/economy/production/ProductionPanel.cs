@@ -13,7 +13,8 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
 
     public void Turn(Widget page)
     {
-        ShowOnly(page, Pages);
+        Hepsini_Kapat();
+        page.Show();
         ShowMoney();
     }
 
@@ -23,12 +24,6 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
         (grainStock.Value, oilStock.Value) = (tahil.instance.StockAndOutput(), petrol.instance.StockAndOutput());
     }
 
-    public void Close()
-    {
-        ShowTabPage();
-        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
-    }
-
     protected override Widget Layout()
     {
         (tahil grain, petrol oil) = (tahil.instance, petrol.instance);
@@ -36,14 +31,14 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
             2,
             grainStock,
             oilStock,
-            new MenuTile(Icons.Raise, T("Grain production"), T("Grow more every turn."), grain.Tahil_Ac),
-            new MenuTile(Icons.Raise, T("Oil production"), T("Pump more every turn."), oil.Petrol_Ac),
-            new MenuTile(Icons.Buy, T("Buy grain"), T("From another nation, at once."), grain.Tahil_Satin_Al_Tab),
-            new MenuTile(Icons.Buy, T("Buy oil"), T("From another nation, at once."), oil.Petrol_Satin_Al_Tab),
-            new MenuTile(Icons.Sell, T("Sell grain"), T("A quarter of your stock."), grain.Tahil_Sat),
-            new MenuTile(Icons.Sell, T("Sell oil"), T("A tenth of your stock."), oil.Petrol_Sat)));
+            new PageLink(Icons.Raise, T("Grain production"), T("Grow more every turn."), grain.Tahil_Ac),
+            new PageLink(Icons.Raise, T("Oil production"), T("Pump more every turn."), oil.Petrol_Ac),
+            new PageLink(Icons.Buy, T("Buy grain"), T("From another nation, at once."), grain.Tahil_Satin_Al_Tab),
+            new PageLink(Icons.Buy, T("Buy oil"), T("From another nation, at once."), oil.Petrol_Satin_Al_Tab),
+            new PageLink(Icons.Sell, T("Sell grain"), T("A quarter of your stock."), grain.Tahil_Sat),
+            new PageLink(Icons.Sell, T("Sell oil"), T("A tenth of your stock."), oil.Petrol_Sat)));
         p_uretim_tab.Add(Kit.Paragraph(T("Your soldiers eat grain, and every attack takes grain and oil.")));
-        return new Dialog(Icons.Production, T("Production"), Close, 680, Pages)
+        return new Dialog(Icons.Production, T("Production"), grain.Close, 680, Pages)
         {
             Header = [Kit.Amount(Icons.Money, para_text)],
             CardHeight = 472,
@@ -57,6 +52,9 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
     }
 
     protected override void OnDestroy() => Oyunn.mode_degisti -= OnModeChanged;
+
+    /// <summary>Hides every page.</summary>
+    private void Hepsini_Kapat() => ShowOnly(null, Pages);
 
     // A change of mode can hide the panel on any page, whose offer would be out of date by the next opening.
     private void OnModeChanged(object sender, EventArgss e)

@@ -17,6 +17,8 @@ public sealed class petrol() : Commodity<petrol>(Terms)
 
     protected override Label ReadOut => Hud.instance.text_petrol_miktari;
 
+    protected override (Action Upgrade, Action Sell) Actions => (Petrol_Upgrade_Et, Sell_Petrol);
+
     /// <summary>Shows the player's oil in the top bar.</summary>
     public void Petrol_Miktari_Guncelle() => ShowStock();
 
@@ -24,17 +26,21 @@ public sealed class petrol() : Commodity<petrol>(Terms)
     public void Petrol_Ac() => OpenProduction();
 
     /// <summary>Buys the next level.</summary>
-    public void Petrol_Upgrade_Et() => RaiseLevel();
+    public void Petrol_Upgrade_Et() => BuyLevel(reopen: Petrol_Ac);
 
     /// <summary>Opens the buy page.</summary>
-    public void Petrol_Satin_Al_Tab() => OpenBuying();
+    public void Petrol_Satin_Al_Tab() => OpenBuying(Petrol_Listesi_Olustur);
 
     /// <summary>Opens the sell page.</summary>
     public void Petrol_Sat() => OpenSelling();
 
+    /// <summary>Sells what the sell page offers.</summary>
     public void Sell_Petrol() => Sell();
 
     protected override ref int StockOf(ulus nation) => ref nation.ulusun_petrol_miktari;
 
     protected override int SalePrice(int amount) => amount.Times(SalePricePerUnit);
+
+    /// <summary>Lists the amounts that can be bought.</summary>
+    private void Petrol_Listesi_Olustur() => ListAmounts();
 }

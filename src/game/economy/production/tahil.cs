@@ -21,6 +21,8 @@ public sealed class tahil() : Commodity<tahil>(Terms)
 
     protected override Label ReadOut => Hud.instance.text_tahil_miktari;
 
+    protected override (Action Upgrade, Action Sell) Actions => (Tahil_Upgrade_Et, Sell_Tahil);
+
     protected override Widget[] MoreFigures => [tahil_tuketimi_adimBasi];
 
     /// <summary>Shows the player's grain in the top bar.</summary>
@@ -30,21 +32,28 @@ public sealed class tahil() : Commodity<tahil>(Terms)
     public void Tahil_Ac()
     {
         OpenProduction();
-        tahil_tuketimi_adimBasi.Value = (tahil_gideri_normal * Player.Total(UnitKind.Infantry)).Rounded().Grouped();
+        tahil_tuketimi_adimBasi.Value = (tahil_gideri_normal * Toplam_Piyade_Sayisi()).Rounded().Grouped();
     }
 
     /// <summary>Buys the next level.</summary>
-    public void Tahil_Upgrade_Et() => RaiseLevel();
+    public void Tahil_Upgrade_Et() => BuyLevel(reopen: Tahil_Ac);
 
     /// <summary>Opens the buy page.</summary>
-    public void Tahil_Satin_Al_Tab() => OpenBuying();
+    public void Tahil_Satin_Al_Tab() => OpenBuying(Tahil_Listesi_Olustur);
 
     /// <summary>Opens the sell page.</summary>
     public void Tahil_Sat() => OpenSelling();
 
+    /// <summary>Sells what the sell page offers.</summary>
     public void Sell_Tahil() => Sell();
 
     protected override ref int StockOf(ulus nation) => ref nation.ulusun_tahil_miktari;
 
     protected override int SalePrice(int amount) => (amount * SalePricePerUnit).Rounded();
+
+    /// <summary>The player's infantry, which eats the grain.</summary>
+    private static int Toplam_Piyade_Sayisi() => Player.Total(UnitKind.Infantry);
+
+    /// <summary>Lists the amounts that can be bought.</summary>
+    private void Tahil_Listesi_Olustur() => ListAmounts();
 }

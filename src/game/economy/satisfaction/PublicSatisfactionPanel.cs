@@ -22,6 +22,9 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     private readonly Column festival_text =
         new(Kit.Strong(T("Festival")), Kit.Caption(T("Public satisfaction +{0}", memnuniyet.FestivalPoints)))
         { Gap = 0, Grow = 1 };
+    private readonly Column priceTag;
+
+    public PublicSatisfactionPanel() => priceTag = PageFooter.PriceTag(festival_fiyat);
 
     public Button b_festival { get; } = Kit.Primary(T("Hold a festival"), Tiklamaa.instance.Festivali_Duzenle);
 
@@ -46,13 +49,13 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
                 new Icon(Icons.Festival, 32) { Color = Theme.Gold, Margin = Edges.Of(0, 6) },
                 festival_text,
                 festival_duzenlendi,
-                festival_fiyat,
+                priceTag,
                 b_festival));
 
     private void Present(bool held)
     {
         report.Present(Player.ulusun_halk_memnuniyet_yuzde);
         festival_duzenlendi.Active = held;
-        SetActive(!held, festival_text, festival_fiyat, b_festival);
+        SetActive(!held, festival_text, priceTag, b_festival);
     }
 }

@@ -28,12 +28,12 @@ public sealed class SatisfactionReport : Column
         int missing = memnuniyet.Highest - percent;
         (value.Text, bar.Share) = ($"{percent}", (float)percent / memnuniyet.Highest);
         bar.Color = percent >= Happy ? Theme.Good : percent >= Restless ? Theme.Gold : Theme.Danger;
-        (loss.Text, loss.Color) = missing > 0 ? ($"-{missing}%", Theme.DangerText) : (T("No loss"), Theme.Good);
+        (loss.Text, loss.Color) = missing > 0 ? (T("−{0}%", missing), Theme.DangerText) : (T("No loss"), Theme.Good);
     }
 
     private static Column List(Text title, IEnumerable<(Text Event, int Points)> events) =>
         new([Kit.Strong(title), .. events.Select(each => Kit.StatRow(each.Event, Points(each.Points)))]);
 
     private static Label Points(int points) =>
-        Kit.Number($"{points:+0;-0}").With(label => label.Color = points > 0 ? Theme.Good : Theme.DangerText);
+        Kit.Number($"{points:+0;−0}").With(label => label.Color = points > 0 ? Theme.Good : Theme.DangerText);
 }

@@ -11,7 +11,7 @@ public partial class Tiklamaa
 
     public void Halk_Memnuniyet_Bilgi_Ac()
     {
-        OpenSatisfaction(hud.p_h_memnuniyet_bilgi);
+        OpenInPlaceOfLeftPanel(hud.p_h_memnuniyet_bilgi);
         PublicSatisfactionPanel.instance.OfferFestival();
     }
 
@@ -24,7 +24,7 @@ public partial class Tiklamaa
 
     public void Ordu_Memnuniyet_Bilgi_Ac()
     {
-        OpenSatisfaction(hud.p_o_memnuniyet_bilgi);
+        OpenInPlaceOfLeftPanel(hud.p_o_memnuniyet_bilgi);
         ArmySatisfactionPanel.instance.Refresh();
     }
 
@@ -37,15 +37,6 @@ public partial class Tiklamaa
         panelMoney.Pay(FestivalPrice);
         memnuniyet.Celebrate();
         festival = Run(Festival_Duzenleniyor());
-    }
-
-    private void OpenSatisfaction(Stack panel)
-    {
-        Scene.Map.AllowDrag = false;
-        Hide(
-            hud.p_sol, hud.p_fabrika, hud.p_banka, hud.p_banka_genel, hud.button_sol_ac_kapa, hud.p_uretim, hud.p_ayarlar,
-            hud.p_hibeleri_topla, hud.p_my_diplomasi);
-        panel.Show();
     }
 
     private IEnumerable<Wait> Festival_Duzenleniyor()

@@ -40,7 +40,7 @@ public class NuclearResearchTests
         player.Press(nuclear.instance.Research.up_);
         nuclear.instance.Level_Atla();
 
-        Assert.Equal((99_999, 1, 0), (Me.ulus_money, nuclear.instance.Research.Step, panelUpgrade.instance.bulundugu_level));
+        Assert.Equal((99_999, 1, 0), (Me.ulus_money, nuclear.instance.bulundugu_level, panelUpgrade.instance.bulundugu_level));
     }
 
     private NuclearResearch Open()

@@ -63,7 +63,8 @@ public class OverviewTests
         Assert.Equal((4900, 100_000), (Overview.toplamPuan, Me.ulus_money));
 
         Me.ulus_money = int.MaxValue;
-        Assert.False(player.Go("Back", "Tourism").CanPress("Upgrade"));
+        player.Go("Back", "Tourism");
+        Assert.DoesNotContain(Facility.All, facility => player.CanPress(Overview.RowOf(facility)));
     }
 
     [Fact]
