@@ -61,15 +61,17 @@ public sealed partial class panelBirlik
     private static void Fill(Column page, Text title, Text explanation, params IEnumerable<Widget> content) =>
         page.AddAll([new Column(Kit.Heading(title), Kit.Paragraph(explanation)) { Gap = 4 }, .. content]);
 
+    private static IEnumerable<Widget> Tall(params PageLink[] links) => links.Select(link => link.High(88));
+
     private void LayOutHome() => Fill(
         panel_tab, T("Your union"), T("Its members pay dues into a common pool, receive it in turn, and can go to war together."),
-        new Grid(2,
+        new Grid(2, Tall(
             new PageLink(Icons.Public, T("Members"), T("Their regions and their money."), Tab_Uyelere_Basildi),
             new PageLink(Icons.Money, T("Dues"), T("What each member pays every turn."), Tab_Sartlara_Basildi),
             new PageLink(Icons.Friendship, T("Offers"), T("Wars, joint attacks and higher dues."), Tab_Teklife_Basildi),
             new PageLink(Icons.Time, T("Holder"), T("Who has the right to the pool, and for how long."), Tab_AktifUlusa_Basildi),
             new PageLink(Icons.Bank, T("Pool"), T("What has been collected."), Tab_Toplananlara_Basildi),
-            b_kullan_tab) { Gap = 12 });
+            b_kullan_tab)) { Gap = 12 });
 
     private void LayOutUse()
     {

@@ -55,7 +55,7 @@ public sealed partial class panelBirlik
 
     private void LayOutOffers()
     {
-        offerButtons.AddAll(b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi);
+        offerButtons.AddAll(Tall(b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi));
         incomingForm.AddAll(
             t_gelenTeklifUlke,
             new Row(new Button(T("Reject"), Gelen_Teklif_Red), Kit.Danger(T("Go to war"), Gelen_Teklif_Kabul, Icons.War))
