@@ -9,7 +9,10 @@ public partial class Siralama
     private const int FarmingGrain = 10_000, FarmingOil = 100;
 
     private static readonly (UnitKind Kind, int Count)[] MilitaryLevy =
-        [(UnitKind.Infantry, 2000), (UnitKind.Tank, 10), (UnitKind.RocketLauncher, 12), (UnitKind.Helicopter, 3), (UnitKind.Jet, 1)];
+    [
+        (UnitKind.Infantry, 2000), (UnitKind.Tank, 10), (UnitKind.RocketLauncher, 12),
+        (UnitKind.Helicopter, 3), (UnitKind.Jet, 1),
+    ];
 
     /// <summary>Adds a turn's output to the weapon factory's stock.</summary>
     public void Fabrikadan_Asker_Ekle() => silahFabrikasi.instance.Produce();

@@ -15,7 +15,7 @@ public partial class Siralama
     {
         WorldMap map = Scene.Map;
         int[] joined = [.. new[] { "Turkey", "Syria" }.Select(map.IndexOf).Where(index => index >= 0)];
-        foreach (Border border in map.Atlas.Borders.Where(border => joined.Contains(border.Left) != joined.Contains(border.Right)))
+        foreach (Border border in map.Atlas.Borders.Where(it => joined.Contains(it.Left) != joined.Contains(it.Right)))
         {
             foreach ((Vector2 from, Vector2 to) in border.Coarse.Zip(border.Coarse.Skip(1)))
                 map.Add(new MapLine(from, to) { Color = new Color(0, 0, 1), Width = 0.5f, FadeAfterSeconds = float.MaxValue });

@@ -21,7 +21,7 @@ public partial class Siralama
         ListTruceRequest();
     }
 
-    /// <summary>Computer nations give their computer friends money, which costs them nothing, and offer the player grants.</summary>
+    /// <summary>Computer nations give their computer friends money at no cost, and offer the player grants.</summary>
     public void Hibeleri_Dagit()
     {
         List<Hibe> grants = Hibeler.instance.hibe_listesi;
@@ -58,8 +58,7 @@ public partial class Siralama
                 continue;
 
             // Each shared border is a chance of one in eight to come a step closer.
-            int borders = Player.ulusun_bolgeleri.Sum(region => region.bolgenin_komsulari.Count(it => it.bolgenin_ulusu == suitor));
-            for (int border = 0; border < borders; border++)
+            for (int borders = BordersWith(suitor); borders > 0; borders--)
             {
                 if (Chance.Range(0, 8) != 0 || Requests.Any(request => request.Kim == suitor))
                     continue;
@@ -83,6 +82,9 @@ public partial class Siralama
             }
         }
     }
+
+    private static int BordersWith(ulus other) =>
+        Player.ulusun_bolgeleri.Sum(region => region.bolgenin_komsulari.Count(neighbour => neighbour.bolgenin_ulusu == other));
 
     private static bool IsStranger(ulus other) =>
         AreMutually(Diplomacy_Durum.Yok, Player, other) && !IsListedAsFriend(other)

@@ -54,6 +54,7 @@ public partial class Siralama
         Column ways = Kit.Footer(
             new Button(T("Main menu"), () => Tiklamaa.instance.AnaMenu()).High(44),
             Kit.Primary(T("Play again"), () => Tiklamaa.instance.Tekrar_Oyna()));
-        return new Dialog(Icons.World, T("The game is over"), close: null, 520, text_oyun_sonu_kaybettin, text_oyun_sonu_kazandin, ways);
+        return new Dialog(Icons.World, T("The game is over"), close: null, 520,
+            text_oyun_sonu_kaybettin, text_oyun_sonu_kazandin, ways);
     }
 }

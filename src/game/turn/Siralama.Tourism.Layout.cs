@@ -26,7 +26,8 @@ public partial class Siralama
     /// <summary>The player's earnings.</summary>
     public Label text_toplamKazancim { get; } = Kit.Number();
 
-    private static Row Fact(string icon, Text sentence) => new(new Icon(icon, 24), new Label(sentence) { Wrap = true, Grow = 1 }) { Gap = 12 };
+    private static Row Fact(string icon, Text sentence) =>
+        new(new Icon(icon, 24), new Label(sentence) { Wrap = true, Grow = 1 }) { Gap = 12 };
 
     private Dialog TourismPanel()
     {
@@ -39,7 +40,8 @@ public partial class Siralama
 
         text_toplamKazancim.Color = Theme.Good;
         textBitis.AddAll(
-            Headline(Icons.Tourism, Theme.Gold, T("The season is over"), T("More tourism buildings bring a larger share next time.")),
+            Headline(Icons.Tourism, Theme.Gold, T("The season is over"),
+                T("More tourism buildings bring a larger share next time.")),
             Kit.Tile(
                 Kit.StatRow(T("Tourists in the world"), text_toplamturistsayisi, Icons.World),
                 Kit.StatRow(T("Money they spent"), text_toplampara, Icons.Money)),

@@ -8,7 +8,7 @@ public partial class Siralama
 
     private const int TruceTurns = 7;
 
-    /// <summary>Counts the truces down. One that runs out leads back to war, unless the two have since come to other terms.</summary>
+    /// <summary>Counts the truces down. One that runs out leads back to war, unless it no longer holds.</summary>
     public void Ateskes_Say()
     {
         List<AteskesList> truces = Ateskesler.instance.ateskes_listesi;
@@ -22,7 +22,7 @@ public partial class Siralama
         truces.RemoveAll(truce => truce.AteskesSay < 1);
     }
 
-    /// <summary>Brings each nation a step closer to the first that returns its offer. At the top of the scale they are friends.</summary>
+    /// <summary>Brings each nation a step closer to the first that returns its offer. At the top they are friends.</summary>
     public void Dostluk_kur()
     {
         foreach (ulus nation in Tercihler.butun_uluslar)
@@ -52,7 +52,7 @@ public partial class Siralama
         }
     }
 
-    /// <summary>Raises one nation's points towards another by a step, and gives the other the same. The top changes nothing.</summary>
+    /// <summary>Raises one nation's points towards another by a step, if it can, and gives the other the same.</summary>
     public void Ulkeler_Arasi_Puan_Yukselt(ulus kim, ulus kiminle)
     {
         if (kim.Iliski_Kontrol_Puan(kiminle) != Diplomacy_Puan.arti3)

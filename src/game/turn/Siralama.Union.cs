@@ -68,7 +68,7 @@ public partial class Siralama
         (union.siradaki_hak, union.hak_sayaci) = (union.uyeler[union.siradaki_hak_id], Birlik.TurnsPerReceiver);
     }
 
-    /// <summary>Pays the whole pool to a computer nation that has the right to it. The player draws on it in the union panel.</summary>
+    /// <summary>Pays the whole pool to its receiver, except to the player, who draws on it in the union panel.</summary>
     private static void Birlik_Birikeni_Al()
     {
         if (birligim_.siradaki_hak is { IsPlayer: false } receiver)

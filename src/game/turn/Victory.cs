@@ -18,6 +18,7 @@ public readonly record struct Victory(int Score, int Experience, int Gold)
             winner.sandbox_durum != 0 ? new(TokenScore, Experience: 250, Gold: 5)
             : isCustomScenario ? new(score > HighestCustomScore ? HighestCustomScore - 1 : score, Experience: 0, Gold: 0)
             : new(Math.Max(score, LowestScore), Experience: 700, Gold: 20);
-        return turn < FewestTurns || winner.ulusun_bolgeleri.Count < FewestRegions ? victory with { Score = TokenScore } : victory;
+        bool counts = turn >= FewestTurns && winner.ulusun_bolgeleri.Count >= FewestRegions;
+        return counts ? victory : victory with { Score = TokenScore };
     }
 }

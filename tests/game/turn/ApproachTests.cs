@@ -15,7 +15,7 @@ public class ApproachTests : TurnFixture
 
         Assert.All(turns.SelectMany(requests => requests), it => Assert.Equal((Greece, 0), (it.Kim, it.DiplomasiTipi)));
         Assert.InRange(turns.Count(requests => requests.Length == 1), 90, 160);
-        Assert.Equal((Diplomacy_Puan.arti3, Diplomacy_Puan.notr), (Me.Iliski_Kontrol_Puan(Greece), Me.Iliski_Kontrol_Puan(Rival)));
+        Assert.Equal([Diplomacy_Puan.arti3, Diplomacy_Puan.notr], new[] { Greece, Rival }.Select(Me.Iliski_Kontrol_Puan));
 
         Me.dostlar.AddRange(Enumerable.Repeat(Iraq, 4));
         Assert.All(Listen(), Assert.Empty);
@@ -54,7 +54,8 @@ public class ApproachTests : TurnFixture
 
         Turn.Hibeleri_Dagit();
 
-        Assert.Equal((money, gift, grant), (Greece.ulus_money, Syria.ulus_money, Hibeler.instance.hibe_listesi.Sum(it => it.HibeMiktari)));
+        Assert.Equal((money, gift), (Greece.ulus_money, Syria.ulus_money));
+        Assert.Equal(grant, Hibeler.instance.hibe_listesi.Sum(it => it.HibeMiktari));
         Assert.Equal(grant > 0, Hud.instance.p_hibe.IsShown);
     }
 

@@ -32,7 +32,7 @@ public class IncomeTests : TurnFixture
         Turn.ParalariDagit();
 
         Assert.Equal((335_000, 0), (Me.ulus_money, Home.toplam_elmas));
-        Assert.Superset(new HashSet<string> { "+$ 20.000", "+$ 315.000", "12", "-5.000", "$ 335.000" }, TextsOnScreen().ToHashSet());
+        Assert.All(["+$ 20.000", "+$ 315.000", "12", "-5.000", "$ 335.000"], text => Assert.Contains(text, TextsOnScreen()));
 
         player.Wait(2);
         Turn.step = 10;
@@ -89,8 +89,10 @@ public class IncomeTests : TurnFixture
     public void ATurnWorksTheFarmsMinesFactoryConscriptionAndCommander()
     {
         Settings.SetString(Keys.YonetimSekli, Government.Farming);
-        foreach ((string key, int value) in new[] { (Keys.KomOk, 1), (Keys.KomutanHealth, 3), (Keys.KomutanGrain, 2), (Keys.SivilAktif, 1) })
-            Settings.SetInt(key, value);
+        Settings.SetInt(Keys.KomOk, 1);
+        Settings.SetInt(Keys.KomutanHealth, 3);
+        Settings.SetInt(Keys.KomutanGrain, 2);
+        Settings.SetInt(Keys.SivilAktif, 1);
         (Turn.komutanYuzde, silahFabrikasi.instance.sfSeviye, Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (95, 1, 0, 0);
         (Home.isBakir, Home.isDemir, Home.OrduGelistirme.bolgenin_sivil_level) = (true, true, 2);
         Home.Piyade.Set(0);

@@ -50,7 +50,7 @@ public class TreatyTests : TurnFixture
 
         Turn.Dostluk_kur();
 
-        Assert.Equal((Diplomacy_Puan.arti2, Diplomacy_Puan.arti1), (Syria.Iliski_Kontrol_Puan(Greece), Iraq.Iliski_Kontrol_Puan(Greece)));
+        Assert.Equal([Diplomacy_Puan.arti2, Diplomacy_Puan.arti1], new[] { Syria, Iraq }.Select(Greece.Iliski_Kontrol_Puan));
     }
 
     [Fact]
@@ -106,7 +106,8 @@ public class TreatyTests : TurnFixture
         Assert.False(Home.destek_gonderdimi || sabotaj.instance.bu_el_sabotaj_yapildimi);
     }
 
-    private static (Diplomacy_Durum, Diplomacy_Durum) WithPlayer(ulus other) => (Me.Iliski_Kontrol(other), other.Iliski_Kontrol(Me));
+    private static (Diplomacy_Durum, Diplomacy_Durum) WithPlayer(ulus other) =>
+        (Me.Iliski_Kontrol(other), other.Iliski_Kontrol(Me));
 
     private static void OfferFriendship(ulus one, ulus other)
     {

@@ -2,7 +2,7 @@ using static Drovanthe.Playtest.Player;
 
 namespace Drovanthe.Game.Tests;
 
-/// <summary>A new game as Turkey in a quiet world: every computer nation is neutral but Iceland, which keeps the game going.</summary>
+/// <summary>A new game as Turkey among neutral nations, but for Iceland, which keeps the game going.</summary>
 public abstract class TurnFixture
 {
     protected readonly Player player = new();

@@ -24,7 +24,7 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Cheats: gives the player's regions defences that no computer nation can break, so that a long game goes on.</summary>
+    /// <summary>Cheats: gives the player's regions defences that nobody can break, so that a long game goes on.</summary>
     public Player Fortify()
     {
         foreach (bolge region in Me.ulusun_bolgeleri)
