@@ -5,5 +5,6 @@ RootCommand root = new("Plays Drovanthe by script.")
 {
     GalleryVerb.Command(),
     MapVerb.Command(),
+    ResaveVerb.Command(),
 };
 return root.Parse(args).Invoke();

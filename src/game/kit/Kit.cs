@@ -74,6 +74,15 @@ public static class Kit
             Grow = 1,
         };
 
+    /// <summary>Covers the window while the player has to wait. It starts hidden.</summary>
+    public static Stack Waiting(Text message) =>
+        new(Card(new Row(new Icon(Icons.Time, 28) { Color = Theme.Gold }, Heading(message)) { Gap = 12, Padding = 8 })
+            .At(Align.Center, Align.Center))
+        {
+            Background = Theme.Scrim,
+            Active = false,
+        };
+
     /// <summary>Stands in for a list that has nothing to show.</summary>
     public static Column Empty(string icon, Text why) =>
         new(new Icon(icon, 48) { Color = Theme.Line }, new Label(why) { Wrap = true, Color = Theme.Muted, TextAlign = Align.Center })

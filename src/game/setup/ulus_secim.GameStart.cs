@@ -14,12 +14,15 @@ public sealed partial class ulus_secim
     /// <summary>The start button.</summary>
     public void Oyunu_Baslat() => Run(Oyun_Basliyor());
 
-    /// <summary>Sets up a whole new game. Loading begins with this too, and then lays the saved records over it.</summary>
-    public void start_game()
+    /// <summary>Sets up a whole new game for the picked nation.</summary>
+    public void start_game() => start_game(secilen_ulus);
+
+    /// <summary>The same for any nation. Loading begins with this, and then lays the saved records over it.</summary>
+    public void start_game(string playersCountry)
     {
         bool custom = Settings.GetInt(Keys.CustomSenaryo) == 1;
         Host.Hide();
-        FoundNations(secilen_ulus);
+        FoundNations(playersCountry);
         Tercihler.butun_bolgeler.ForEach(MakeCapitalWithMine);
         PayReward();
 

@@ -15,10 +15,10 @@ public sealed partial class ulus_secim
     public readonly Stack p_birlik = new Stack().Hidden();
 
     /// <summary>Covers the screen while a new game is set up.</summary>
-    public readonly Stack oyun_yukleniyor = Waiting(T("Preparing the world…"));
+    public readonly Stack oyun_yukleniyor = Kit.Waiting(T("Preparing the world…"));
 
     /// <summary>Covers the screen while a saved game is loaded.</summary>
-    public readonly Stack load_text = Waiting(T("Loading your saved game…"));
+    public readonly Stack load_text = Kit.Waiting(T("Loading your saved game…"));
 
     public readonly Label best_score = Kit.Strong();
 
@@ -38,14 +38,6 @@ public sealed partial class ulus_secim
         editUnions.Pressed = OpenUnionChoice;
         return new Stack(TitleBar(), NationCard(), p_birlik, oyun_yukleniyor, load_text);
     }
-
-    private static Stack Waiting(Text message) =>
-        new(Kit.Card(new Row(new Icon(Icons.Time, 28) { Color = Theme.Gold }, Kit.Heading(message)) { Gap = 12, Padding = 8 })
-            .At(Align.Center, Align.Center))
-        {
-            Background = Theme.Scrim,
-            Active = false,
-        };
 
     private static Row Fact(string icon, Text caption, Label value) =>
         new(new Icon(icon, 24) { Color = Theme.Gold }, new Column(Kit.Caption(caption), value) { Gap = 0 });

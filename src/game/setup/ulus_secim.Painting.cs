@@ -3,9 +3,9 @@ namespace Drovanthe.Game;
 // The map's surfaces and labels at the start of a game.
 public sealed partial class ulus_secim
 {
-    /// <summary>Labels the player's first region with the typed country name.</summary>
+    /// <summary>Labels the player's capital with the typed country name.</summary>
     public void Nickname_Kullan() =>
-        Tercihler.Kendi_ulusum.ulusun_bolgeleri[0].Country.Label = Settings.GetString(Keys.ManuelUlkeAdi);
+        Tercihler.Kendi_ulusum.ulusun_baskenti.Country.Label = Settings.GetString(Keys.ManuelUlkeAdi);
 
     /// <summary>Takes the colour off every country.</summary>
     public void Renkleri_kapa() => map.ClearSurfaces();

@@ -17,6 +17,9 @@ public partial class Siralama
     /// <summary>The player has answered this turn's offer from the union.</summary>
     public bool birlik_bu_el_gelen_teklifi_yapildimi;
 
+    /// <summary>Too few members of the player's union are still in the game and on the player's side.</summary>
+    public static bool HasUnionCollapsed => birligim_.uyeler.Count(MayReceive) < FewestMembers;
+
     /// <summary>The player's union.</summary>
     private static Birlik birligim_ => Player.Union ?? throw new InvalidOperationException("The player is in no union.");
 
@@ -26,7 +29,7 @@ public partial class Siralama
         birlik_bu_el_fiyat_teklifi_yapildimi = birlik_bu_el_savas_teklifi_yapildimi = false;
         birlik_bu_el_beraber_savas_teklifi_yapildimi = birlik_bu_el_gelen_teklifi_yapildimi = false;
 
-        bool hasCollapsed = birligim_.uyeler.Count(MayReceive) < FewestMembers;
+        bool hasCollapsed = HasUnionCollapsed;
         if (!hasCollapsed)
         {
             ServeReceiver(birligim_);

@@ -20,13 +20,22 @@ public sealed class DiskStore(string folder) : FileStore
     {
         Directory.CreateDirectory(folder);
         string draft = name + ".tmp";
-        using (FileStream stream = new(PathOf(draft), FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+            using (FileStream stream = new(PathOf(draft), FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        Rename(draft, name);
+            Rename(draft, name);
+        }
+        catch (IOException)
+        {
+            // On a full disk, half a draft would take the room that the next attempt needs.
+            File.Delete(PathOf(draft));
+            throw;
+        }
     });
 
     public override void Rename(string name, string newName) =>

@@ -27,7 +27,7 @@ public partial class ulus : Component
     public bool isBirliktemi;
 
     /// <summary>The name of its union's scene object.</summary>
-    public string ulusun_birligi = "";
+    public string? ulusun_birligi;
 
     /// <summary>Union points, which only saved games keep.</summary>
     public int ulus_birlik_puani;
@@ -50,7 +50,7 @@ public partial class ulus : Component
     public bool HasRegions => ulusun_bolgeleri.Count > 0;
 
     /// <summary>Its union, if it is in one.</summary>
-    public Birlik? Union => isBirliktemi ? Scene.Find(ulusun_birligi)?.Find<Birlik>() : null;
+    public Birlik? Union => isBirliktemi ? Scene.Find(ulusun_birligi ?? "")?.Find<Birlik>() : null;
 
     /// <summary>What its countries are labelled: the typed name for the player, where one is in use.</summary>
     public string MapLabel => (IsPlayer ? Options.TypedName : null) ?? isim;
@@ -85,6 +85,6 @@ public partial class ulus : Component
     protected override void Start()
     {
         panelMoney.Parayi_Guncelle();
-        ulusun_baskenti_ilk_sahibi = this;
+        ulusun_baskenti_ilk_sahibi ??= this;
     }
 }

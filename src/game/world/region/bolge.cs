@@ -65,14 +65,20 @@ public partial class bolge : Component
     /// <summary>Hands the region to a nation and drops its orders. The caller repaints and relabels.</summary>
     public void Ulus_Degistir(ulus kimin_topragi_olacak)
     {
-        bolgenin_ulusu?.Bolge_Cikar(this);
-        kimin_topragi_olacak.Bolge_Ekle(this);
-        bolgenin_ulusu = kimin_topragi_olacak;
+        MoveTo(kimin_topragi_olacak);
         bolgenin_seferleri.Clear();
         if (kimin_topragi_olacak.ulusun_baskenti == this)
             kimin_topragi_olacak.ClearLostCapital();
         if (IsPlayers)
             Options.Experience = Options.Experience.Plus(ExperiencePerRegion);
+    }
+
+    /// <summary>Changes the owner and nothing else, as loading a game must.</summary>
+    public void MoveTo(ulus owner)
+    {
+        bolgenin_ulusu?.Bolge_Cikar(this);
+        owner.Bolge_Ekle(this);
+        bolgenin_ulusu = owner;
     }
 
     /// <summary>Lists the neighbours. A hidden country has no region and is left out.</summary>

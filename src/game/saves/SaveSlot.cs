@@ -1,0 +1,67 @@
+namespace Drovanthe.Game;
+
+/// <summary>The file that holds a scenario's saved game, and its backup.</summary>
+public sealed class SaveSlot(FileStore files, int scenario)
+{
+    private const int SovietScenario = 5;
+
+    /// <summary>The first scenario's file. The Soviet scenario used to save there too, and such a game may still be in it.</summary>
+    private const string SharedFile = "settings.txt";
+
+    private const string SovietFile = "settingsssss.txt";
+
+    /// <summary>A nation that only the Soviet scenario has.</summary>
+    private const string SovietMark = ulus.ObjectPrefix + "The Soviet Union";
+
+    /// <summary>The file that is written.</summary>
+    public string FileName { get; } = scenario switch
+    {
+        2 => "settingss.txt",
+        3 => "settingsss.txt",
+        4 => "settingssss.txt",
+        SovietScenario => SovietFile,
+        _ => SharedFile,
+    };
+
+    public bool HasGame => Exists(Source);
+
+    /// <summary>The file that is read.</summary>
+    private string Source => FileName == SovietFile && StrandedSovietGame() is not null ? SharedFile : FileName;
+
+    /// <summary>The text of the file, or null when it is missing or can't be read.</summary>
+    public string? Read() => files.TryRead(Source)?.Trim();
+
+    /// <summary>The same of the backup.</summary>
+    public string? ReadBackup() => files.TryRead(FileStore.BackupOf(Source))?.Trim();
+
+    /// <summary>Replaces the saved game, and tells whether that worked. If it didn't, the file is as it was.</summary>
+    public bool TryWrite(string text)
+    {
+        try
+        {
+            if (FileName == SharedFile && StrandedSovietGame() is { } sovietGame)
+                Write(SovietFile, sovietGame);
+            Write(FileName, text);
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Write($"Could not write {FileName}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The file comes last, so that it is replaced only when nothing else can fail any more.</summary>
+    private void Write(string name, string text)
+    {
+        files.Write(FileStore.BackupOf(name), text);
+        files.Write(name, text);
+    }
+
+    private bool Exists(string name) => files.Exists(name) || files.Exists(FileStore.BackupOf(name));
+
+    /// <summary>A Soviet game that is saved only in the shared file.</summary>
+    private string? StrandedSovietGame() =>
+        !Exists(SovietFile) && (files.TryRead(SharedFile) ?? files.TryRead(FileStore.BackupOf(SharedFile))) is { } text
+        && text.Contains(SovietMark) ? text : null;
+}
