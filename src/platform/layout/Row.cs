@@ -28,12 +28,16 @@ public class Row : Widget
         }
     }
 
-    private static bool IsRigid(Widget item) => item.Width is not null;
-
-    /// <summary>Growing children share what the others leave. With too little room, all without a fixed width give way.</summary>
+    /// <summary>
+    /// Growing children share what the others leave. With too little room, those that yield give way; if there are none,
+    /// all without a fixed width do.
+    /// </summary>
     private (Widget Item, float Width)[] Share(float width)
     {
         Widget[] items = [.. Items];
+        bool anyYields = items.Any(item => item.Yields);
+        bool IsRigid(Widget item) => item.Width is not null || (anyYields && !item.Yields && item.Grow == 0);
+
         float room = width - Gap * (items.Length - 1) - items.Where(IsRigid).Sum(item => item.WantedWidth());
         float wanted = items.Where(item => !IsRigid(item) && item.Grow == 0).Sum(item => item.WantedWidth());
         float shares = items.Where(item => !IsRigid(item)).Sum(item => item.Grow);

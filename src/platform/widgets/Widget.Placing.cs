@@ -19,6 +19,9 @@ public partial class Widget
     /// <summary>Its share of the room that the other children of its row or column leave.</summary>
     public float Grow { get; set => Change(ref field, value); }
 
+    /// <summary>In a row with too little room it gives way, and the others keep their width.</summary>
+    public bool Yields { get; set => Change(ref field, value); }
+
     public Edges Padding { get; set => Change(ref field, value); }
 
     public Edges Margin { get; set => Change(ref field, value); }

@@ -3,6 +3,7 @@ namespace Drovanthe.Game;
 public sealed partial class Hud
 {
     private const float BarHeight = 48;
+    private const float ReadOutGap = 28, GaugePadding = 8;
     private const float EdgeGap = 12;
     private const float CardWidth = 280;
     private const float LeftPanelWidth = 200;
@@ -28,11 +29,11 @@ public sealed partial class Hud
     {
         p_money.Add(Stock(Icons.Money, textMoney, T("Money")));
 
-        // Grain and oil share what room is left, and take a second line when their figures outgrow it.
-        (p_ust.Grow, p_ust.Gap, text_tahil_miktari.Wrap, text_petrol_miktari.Wrap) = (1, 16, true, true);
+        // Grain and oil take a second line when the figures outgrow the bar.
+        (p_ust.Yields, p_ust.Gap, text_tahil_miktari.Wrap, text_petrol_miktari.Wrap) = (true, ReadOutGap, true, true);
         p_ust.AddAll(
-            Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn")).Growing(),
-            Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn")).Growing(),
+            Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn"), yields: true),
+            Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn"), yields: true),
             Stock(Icons.Diamond, elmas_sayisi_text, T("Diamonds. Victories earn them, and they buy bonus cards.")));
         p_year.AddAll(Kit.Caption(T("Turn")), text_step, year_text);
         (p_year.Padding, year_text.Margin) = (Edges.Of(8, 0), new(Left: 8));
@@ -40,9 +41,17 @@ public sealed partial class Hud
         p_orduMemnuniyet.AddAll(Kit.Amount(Icons.Army, ordu_memnuniyet_text), Kit.Caption(T("Army")));
         Explain(MapViewHint, T("Go back to Borders to give orders and to end the turn."));
 
-        Row stocks = new(p_money, p_ust, MapViewHint) { Gap = 24, Grow = 1, Margin = new(Right: 8), HideWhenEmpty = true };
-        Row bar = new(
-            stocks, p_halkMemnuniyet, p_orduMemnuniyet, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
+        // The gauges are buttons, whose own padding counts towards the gaps.
+        p_money.Margin = new(Right: ReadOutGap);
+        p_ust.Margin = new(Right: ReadOutGap - GaugePadding);
+        p_halkMemnuniyet.Margin = new(Right: ReadOutGap - 2 * GaugePadding);
+        Row readOuts = new(p_money, p_ust, p_halkMemnuniyet, p_orduMemnuniyet, MapViewHint)
+        {
+            Gap = 0,
+            Grow = 1,
+            HideWhenEmpty = true,
+        };
+        Row bar = new(readOuts, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
         {
             Background = Theme.Card,
             Height = BarHeight,

@@ -21,12 +21,13 @@ public sealed partial class Hud
     private static void Explain(Row hint, Text text) =>
         hint.AddAll(new Icon(Glyphs.Info) { Color = Theme.Gold }, new Label(text));
 
-    private static Row Stock(string icon, Label amount, Text name) => Kit.Amount(icon, amount).With(row => row.Tooltip = name);
+    private static Row Stock(string icon, Label amount, Text name, bool yields = false) =>
+        Kit.Amount(icon, amount).With(row => (row.Tooltip, row.Yields) = (name, yields));
 
     private static Button BarButton(string icon, Text name) => Kit.IconButton(icon, name, null, ButtonStyle.Quiet);
 
     private static Button Gauge(Text name) =>
-        new(default) { Style = ButtonStyle.Quiet, Tooltip = name, Padding = Edges.Of(8, 0) };
+        new(default) { Style = ButtonStyle.Quiet, Tooltip = name, Padding = Edges.Of(GaugePadding, 0) };
 
     private static Button FloatingButton(string icon, Text name) =>
         Kit.IconButton(icon, name, null).Wide(BarHeight).High(BarHeight)
