@@ -1,9 +1,12 @@
 namespace Drovanthe.Game;
 
-// What a turn shows over the map: the income card, the ticker's button and the saving notice.
+// What a turn shows over the map: the income card, the ticker's card and the saving notice.
 public partial class Siralama
 {
-    private readonly Row grainLine = new();
+    private const int MostFoeFlags = 6;
+
+    private readonly Row grainLine = new(), foeFlags = new() { Gap = 4 };
+    private readonly Column warCard = Kit.Card().Hidden();
 
     /// <summary>The card with what the last turn has brought.</summary>
     public Column p_backgroundKazanc { get; } = Kit.Card().Hidden();
@@ -21,7 +24,7 @@ public partial class Siralama
     public Label text_tahil_gider { get; } = Kit.Number();
 
     /// <summary>Ends the war ticker.</summary>
-    public Button p_close_ticker { get; } = Kit.Primary(T("Continue"), () => instance.Ticker_Close(), Glyphs.Next).Hidden();
+    public Button p_close_ticker { get; } = Kit.Primary(T("Continue"), () => instance.Ticker_Close(), Glyphs.Next);
 
     /// <summary>Announces an automatic save.</summary>
     public Notice p_autosaving { get; } = new(Icons.Save, T("Saving automatically…"));
@@ -38,7 +41,7 @@ public partial class Siralama
         Hud.instance.p_banka_ceza.BlocksInput = Hud.instance.p_banka_ceza.BlocksBackKey = true;
     }
 
-    /// <summary>Above the next-turn button. The ticker's button stands higher still, clear of the bands.</summary>
+    /// <summary>Above the next-turn button. The ticker's card stands higher still, clear of the bands.</summary>
     private Column Corner()
     {
         grainLine.Add(Kit.StatRow(T("Grain after upkeep"), text_tahil_gider, Icons.Grain).Growing());
@@ -49,8 +52,28 @@ public partial class Siralama
             Kit.StatRow(T("Diamonds won"), text_elmas_kazanc, Icons.Diamond),
             grainLine);
         text_para_kazanc.Color = text_muttefik_kazanc.Color = Theme.Good;
-        p_close_ticker.Shadow = true;
-        return new Column(p_backgroundKazanc, p_close_ticker.At(Align.End, Align.End, new(Bottom: 64))) { Width = 280, Gap = 12 }
+        return new Column(p_backgroundKazanc, WarCard()) { Width = 280, Gap = 12 }
             .At(Align.End, Align.End, new(Right: 12, Bottom: 72));
+    }
+
+    private Column WarCard()
+    {
+        (warCard.Gap, warCard.Margin) = (12, new(Bottom: 68));
+        warCard.AddAll(
+            new Row(new Icon(Icons.War, 24) { Color = Theme.DangerText }, Kit.Heading(T("You are at war"))),
+            foeFlags,
+            Kit.Paragraph(T("These nations may attack you in any turn.")),
+            p_close_ticker);
+        return warCard;
+    }
+
+    private void ShowWarCard(ulus[] foes)
+    {
+        foeFlags.Clear();
+        foreach (ulus foe in foes.Take(MostFoeFlags))
+            foeFlags.Add(Kit.Flag(32).With(flag => (flag.Picture, flag.Tooltip) = (foe.Flag, foe.Isim)));
+        if (foes.Length > MostFoeFlags)
+            foeFlags.Add(Kit.Caption($"+{foes.Length - MostFoeFlags}"));
+        warCard.Show();
     }
 }

@@ -27,7 +27,7 @@ public partial class Siralama
         {
             Settle();
             yield return ShowWarsOrRest();
-            p_close_ticker.Hide();
+            warCard.Hide();
             PayAndAdvance();
         }
 

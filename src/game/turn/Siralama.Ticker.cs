@@ -32,7 +32,7 @@ public partial class Siralama
     /// <summary>Takes the ticker away and lets the turn go on.</summary>
     public void Ticker_Close()
     {
-        p_close_ticker.Hide();
+        warCard.Hide();
         Scene.Map.Ticker.Clear();
         zaman = TickerSeconds + 1;
     }
@@ -43,7 +43,7 @@ public partial class Siralama
             return Wait.Seconds(RestSeconds);
 
         TickerSample();
-        p_close_ticker.Show();
+        ShowWarCard([.. PlayersFoes]);
         tickerbasladi = true;
         return Wait.Until(() => zaman >= TickerSeconds);
     }

@@ -44,6 +44,12 @@ internal sealed class SpriteBatch : IDisposable
 
     public void Fill(Rect area, Color color) => Sprite(white, WholeTexture, area.Center, area.Size, Vector2.UnitX, color);
 
+    /// <summary>Fills an area with a blend from its left colour to its right one.</summary>
+    public void FillAcross(Rect area, Color left, Color right) => Blend(area, left, right, left, right);
+
+    /// <summary>Fills an area with a blend from its top colour to its bottom one.</summary>
+    public void FillDown(Rect area, Color top, Color bottom) => Blend(area, top, top, bottom, bottom);
+
     /// <summary>Draws a gently curved line through the points, with soft sides.</summary>
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color)
     {
@@ -111,6 +117,15 @@ internal sealed class SpriteBatch : IDisposable
         if (next != texture)
             Flush();
         texture = next;
+    }
+
+    /// <summary>Takes the corners' colours in reading order.</summary>
+    private void Blend(Rect area, Color a, Color b, Color c, Color d)
+    {
+        Use(white);
+        Quad(At(area.X, area.Y, a), At(area.MaxX, area.Y, b), At(area.X, area.MaxY, c), At(area.MaxX, area.MaxY, d));
+
+        static Vertex At(float x, float y, Color color) => new(new(x, y), default, color.Premultiplied());
     }
 
     /// <summary>Adds the corners of a quad in reading order.</summary>
