@@ -7,13 +7,13 @@ public partial class Tiklamaa
     public const int SpyMoney = 1000;
 
     /// <summary>Switches to the population view.</summary>
-    public void Nufus_moduna_gec() => Oyunn.Oyun_Modu = Oyun_Modları.Nufus;
+    public void Nufus_moduna_gec() => SwitchView(Oyun_Modları.Nufus);
 
     /// <summary>Switches to the border view.</summary>
-    public void Sinir_moduna_gec() => Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+    public void Sinir_moduna_gec() => SwitchView(Oyun_Modları.Sınır);
 
     /// <summary>Switches to the view of wars, truces and friendships.</summary>
-    public void Diplomasi_moduna_gec() => Oyunn.Oyun_Modu = Oyun_Modları.Diplomasi;
+    public void Diplomasi_moduna_gec() => SwitchView(Oyun_Modları.Diplomasi);
 
     /// <summary>Switches to the view of relation points.</summary>
     public void Diplomasi_Puanlama_Ac() => Oyunn.Oyun_Modu = Oyun_Modları.DiplomacyPuan;
@@ -22,7 +22,7 @@ public partial class Tiklamaa
     public void Puanlama_moduna_gec()
     {
         hud.panel_oyun_skorlari.Show();
-        Oyunn.Oyun_Modu = Oyun_Modları.Puanlama;
+        SwitchView(Oyun_Modları.Puanlama);
     }
 
     /// <summary>Opens the help.</summary>
@@ -76,6 +76,12 @@ public partial class Tiklamaa
 
     /// <summary>Shows or hides the left panel, and the money with it.</summary>
     public void Ac_Kapa() => (hud.p_sol.Active, hud.p_money.Active) = (!hud.p_sol.Active, !hud.p_money.Active);
+
+    private void SwitchView(Oyun_Modları mode)
+    {
+        BilgiPanelleriKapat();
+        Oyunn.Oyun_Modu = mode;
+    }
 
     /// <summary>Shows a panel without a change of mode. The border mode, set when it closes, brings the rest back.</summary>
     private void OpenInPlaceOfLeftPanel(SceneObject panel)

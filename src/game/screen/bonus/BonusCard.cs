@@ -55,7 +55,7 @@ public sealed class BonusCard : Column
     public void ShowShuffling()
     {
         ShowOnly(result, offer, result);
-        (picture.Symbol, picture.Color) = (Icons.Cards, Theme.Line);
+        (picture.Symbol, picture.Color) = (Icons.Cards, color.WithAlpha(0.5f));
         (headline.Text, note.Text) = (T("Shuffling…"), T("Close now, and you pay nothing."));
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Scroll
         };
     }
 
-    private static Text NameOf(Measure? measure) => measure switch
+    private static Text NameOf(Measure measure) => measure switch
     {
         Measure.Population => T("Population"),
         Measure.Money => T("Money"),
@@ -44,9 +44,9 @@ public sealed partial class Scroll
     private Tab MeasureTab(Measure measure, Action open, string icon) =>
         new(NameOf(measure), open, () => openMeasure == measure, icon);
 
-    private void ShowRanking()
+    private void ShowRanking(Measure measure)
     {
-        valueHeading.Text = NameOf(openMeasure);
+        (openMeasure, valueHeading.Text) = (measure, NameOf(measure));
         list.Rows.Clear();
         list.Offset = 0;
         foreach ((int index, (ulus nation, long value)) in avantajlar.Index())
@@ -57,7 +57,7 @@ public sealed partial class Scroll
                 Kit.Number(ValueText(value)).Wide(ValueWidth),
                 Kit.Number($"{nation.ulusun_bolgeleri.Count}").Wide(RegionsWidth)));
             if (nation.IsPlayer)
-                (row.Border, ownPlace.Text) = (Theme.Gold, T("Your place: {0} of {1}", index + 1, avantajlar.Count));
+                (row.Border, ownPlace.Text) = (Theme.Gold, T("Your place: {0} of {1}", index + 1, avantajlar.Length));
         }
     }
 }

@@ -16,20 +16,19 @@ public sealed partial class Scroll : Panel<Scroll>
     private enum Measure { Population, Money, Attack, Defence }
 
     /// <summary>The ranking on show, best first.</summary>
-    public IReadOnlyList<ScrollSirala> avantajlar { get; private set; } = [];
+    public ScrollSirala[] avantajlar { get; private set; } = [];
 
     /// <summary>Ranks by population.</summary>
-    public void Nufusa_gore_sirala() =>
-        Rank(Measure.Population, nation => nation.ulusun_bolgeleri.Sum(region => (long)MathF.Round(region.bolge_nufusu)));
+    public void Nufusa_gore_sirala() => Rank(Hamle_Avantaj_Hesapla_Nufus, Listele_Nufus);
 
     /// <summary>Ranks by money.</summary>
-    public void Ekonomiye_gore_sirala() => Rank(Measure.Money, nation => nation.ulus_money);
+    public void Ekonomiye_gore_sirala() => Rank(Hamle_Avantaj_Hesapla_Ekonomi, Listele_Ekonomi);
 
     /// <summary>Ranks by attack points.</summary>
-    public void Saldiriya_gore_sirala() => Rank(Measure.Attack, nation => Recounted(nation).Sum(region => region.AttackPoints));
+    public void Saldiriya_gore_sirala() => Rank(Hamle_Avantaj_Hesapla_Saldiri, Listele_Saldiri);
 
     /// <summary>Ranks by defence points.</summary>
-    public void Savunmaya_gore_sirala() => Rank(Measure.Defence, nation => Recounted(nation).Sum(region => region.DefencePoints));
+    public void Savunmaya_gore_sirala() => Rank(Hamle_Avantaj_Hesapla_Savunma, Listele_Savunma);
 
     public void Close()
     {
@@ -44,16 +43,31 @@ public sealed partial class Scroll : Panel<Scroll>
         return nation.ulusun_bolgeleri;
     }
 
-    private void Rank(Measure measure, Func<ulus, long> valueOf)
+    // Works out every nation's value in one measure.
+    private void Hamle_Avantaj_Hesapla_Nufus() =>
+        Assess(nation => nation.ulusun_bolgeleri.Sum(region => (long)MathF.Round(region.bolge_nufusu)));
+    private void Hamle_Avantaj_Hesapla_Ekonomi() => Assess(nation => nation.ulus_money);
+    private void Hamle_Avantaj_Hesapla_Saldiri() => Assess(nation => Recounted(nation).Sum(region => region.AttackPoints));
+    private void Hamle_Avantaj_Hesapla_Savunma() => Assess(nation => Recounted(nation).Sum(region => region.DefencePoints));
+
+    // Makes the rows for it.
+    private void Listele_Nufus() => ShowRanking(Measure.Population);
+    private void Listele_Ekonomi() => ShowRanking(Measure.Money);
+    private void Listele_Saldiri() => ShowRanking(Measure.Attack);
+    private void Listele_Savunma() => ShowRanking(Measure.Defence);
+
+    private void Assess(Func<ulus, long> valueOf) => avantajlar = [.. Tercihler.butun_uluslar
+        .Where(nation => nation.HasRegions && !nation.ulus_naturalmi)
+        .Select(nation => new ScrollSirala(nation, valueOf(nation)))];
+
+    private void Rank(Action assess, Action show)
     {
-        ScrollSirala[] entries = [.. Tercihler.butun_uluslar
-            .Where(nation => nation.HasRegions && !nation.ulus_naturalmi)
-            .Select(nation => new ScrollSirala(nation, valueOf(nation)))];
+        assess();
 
         // The sort is stable, so equal values keep the shuffled order. A look at the list must not disturb the rules' draws.
-        Chance.Effects.Shuffle(entries);
-        (openMeasure, avantajlar) = (measure, [.. entries.Order()]);
-        ShowRanking();
+        Chance.Effects.Shuffle(avantajlar);
+        avantajlar = [.. avantajlar.Order()];
+        show();
     }
 
     private string ValueText(long value) =>
