@@ -12,7 +12,7 @@ internal static class CommonLessons
 
     public static Row Support() => Lesson.Point(Icons.Support, T("Support"), T(
         "Support moves units into one of your regions, or a friend's, at once and for free. " +
-        "A region sends support once a turn."));
+        "A region sends once a turn, up to two thirds. Only jets and ships go beyond its neighbours."));
 
     public static Row Reach() => Lesson.Point(Icons.Attack, T("Ordering an attack"), T(
         "Attack appears on an enemy or neutral region that you can reach: over a border, from coast to coast with ships, or " +
@@ -47,7 +47,7 @@ internal static class CommonLessons
 
     public static Row Friendship() => Lesson.Point(Icons.Friendship, T("Friendship"), T(
         "The points rise when both nations ask for friendship in the same turn, and at +3 you become friends. " +
-        "Either may have three friends already, but no more. A friend pays you at least $15.000 a turn."));
+        "That fails if either has four friends. A friend pays you at least $15.000 a turn."));
 
     public static Stack RoadToWar() => Lesson.Sequence(
         Lesson.Figure(T("Click a country"), Lesson.Flag("Greece")),

@@ -7,8 +7,8 @@ internal static class HelpPages
 {
     public static Column Army() => Page(
         Sequence(
-            Figure(T("Buy units"), Sample(T("Army"), Icons.Infantry)),
-            Figure(T("Go to war"), Sample(T("Declare war"))),
+            Figure(T("Raise an army"), Sample(T("Army"), Icons.Infantry)),
+            Figure(T("Start the war"), Sample(T("Declare war"))),
             Figure(T("Give the order"), Sample(T("Attack"), Icons.Attack, ButtonStyle.Danger)),
             Figure(T("Fight"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary)),
             Figure(T("Take the region"), Icons.Flag)),
@@ -55,7 +55,7 @@ internal static class HelpPages
         Point(Icons.Nuclear, T("Launching"), T(
             "Attack from a region that borders the target and switch the missile on. The strike needs no units, grain or oil.")),
         Point(Icons.Submarine, T("From the sea"), T(
-            "A submarine carries its own warhead from any of your coasts to any other coast. It is spent in the strike.")),
+            "A submarine carries its own warhead from your coast to an enemy's, however far. It is spent in the strike.")),
         Point(Icons.Flag, T("What a strike does"), T(
             "The region becomes yours and every unit in it is destroyed. Garrison it soon, as it stands empty.")),
         Point(Glyphs.Star, T("Against a capital"), T(
@@ -69,7 +69,7 @@ internal static class HelpPages
             Figure(T("A reward by chance"), Icons.Tank, Icons.Money, Icons.Nuclear)),
         Point(Icons.Diamond, T("Earning diamonds"), T(
             "Each attack that you win earns 10 to 30 diamonds, a nuclear strike 30 to 60. " +
-            "Beating a larger nation or a more populous region earns the most.")),
+            "A nation no smaller than yours, or a more populous region, pays better.")),
         Point(Icons.Cards, T("Drawing"), T(
             "Every reward of a card is equally likely, and you pay when you receive it. Open the panel again for another draw.")),
         Point(Icons.Infantry, T("The card for 80 diamonds"), T(
@@ -90,7 +90,7 @@ internal static class HelpPages
         CommonLessons.Friendship(),
         Point(Icons.Truce, T("Truce and peace"), T(
             "If an enemy offers a truce in the same turn as you, the guns rest for seven turns; then the war goes on. " +
-            "You can also try to buy a truce or peace.")),
+            "That fails if either has four friends. You can also try to buy a truce or peace.")),
         Point(Icons.Requests, T("Requests"), T(
             "Requests turns green while another nation waits for your answer. " +
             "Accepting makes a friendship, or a truce of three turns, at once. Refusing lowers your relation points.")),

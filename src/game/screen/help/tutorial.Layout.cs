@@ -4,22 +4,24 @@ namespace Drovanthe.Game;
 
 public sealed partial class tutorial
 {
-    private const int PageCount = 8;
+    public readonly Column
+        panel_1 = Kit.Card(), panel_2 = Kit.Card(), panel_3 = Kit.Card(), panel_4 = Kit.Card(),
+        panel_5 = Kit.Card(), panel_6 = Kit.Card(), panel_7 = Kit.Card(), panel_8 = Kit.Card();
 
-    private readonly List<Column> pages = [];
+    private Column[] Pages => [panel_1, panel_2, panel_3, panel_4, panel_5, panel_6, panel_7, panel_8];
 
     protected override Widget Layout()
     {
-        AddFirstSteps();
-        AddPeacetime();
-        AddWartime();
-        TurnTo(1);
-        return new Stack(pages);
+        FillFirstSteps();
+        FillPeacetime();
+        FillWartime();
+        TurnTo(panel_1);
+        return new Stack(Pages);
     }
 
-    private void AddFirstSteps()
+    private void FillFirstSteps()
     {
-        AddPage(T("You lead Turkey"), panel_bir_kapat,
+        Fill(panel_1, T("You lead Turkey"), panel_bir_kapat,
             Picture(
                 Figure(T("Your nation"), Flag("Turkey")),
                 Figure(T("Fly to my country"), Kit.IconButton(Glyphs.Pin, default, null)),
@@ -29,7 +31,7 @@ public sealed partial class tutorial
                 "Drag the map to move it and turn the wheel to zoom. A click on a country opens its card.")),
             Point(Icons.Time, T("Turns"), T(
                 "Take your time: nothing moves until you press Next turn. Then all nations act, and a month goes by.")));
-        AddPage(T("Ways to see the world"), panel_iki_kapat,
+        Fill(panel_2, T("Ways to see the world"), panel_iki_kapat,
             Picture(
                 Figure(T("Borders"), Icons.Region),
                 Figure(T("Population"), Icons.Population),
@@ -41,16 +43,16 @@ public sealed partial class tutorial
                 "Population and Diplomacy colour the map by inhabitants and by friend and foe. Rankings compares all nations.")));
     }
 
-    private void AddPeacetime()
+    private void FillPeacetime()
     {
-        AddPage(T("Money and buildings"), panel_uc_kapat,
+        Fill(panel_3, T("Money and buildings"), panel_uc_kapat,
             Sequence(
                 Figure(T("Click your region"), Flag("Turkey")),
                 Figure(T("Build"), Sample(T("Develop"), Icons.Development)),
                 Figure(T("Earn more each turn"), Icons.Money)),
             CommonLessons.Income(),
             CommonLessons.Satisfaction());
-        AddPage(T("Grain, oil and the left panel"), panel_dort_kapat,
+        Fill(panel_4, T("Grain, oil and the left panel"), panel_dort_kapat,
             Picture(
                 Figure(T("Production"), Icons.Grain, Icons.Oil),
                 Figure(T("Factory"), Icons.Factory),
@@ -61,29 +63,29 @@ public sealed partial class tutorial
             Point(Glyphs.Menu, T("The left panel"), T(
                 "In a game it opens everything that belongs to your whole nation. " +
                 "Start with Production: attacks cost grain and oil.")));
-        AddPage(T("Friends and enemies"), panel_bes_kapat,
+        Fill(panel_5, T("Friends and enemies"), panel_bes_kapat,
             CommonLessons.RoadToWar(),
             CommonLessons.DeclaringWar(),
             CommonLessons.Friendship());
     }
 
-    private void AddWartime()
+    private void FillWartime()
     {
-        AddPage(T("Your army"), panel_alti_kapat,
+        Fill(panel_6, T("Your army"), panel_alti_kapat,
             Sequence(
                 Figure(T("Click your region"), Flag("Turkey")),
-                Figure(T("Buy units"), Sample(T("Army"), Icons.Infantry)),
+                Figure(T("Raise an army"), Sample(T("Army"), Icons.Infantry)),
                 Figure(T("They are ready at once"), Icons.Infantry, Icons.Tank, Icons.Jet, Icons.TransportShip)),
             CommonLessons.BuyingUnits(),
             CommonLessons.Support());
-        AddPage(T("Attacking"), panel_yedi_kapat,
+        Fill(panel_7, T("Attacking"), panel_yedi_kapat,
             Sequence(
                 Figure(T("Click an enemy"), Flag("Greece")),
                 Figure(T("Give the order"), Sample(T("Attack"), Icons.Attack, ButtonStyle.Danger)),
                 Figure(T("Fight"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary))),
             CommonLessons.Reach(),
             CommonLessons.LandingForce());
-        AddPage(T("Capitals and victory"), Exit_Tutorial,
+        Fill(panel_8, T("Capitals and victory"), Exit_Tutorial,
             Sequence(
                 Figure(T("First victory"), new CapitalStars { Count = 3 }),
                 Figure(T("Second victory"), new CapitalStars { Count = 2 }),
@@ -93,22 +95,22 @@ public sealed partial class tutorial
             CommonLessons.Winning());
     }
 
-    private void AddPage(Text title, Action next, params IEnumerable<Widget> content)
+    private void Fill(Column page, Text title, Action next, params IEnumerable<Widget> content)
     {
-        int number = pages.Count + 1;
-        Column page = Kit.Card([
+        int number = Array.IndexOf(Pages, page) + 1;
+        page.AddAll([
             new Label(title) { Style = TextStyle.Title },
             .. content,
             new Spacer(),
             Kit.Footer(
-                Kit.Caption($"{number} / {PageCount}"),
-                new ProgressBar { Share = (float)number / PageCount, Width = 160 },
+                Kit.Caption($"{number} / {Pages.Length}"),
+                new ProgressBar { Share = (float)number / Pages.Length, Width = 160 },
                 new Spacer(),
-                Kit.Primary(number < PageCount ? T("Next") : T("Main menu"), next)),
+                Kit.Primary(number < Pages.Length ? T("Next") : T("Main menu"), next)),
         ]);
 
         // At the left, where it leaves the player's country in view.
         (page.Width, page.Height, page.Padding, page.Gap) = (520, 492, 20, 16);
-        pages.Add(page.At(Align.Start, Align.Center, margin: 12));
+        page.At(Align.Start, Align.Center, margin: 12);
     }
 }

@@ -17,32 +17,32 @@ public sealed partial class tutorial : Panel<tutorial>
     /// <summary>Closes the first page; the following operations close the second to the seventh.</summary>
     public void panel_bir_kapat()
     {
-        TurnTo(2);
+        TurnTo(panel_2);
         Hide(TurnButtons);
         Exhibit(ModeButtons);
     }
 
-    public void panel_iki_kapat() => TurnTo(3);
+    public void panel_iki_kapat() => TurnTo(panel_3);
 
-    public void panel_uc_kapat() => TurnTo(4);
+    public void panel_uc_kapat() => TurnTo(panel_4);
 
-    public void panel_dort_kapat() => TurnTo(5);
+    public void panel_dort_kapat() => TurnTo(panel_5);
 
     public void panel_bes_kapat()
     {
-        TurnTo(6);
+        TurnTo(panel_6);
         Exhibit(Hud.panel_ordu);
     }
 
     public void panel_alti_kapat()
     {
-        TurnTo(7);
+        TurnTo(panel_7);
         Exhibit(Hud.panel_saldir);
     }
 
     public void panel_yedi_kapat()
     {
-        TurnTo(8);
+        TurnTo(panel_8);
         Hide([.. ModeButtons, Hud.panel_ordu, Hud.panel_saldir]);
     }
 
@@ -52,5 +52,5 @@ public sealed partial class tutorial : Panel<tutorial>
             (button.Active, button.Enabled) = (true, false);
     }
 
-    private void TurnTo(int number) => ShowOnly(pages[number - 1], pages);
+    private void TurnTo(Column page) => ShowOnly(page, Pages);
 }
