@@ -125,4 +125,14 @@ public class WidgetTests
         Assert.True(row.Bounds.Height >= 3 * TextStyle.Body.LineHeight);
         Assert.Equal((false, true), (wrapped.Overflows, cut.Overflows));
     }
+
+    [Theory]
+    [InlineData(400, 200)]
+    [InlineData(258, 150)]
+    public void OnlyAYieldingChildGivesWayAndItNeverGrows(float room, float width)
+    {
+        Widget yielding = new() { MinWidth = 200, Yields = true }, other = new() { MinWidth = 100 };
+        stage.Centre(new Row(yielding, other) { Width = room });
+        Assert.Equal((width, 100), (yielding.Bounds.Width, other.Bounds.Width));
+    }
 }
