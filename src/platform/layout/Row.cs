@@ -15,7 +15,8 @@ public class Row : Widget
 
     protected override float ContentWidth() => Math.Max(0, Items.Sum(item => item.WantedWidth() + Gap) - Gap);
 
-    protected override float ContentHeight(float width) => Share(width).Select(slot => slot.Item.HeightIn(slot.Width)).DefaultIfEmpty().Max();
+    protected override float ContentHeight(float width) =>
+        Share(width).Select(slot => slot.Item.HeightIn(slot.Width)).DefaultIfEmpty().Max();
 
     protected override void PlaceChildren(Rect content)
     {

@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 public sealed partial class Hud
 {
     private const float BarHeight = 48;
-    private const float ReadOutGap = 28, GaugePadding = 8;
+    private const float ReadOutGap = 20, GaugePadding = 8;
     private const float EdgeGap = 12;
     private const float CardWidth = 280;
     private const float LeftPanelWidth = 200;
