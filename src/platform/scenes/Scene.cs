@@ -23,7 +23,7 @@ public sealed class Scene
 
     internal StepRunner Steps { get; } = new();
 
-    /// <summary>Goes up whenever the widgets may need to be placed and drawn again.</summary>
+    /// <summary>Goes up whenever the widgets may need to be drawn again.</summary>
     public long Version { get; private set; }
 
     /// <summary>The first object of that name, shown or hidden.</summary>

@@ -104,14 +104,21 @@ public class SceneObject(string name = "")
             component.End();
         Scenes.Running?.Unregister(this);
         Parent?.children.RemoveAt(Parent.children.LastIndexOf(this));
+        Parent?.ChildrenChanged();
         Parent = null;
         Scenes.Running?.Invalidate();
     }
 
     public override string ToString() => $"{GetType().Name} '{Name}'";
 
+    /// <summary>A child came or went, or was shown or hidden.</summary>
+    private protected virtual void ChildrenChanged()
+    {
+    }
+
     private void ShownChanged()
     {
+        Parent?.ChildrenChanged();
         if (Parent is not null)
             Scenes.Running?.ShownChanged(this);
     }

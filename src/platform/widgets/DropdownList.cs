@@ -32,6 +32,8 @@ public sealed class DropdownList : Control
 
     internal bool IsOrphaned => !owner.IsUsable;
 
+    protected override bool FollowsAnother => true;
+
     protected internal override void Click() => Input.ClosePopup();
 
     protected internal override bool KeyDown(Key key)

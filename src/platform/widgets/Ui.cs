@@ -8,12 +8,8 @@ public static class Ui
 
     private const float TooltipWidth = 300;
 
-    private static (Scene? Scene, long Version) placed;
-
     /// <summary>The window in layout units.</summary>
     public static Rect Screen { get; private set; } = new(0, 0, SmallestSize.X, SmallestSize.Y);
-
-    internal static long LayoutPass { get; private set; }
 
     /// <summary>Pixels for each layout unit in a window of that many pixels.</summary>
     public static float ScaleFor(Vector2 pixels) => Math.Min(pixels.X / SmallestSize.X, pixels.Y / SmallestSize.Y);
@@ -27,15 +23,7 @@ public static class Ui
     }
 
     /// <summary>Brings every shown widget's bounds up to date.</summary>
-    public static void Place()
-    {
-        Scene scene = Scenes.Active;
-        if (placed == (scene, scene.Version))
-            return;
-        LayoutPass++;
-        scene.Root.Place(Screen);
-        placed = (scene, scene.Version);
-    }
+    public static void Place() => Scenes.Active.Root.Place(Screen);
 
     /// <summary>The topmost widget that takes the mouse at a point; null where the map gets it.</summary>
     public static Widget? WidgetAt(Vector2 point)

@@ -1,11 +1,12 @@
 namespace Drovanthe.Platform;
 
 // Layout runs in two passes: each widget says how wide it wants to be and how high it is at a given width, then its
-// parent hands it a rectangle.
+// parent hands it a rectangle. Each answer is kept until the widget or something in it changes, or the language does.
 public partial class Widget
 {
-    private (long Pass, float Width) wanted = (-1, 0);
-    private (long Pass, float Width, float Height) measured = (-1, 0, 0);
+    private (string? Language, float Width) wanted;
+    private (string? Language, float Width, float Height) measured;
+    private (string? Language, Rect Room, Align X, Align Y) placed;
 
     /// <summary>A fixed width; without one the content decides.</summary>
     public float? Width { get; set => Change(ref field, value); }
@@ -36,11 +37,14 @@ public partial class Widget
 
     protected Rect Content => Padding.Inside(Bounds);
 
+    /// <summary>Its layout depends on a widget outside it, so it is never kept.</summary>
+    protected virtual bool FollowsAnother => false;
+
     /// <summary>The width it would like, margin included.</summary>
     internal float WantedWidth()
     {
-        if (wanted.Pass != Ui.LayoutPass)
-            wanted = (Ui.LayoutPass, (Width ?? Math.Max(MinWidth, ContentWidth() + Padding.Horizontal)) + Margin.Horizontal);
+        if (wanted.Language != Localisation.Language)
+            wanted = (Localisation.Language, (Width ?? Math.Max(MinWidth, ContentWidth() + Padding.Horizontal)) + Margin.Horizontal);
         return wanted.Width;
     }
 
@@ -48,10 +52,10 @@ public partial class Widget
     internal float HeightIn(float roomWidth, Align alignX = Align.Stretch)
     {
         float width = WidthIn(roomWidth, alignX);
-        if (measured.Pass != Ui.LayoutPass || measured.Width != width)
+        if (measured.Language != Localisation.Language || measured.Width != width)
         {
             float height = Height ?? ContentHeight(width - Padding.Horizontal) + Padding.Vertical;
-            measured = (Ui.LayoutPass, width, Math.Min(height, MaxHeight) + Margin.Vertical);
+            measured = (Localisation.Language, width, Math.Min(height, MaxHeight) + Margin.Vertical);
         }
 
         return measured.Height;
@@ -60,6 +64,10 @@ public partial class Widget
     /// <summary>Takes its place in a room, by its own alignment or else the one given.</summary>
     internal void Place(Rect room, Align alignX = Align.Stretch, Align alignY = Align.Stretch)
     {
+        if (placed == (Localisation.Language, room, alignX, alignY) && !FollowsAnother)
+            return;
+        placed = (Localisation.Language, room, alignX, alignY);
+
         Rect inside = Margin.Inside(room);
         float width = WidthIn(room.Width, alignX);
         float height = Height ?? ((AlignY ?? alignY) == Align.Stretch
@@ -82,6 +90,8 @@ public partial class Widget
         foreach (Widget item in Items)
             item.Place(content);
     }
+
+    private void ForgetLayout() => wanted.Language = measured.Language = placed.Language = null;
 
     private float WidthIn(float roomWidth, Align alignX) =>
         Width ?? ((AlignX ?? alignX) == Align.Stretch ? roomWidth : Math.Min(roomWidth, WantedWidth())) - Margin.Horizontal;

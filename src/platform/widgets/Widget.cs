@@ -6,6 +6,8 @@ namespace Drovanthe.Platform;
 /// </summary>
 public partial class Widget : SceneObject
 {
+    private Widget[]? items;
+
     public Color Background { get; set => Change(ref field, value); }
 
     public Color Border { get; set => Change(ref field, value); }
@@ -21,7 +23,15 @@ public partial class Widget : SceneObject
     public bool BlocksBackKey { get; set; }
 
     /// <summary>Takes no room and draws nothing while it has no child to show.</summary>
-    public bool HideWhenEmpty { get; set => Change(ref field, value); }
+    public bool HideWhenEmpty
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                (Parent as Widget)?.ChildrenChanged();
+        }
+    }
 
     /// <summary>A disabled widget is dimmed, and neither it nor anything in it can be used.</summary>
     public bool Enabled { get; set => Change(ref field, value); } = true;
@@ -32,17 +42,29 @@ public partial class Widget : SceneObject
     public bool IsUsable => IsShown && Lineage().All(node => node is not Widget { Enabled: false });
 
     /// <summary>The children that take part in layout, drawing and input.</summary>
-    public IEnumerable<Widget> Items => Children.OfType<Widget>().Where(child => child.Active && !child.IsCollapsed);
+    public IReadOnlyList<Widget> Items => items ??= ListItems();
 
     /// <summary>The children are drawn and hit only inside the bounds.</summary>
     public virtual bool Clips => false;
 
     protected virtual bool TakesMouse => BlocksInput || Background.A > 0 || !Tooltip.IsEmpty;
 
-    private bool IsCollapsed => HideWhenEmpty && !Items.Any();
+    private bool IsCollapsed => HideWhenEmpty && Items.Count == 0;
 
     /// <summary>This widget and everything in it that is on screen, in drawing order.</summary>
-    public IEnumerable<Widget> ShownTree() => Items.SelectMany(item => item.ShownTree()).Prepend(this);
+    public List<Widget> ShownTree()
+    {
+        List<Widget> tree = [];
+        Collect(this);
+        return tree;
+
+        void Collect(Widget widget)
+        {
+            tree.Add(widget);
+            for (int i = 0; i < widget.Items.Count; i++)
+                Collect(widget.Items[i]);
+        }
+    }
 
     /// <summary>The topmost widget at a point that takes the mouse.</summary>
     internal virtual Widget? HitTest(Vector2 point)
@@ -50,8 +72,14 @@ public partial class Widget : SceneObject
         bool inside = Bounds.Contains(point);
         if (Clips && !inside)
             return null;
-        return Items.Reverse().Select(item => item.HitTest(point)).FirstOrDefault(hit => hit is not null)
-            ?? (inside && TakesMouse ? this : null);
+        Widget[] children = items ??= ListItems();
+        for (int i = children.Length - 1; i >= 0; i--)
+        {
+            if (children[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return inside && TakesMouse ? this : null;
     }
 
     internal void Draw(DrawList list)
@@ -70,7 +98,7 @@ public partial class Widget : SceneObject
     protected virtual void DrawSelf(DrawList list) => list.Box(Bounds, Corner, Background, Border, Shadow);
 
     /// <summary>Stores a property's value, and tells whether it really changed.</summary>
-    protected static bool Change<T>(ref T field, T value)
+    protected bool Change<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return false;
@@ -79,6 +107,23 @@ public partial class Widget : SceneObject
         return true;
     }
 
-    /// <summary>Has the widgets placed and drawn again.</summary>
-    protected static void Invalidate() => Scenes.Running?.Invalidate();
+    /// <summary>Has the widget and the ancestors that show it laid out again, and the scene drawn again.</summary>
+    protected void Invalidate()
+    {
+        for (Widget? widget = this; widget is not null; widget = widget.Active ? widget.Parent as Widget : null)
+            widget.ForgetLayout();
+        Scenes.Running?.Invalidate();
+    }
+
+    private protected override void ChildrenChanged()
+    {
+        items = null;
+
+        // It may have emptied or filled, and so left or joined its parent's items.
+        if (HideWhenEmpty)
+            (Parent as Widget)?.ChildrenChanged();
+        Invalidate();
+    }
+
+    private Widget[] ListItems() => [.. Children.OfType<Widget>().Where(child => child.Active && !child.IsCollapsed)];
 }
