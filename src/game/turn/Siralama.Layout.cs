@@ -62,7 +62,7 @@ public partial class Siralama
         warCard.AddAll(
             new Row(new Icon(Icons.War, 24) { Color = Theme.DangerText }, Kit.Heading(T("You are at war"))),
             foeFlags,
-            Kit.Paragraph(T("These nations may attack you in any turn.")),
+            Kit.Paragraph(T("They may attack in any turn.")),
             p_close_ticker);
         return warCard;
     }
