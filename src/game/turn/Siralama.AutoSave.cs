@@ -10,11 +10,12 @@ public partial class Siralama
 
     private TimedStep? autoSaveDelay;
 
-    /// <summary>Notes that a save is due, if the player's interval has come round.</summary>
+    /// <summary>Notes that a save is due, if the player's interval has come round. The tutorial is never saved.</summary>
     public void Auto_Save_Kontrol()
     {
         int? interval = Settings.GetInt(Keys.AutoAc) switch { 0 => 7, 1 => 3, 2 => 1, _ => null };
-        autosave = Settings.GetInt(Keys.AutoSave) == 1 && interval is { } turns && IsDue(turns);
+        bool isWanted = Settings.GetInt(Keys.AutoSave) == 1 && Scene.Name != GameScenes.Tutorial;
+        autosave = isWanted && interval is { } turns && IsDue(turns);
     }
 
     private void StartDueAutoSave()
