@@ -102,6 +102,6 @@ public partial class Tiklamaa
     private static void CloseToBorders(SceneObject panel)
     {
         panel.Hide();
-        Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+        Siralama.instance.ReturnToBorders();
     }
 }
