@@ -5,9 +5,15 @@ internal static class MainScene
 {
     public static void Build(Scene scene)
     {
-        scene.Map = new WorldMap(MapEdition.Modern) { Interactive = false };
+        scene.Map = Backdrop.NewMap();
         scene.Root.Attach(new Layers());
-        scene.Root.Attach(new MusicPlayer());
-        Layers.Hud.Add(Kit.Primary(T("Play"), () => Scenes.FadeTo(GameScenes.Game)).At(Align.Center, Align.Center));
+        SceneObject camera = scene.Root.Add(new SceneObject("Main Camera"));
+        camera.Attach(new quality());
+        camera.Attach(new MusicPlayer());
+
+        Layers.Hud.Attach(new Menu());
+        scene.Root.Attach(new banner());
+        scene.Root.Attach(new flags());
+        scene.Root.Attach(new komutan());
     }
 }

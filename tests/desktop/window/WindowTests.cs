@@ -10,6 +10,7 @@ public class WindowTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
         using Mirror mirror = new();
         Player player = mirror.Start(new MemoryStore());
+        player.Press("Take the gold");
         player.Press("Play");
         player.WaitForScene(GameScenes.Game);
         mirror.AwaitSameWidgets();

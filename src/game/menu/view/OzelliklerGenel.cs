@@ -30,7 +30,7 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
                 colorPicker,
                 Command("  Close ", Close))
             .With(card => (card.Width, card.Gap) = (264, 12))
-            .At(Align.Start, Align.Start, new(Left: 12, Top: 60));
+            .At(Align.Start, Align.Start, margin: 12);
     }
 
     private static Button Command(string caption, Action pressed) =>

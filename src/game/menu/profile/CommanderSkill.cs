@@ -1,0 +1,50 @@
+namespace Drovanthe.Game;
+
+/// <summary>One of the commander's skills, as a line with its effect, its level and the button that raises it.</summary>
+public sealed class CommanderSkill : Row
+{
+    private const int GoldPerLevel = 2;
+
+    private readonly string key;
+    private readonly int top;
+    private readonly LevelMeter meter;
+    private readonly Label effect = Kit.Strong();
+
+    /// <param name="top">The highest level.</param>
+    public CommanderSkill(string key, int top, string icon, Text name)
+    {
+        (this.key, this.top, meter) = (key, top, new LevelMeter(top).Wide(104));
+        UpgradeButton = new Button(default, Upgrade, Icons.Gold) { Width = 200, Padding = Edges.Of(8, 0) };
+        (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, 12);
+        AddAll(new Icon(icon, 28) { Color = Theme.Gold }, new Column(Kit.Caption(name), effect) { Gap = 0, Grow = 1 }, meter, UpgradeButton);
+    }
+
+    public Button UpgradeButton { get; }
+
+    /// <summary>What a level gives.</summary>
+    public Func<int, string> Effect { get; init; } = level => $"% {level}";
+
+    public string PricePrefix { get; init; } = "Upgrade -> Gold  ";
+
+    private int Level => Settings.GetInt(key);
+
+    private int Price => Level.Times(GoldPerLevel);
+
+    public void Begin() => Settings.SetInt(key, 1);
+
+    /// <summary>An upgrade takes more gold in the vault than its price.</summary>
+    public void Refresh()
+    {
+        meter.Present(Level);
+        effect.Text = Effect(Level);
+        UpgradeButton.Enabled = Level < top && Options.VaultGold > Price;
+        UpgradeButton.Caption = Level < top ? PricePrefix + Price : " Maximum ";
+    }
+
+    private void Upgrade()
+    {
+        Options.VaultGold -= Price;
+        Settings.SetInt(key, Level + 1);
+        komutan.instance.Komutan_Panel_Kontrol();
+    }
+}

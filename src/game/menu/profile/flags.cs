@@ -1,0 +1,74 @@
+namespace Drovanthe.Game;
+
+/// <summary>The custom flags: unlocked once for vault gold, one of them flies over the player's regions.</summary>
+public sealed partial class flags : Singleton<flags>
+{
+    private const int Price = 20;
+
+    /// <summary>Buys the designs.</summary>
+    public void Flaglari_Al()
+    {
+        Options.VaultGold -= Price;
+        Settings.SetInt(Keys.FlagAlindimi, 1);
+        Aktiflik_Kontrol();
+    }
+
+    /// <summary>The custom flag was switched on or off.</summary>
+    public void Flagi_Aktiflestir()
+    {
+        Settings.SetInt(Keys.FlagAktifmi, aktif_et_toggle.IsOn ? 1 : 0);
+        Aktiflik_Kontrol();
+    }
+
+    /// <summary>A design was chosen, or the chosen one released. It stays the stored one until another is chosen.</summary>
+    public void Toggle_Changed(int id)
+    {
+        if (toggles[id].IsOn)
+        {
+            Settings.SetInt(Keys.AktifToggle, id);
+            Toggle_Kapat();
+        }
+        else
+        {
+            Toggle_Ac();
+        }
+    }
+
+    /// <summary>Offers the purchase or the switch, whichever is due.</summary>
+    public void Aktiflik_Kontrol()
+    {
+        bool unlocked = Settings.GetInt(Keys.FlagAlindimi) != 0;
+        buy_button.Enabled = !unlocked && Options.VaultGold >= Price;
+        aktif_et_toggle.IsOn = unlocked && Settings.GetInt(Keys.FlagAktifmi) != 0;
+        aktif_et_toggle.Enabled = unlocked;
+        gold.Text = Options.VaultGold.Grouped();
+        status.Text = unlocked ? T("The designs are yours.")
+            : buy_button.Enabled ? T("One purchase unlocks them all.")
+            : T("You need more vault gold.");
+    }
+
+    protected override void Start()
+    {
+        foreach (string key in (string[])[Keys.AktifToggle, Keys.FlagAlindimi, Keys.FlagAktifmi])
+            Settings.SetDefault(key, 0);
+        Toggle_Kapat();
+        Aktiflik_Kontrol();
+    }
+
+    /// <summary>Leaves only the chosen design usable.</summary>
+    private void Toggle_Kapat()
+    {
+        int hangisi_aktif = Settings.GetInt(Keys.AktifToggle);
+        foreach ((int id, Choice design) in toggles.Index())
+            design.IsOn = design.Enabled = id == hangisi_aktif;
+        advice.Text = T("To change the design, first click the chosen one to release it.");
+    }
+
+    /// <summary>Releases all designs.</summary>
+    private void Toggle_Ac()
+    {
+        foreach (Choice design in toggles)
+            (design.IsOn, design.Enabled) = (false, true);
+        advice.Text = T("Now click the design you want.");
+    }
+}

@@ -1,0 +1,55 @@
+namespace Drovanthe.Game;
+
+/// <summary>The commander: chosen once and for all games, with five skills that are raised with vault gold.</summary>
+public sealed partial class komutan : Singleton<komutan>
+{
+    private const int Portraits = 6;
+    private const int TopLevel = 25, TopHealthLevel = 20;
+
+    public readonly CommanderSkill Revenue =
+        new(Keys.KomutanRevenue, TopLevel, Icons.Money, T("Income bonus")) { PricePrefix = "Upgrade -> Gold " };
+
+    /// <summary>The attack skill.</summary>
+    public readonly CommanderSkill Saldiri = new(Keys.KomutanSaldiri, TopLevel, Icons.Attack, T("Attack bonus"));
+
+    /// <summary>The defence skill.</summary>
+    public readonly CommanderSkill Defans = new(Keys.KomutanDefans, TopLevel, Icons.Defence, T("Defence bonus"));
+
+    public readonly CommanderSkill Grain = new(Keys.KomutanGrain, TopLevel, Icons.Grain, T("Supplies each turn"))
+    {
+        Effect = level => $"Grain: +{level * Siralama.GrainPerSupplyLevel} / Petrol: +{level * Siralama.OilPerSupplyLevel}",
+    };
+
+    public readonly CommanderSkill Health =
+        new(Keys.KomutanHealth, TopHealthLevel, Icons.Recovery, T("Health regained each turn")) { Effect = level => $"+{level}" };
+
+    private CommanderSkill[] Skills => [Revenue, Saldiri, Defans, Grain, Health];
+
+    /// <summary>Takes the commander with that portrait.</summary>
+    public void Komutan_Sec(int id)
+    {
+        Settings.SetInt(Keys.KomutanId, id);
+        foreach (CommanderSkill skill in Skills)
+            skill.Begin();
+        Settings.SetInt(Keys.KomOk, 1);
+        Menu.instance.Komutana_Tiklandi();
+    }
+
+    /// <summary>Refreshes the commander's panel, and the portrait on the front page.</summary>
+    public void Komutan_Panel_Kontrol()
+    {
+        imageKomutan.Picture = Portrait(Settings.GetInt(Keys.KomutanId));
+        Menu.instance.image_MenuKomutan.Picture = Options.HasCommander ? imageKomutan.Picture : null;
+        gold.Text = Options.VaultGold.Grouped();
+        foreach (CommanderSkill skill in Skills)
+            skill.Refresh();
+    }
+
+    protected override void Start()
+    {
+        Settings.SetDefault(Keys.KomOk, 0);
+        Komutan_Panel_Kontrol();
+    }
+
+    private static Picture? Portrait(int id) => Resources.Picture($"Commanders/{id}");
+}

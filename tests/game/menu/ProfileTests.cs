@@ -1,0 +1,90 @@
+namespace Drovanthe.Game.Tests;
+
+public class ProfileTests
+{
+    private readonly Player player = new();
+
+    [Theory]
+    [InlineData(-5, "-5", 0, "% 0")]
+    [InlineData(300, "300", 0, "% 0")]
+    [InlineData(301, "301", 1, "% 10")]
+    [InlineData(int.MaxValue, "2.147.483.647", 11, "% 200")]
+    public void TheBannerAndItsBonusesFollowTheExperience(int xp, string shown, int level, string money)
+    {
+        Options.Experience = xp;
+        player.OpenMenu();
+        Assert.Equal(banner.instance.banners[level], Assert.Single(banner.instance.banners, picture => picture.IsShown));
+        player.Press("Your banner");
+        Assert.Equal(banner.instance.bannerss[level], Assert.Single(banner.instance.bannerss, picture => picture.IsShown));
+        Assert.Superset(new HashSet<string> { shown, money }, Player.TextsOnScreen().ToHashSet());
+        Assert.Equal(xp, Options.Experience);
+    }
+
+    [Fact]
+    public void ACommanderIsChosenOnceAndTrainedWithGold()
+    {
+        player.OpenMenu().Press("Commander");
+        player.Press(komutan.instance.komutan_sec[4]);
+        player.Press(komutan.instance.Grain.UpgradeButton);
+        player.Press(komutan.instance.Grain.UpgradeButton);
+        Assert.True(player.Sees("Grain: +3000 / Petrol: +300"));
+        Assert.Equal((3, 1), (Settings.GetInt(Keys.KomutanGrain), Settings.GetInt(Keys.KomutanSaldiri)));
+
+        player.Press("Close");
+        Assert.Equal(("9", "Commanders/4"), (Menu.instance.t_gold.Text.ToString(), Menu.instance.image_MenuKomutan.Picture?.Path));
+        player.Press("Commander");
+        Assert.False(player.CanPress("Appoint"));
+    }
+
+    [Theory]
+    [InlineData(Keys.KomutanRevenue, 24, 49, true, "Upgrade -> Gold 48")]
+    [InlineData(Keys.KomutanRevenue, 24, 48, false, "Upgrade -> Gold 48")]
+    [InlineData(Keys.KomutanRevenue, 25, 999, false, " Maximum ")]
+    [InlineData(Keys.KomutanHealth, 19, 39, true, "Upgrade -> Gold  38")]
+    [InlineData(Keys.KomutanHealth, 20, 999, false, " Maximum ")]
+    public void AnUpgradeNeedsRoomAndMoreGoldThanItsPrice(string key, int level, int gold, bool possible, string caption)
+    {
+        Settings.SetInt(Keys.KomOk, 1);
+        Settings.SetInt(key, level);
+        Options.VaultGold = gold;
+        player.OpenMenu().Press("Commander");
+        Button upgrade = (key == Keys.KomutanHealth ? komutan.instance.Health : komutan.instance.Revenue).UpgradeButton;
+        Assert.Equal((possible, caption), (player.CanPress(upgrade), upgrade.Caption.ToString()));
+    }
+
+    [Fact]
+    public void FlagsAreUnlockedOnceAndAnotherTakesTwoClicks()
+    {
+        Options.VaultGold = 20;
+        player.OpenMenu().Press("Custom flag");
+        flags panel = flags.instance;
+        Assert.False(player.CanPress(panel.aktif_et_toggle));
+        player.Press(panel.buy_button);
+        player.Press(panel.aktif_et_toggle);
+        Assert.Equal((0, false), (Options.VaultGold, player.CanPress(panel.buy_button)));
+
+        Assert.False(player.CanPress(panel.toggles[6]));
+        player.Press(panel.toggles[0]);
+        Assert.Equal("FlagsNew/png/1", Options.CustomFlag?.Path);
+        player.Press(panel.toggles[6]);
+        player.Restart();
+        Assert.Equal(("FlagsNew/png/7", true), (Options.CustomFlag?.Path, flags.instance.toggles[6].IsOn));
+    }
+
+    [Fact]
+    public void TheFlagsAreOfferedByTheGoldInTheVaultJustNow()
+    {
+        player.Enter(GameScenes.Main).Press("Take the gold");
+        player.Press("Custom flag");
+        Assert.True(player.CanPress(flags.instance.buy_button));
+
+        player.Press("Close");
+        player.Press("Commander");
+        player.Press("Appoint");
+        while (Options.VaultGold >= 20)
+            player.Press(komutan.instance.Revenue.UpgradeButton);
+        player.Press("Close");
+        player.Press("Custom flag");
+        Assert.False(player.CanPress(flags.instance.buy_button));
+    }
+}

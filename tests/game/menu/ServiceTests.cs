@@ -1,0 +1,99 @@
+namespace Drovanthe.Game.Tests;
+
+public class ServiceTests
+{
+    private readonly Player player = new();
+
+    [Fact]
+    public void AClipBeforeTheGameGivesTheStartCapitalOnce()
+    {
+        player.OpenMenu().Press("Play");
+        player.WaitForScene(GameScenes.Game);
+        Watch(Reklam.instance.reklamButonu);
+        Watch(Reklam.instance.reklamButonu);
+        player.StartGame();
+        Assert.Equal((1_000_000, 0), (Player.Me.ulus_money, Settings.GetInt(Keys.Odul)));
+    }
+
+    [Fact]
+    public void AClipInTheGamePaysOnlyWhenWatchedToTheEnd()
+    {
+        player.NewGame();
+        int before = Player.Me.ulus_money;
+        Reklam2 advert = Reklam2.instance;
+        player.Press(advert.reklamButonu);
+        player.Wait(AdvertClip.Seconds - 0.5f);
+        player.Press("Close");
+        player.Wait(1);
+        Assert.Equal((before, false), (Player.Me.ulus_money, advert.basarili.IsShown));
+
+        // The other button's completion is not this one's.
+        Reklam.instance.VideoComplete(true);
+        Assert.Equal(0, Settings.GetInt(Keys.Odul));
+
+        Clock.Scale = 0;
+        Watch(advert.reklamButonu);
+        Watch(advert.reklamButonu);
+        Assert.Equal((before + 400_000).AsMoney(), Hud.instance.textMoney.Text);
+        Assert.True(advert.basarili.IsShown);
+        Clock.Scale = 1;
+        player.Wait(2.1f);
+        Assert.False(advert.basarili.IsShown);
+    }
+
+    [Fact]
+    public void TheLeaderboardKeepsEachRecordOnceBestFirst()
+    {
+        player.OpenMenu().Press("Leaderboard");
+        Assert.True(player.Sees("No score yet"));
+        foreach (int record in (int[])[9_000, 12_500, 12_500])
+        {
+            Settings.SetInt(Keys.EnYuksekSkor, record);
+            player.Restart().Press("Leaderboard");
+        }
+
+        Assert.Equal(["12.500", "9.000"], Player.TextsOnScreen().Where(text => text is "12.500" or "9.000"));
+    }
+
+    [Fact]
+    public void SharingAndLinksUseTheAddressesThatAreSet()
+    {
+        const string Store = "https://example.org/game?a=1&b=2";
+        MemoryStore folder = new();
+        folder.Write(LinkFile.FileName, $$"""{ "Store": "{{Store}}", "Social": "" }""");
+        Services.Current = Services.Current with { Links = new LinkFile(folder) };
+        player.OpenMenu().Press("About");
+        Assert.False(player.CanPress("Community") || player.CanPress("Video guide"));
+
+        player.Press("Rate the game");
+        player.Press("Share");
+        Assert.True(player.Sees("Share Via"));
+        player.Press("Copy to the clipboard");
+        player.Press("Write an e-mail");
+        Assert.Equal($"{share.subject}\n{Store}", player.Clipboard);
+        Assert.Equal(
+            [Store, $"mailto:?subject={Uri.EscapeDataString(share.subject)}&body={Uri.EscapeDataString(Store)}"],
+            player.Opened.Select(address => address.AbsoluteUri));
+    }
+
+    [Theory]
+    [InlineData("""{ "Video": "http://example.org" }""")]
+    [InlineData("""{ "Video": "file:///bin/sh" }""")]
+    [InlineData("""{ "Video": "/bin/sh" }""")]
+    [InlineData("""{ "Video": 5 }""")]
+    [InlineData("[]")]
+    [InlineData("{ broken")]
+    public void NothingButASafeAddressIsOpened(string file)
+    {
+        MemoryStore folder = new();
+        folder.Write(LinkFile.FileName, file);
+        new LinkFile(folder).Open(Link.Video);
+        Assert.Empty(player.Opened);
+    }
+
+    private void Watch(Button button)
+    {
+        player.Press(button);
+        player.Wait(AdvertClip.Seconds + 0.1f);
+    }
+}
