@@ -23,6 +23,10 @@ public sealed class TurnBench
     public static TurnBench Run(int turns = UsualTurns, int seed = 1)
     {
         Player player = new Player(seed).NewGame(WorldScenario);
+
+        // The next two collections move the newly built world to the oldest generation. That is the set-up's cost, not a turn's.
+        GC.Collect();
+        GC.Collect();
         return new([.. Enumerable.Range(0, turns).Select(_ => TimeTurn(player))]);
     }
 
