@@ -35,8 +35,7 @@ public partial class bolge
             Relations.Announce(bolgenin_ulusu, defender, Haber_Diplomasi.War);
         if (!defender.IsAtWarWith(attacker) && (attacker.IsPlayer || defender.IsPlayer))
             memnuniyet.instance.Halk_Uc_Puan_Azalt();
-        Relations.StartWar(attacker, defender);
-        Relations.Unfriend(attacker, defender);
+        Relations.MakeWar(attacker, defender);
     }
 
     private void Fight(Sefer order)

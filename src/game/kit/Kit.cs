@@ -25,6 +25,10 @@ public static class Kit
     public static Button Danger(Text caption, Action pressed, string? icon = null) =>
         new(caption, pressed, icon) { Style = ButtonStyle.Danger };
 
+    /// <summary>The way back to the page before, at the left of a footer; null leaves it out.</summary>
+    public static Button Back(Action? back) =>
+        new(T("Back"), back, Glyphs.ChevronLeft) { Height = 44, Active = back is not null };
+
     /// <summary>A square button with only an icon; <paramref name="name"/> is its tooltip.</summary>
     public static Button IconButton(string icon, Text name, Action? pressed, ButtonStyle style = ButtonStyle.Normal) =>
         new(default, pressed, icon) { Tooltip = name, Style = style, Width = Theme.ControlHeight, Padding = 0 };
@@ -43,6 +47,10 @@ public static class Kit
     /// <summary>A dialog's last line, below a rule, gathered at the right. Put a spacer after what belongs at the left.</summary>
     public static Column Footer(params IEnumerable<Widget> content) =>
         new(new Rule(), new Row(content) { Gap = 12, Justify = Align.End }) { Gap = 16 };
+
+    /// <summary>A page's last line: the way back at the left, and its actions at the right.</summary>
+    public static Column BackFooter(Action back, params IEnumerable<Widget> actions) =>
+        Footer([Back(back), new Widget().Growing(), .. actions]);
 
     /// <summary>A gold icon and an amount of what it stands for.</summary>
     public static Row Amount(string icon, Label amount) => new(new Icon(icon) { Color = Theme.Gold }, amount);

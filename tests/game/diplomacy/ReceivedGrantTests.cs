@@ -61,7 +61,8 @@ public class ReceivedGrantTests : DiplomacyGame
         Open("Messages");
         Assert.Equal(
             ["Spain 0 Content", "Italy 1 Content", "France 2 Uneasy", "Poland 3 Uneasy", "Norway 4 Angry"],
-            Page.messageRows.Where(row => row.IsShown).Select(row => $"{row.Giver.Label.Text} {row.Count.Text} {row.Mood.Text}"));
+            Page.messageRows.Where(row => row.IsShown)
+                .Select(row => $"{row.Giver.Label.Text} {row.Count.Text} {row.MoodMark.Text}"));
         Hands.Press("Back");
         Hands.Press("Grants");
         Hands.Press("Collect");

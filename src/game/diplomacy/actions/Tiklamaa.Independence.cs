@@ -41,10 +41,7 @@ public partial class Tiklamaa
         Relations.Befriend(player, freed);
         Ulkeler_Arasi_Puan_Yukselt(player, freed);
         foreach (ulus enemy in player.ulusun_dusmanlari)
-        {
-            Relations.StartWar(enemy, freed);
-            Relations.Unfriend(enemy, freed);
-        }
+            Relations.MakeWar(enemy, freed);
 
         Bagimsizlik_Kapat();
     }

@@ -60,8 +60,7 @@ public sealed partial class savasaCagri : Panel<savasaCagri>
     private void Call(int row)
     {
         (ulus enemy, Basket price) = Calls[row];
-        Relations.StartWar(secilen_ulus, enemy);
-        Relations.Unfriend(secilen_ulus, enemy);
+        Relations.MakeWar(secilen_ulus, enemy);
         price.PayTo(secilen_ulus);
         Close();
     }

@@ -36,7 +36,7 @@ public sealed partial class benimHibelerim
         p_messages.AddAll(
             message_genel,
             new Column([.. messageRows, noMessages]) { Gap = 4, Grow = 1 },
-            Kit.Footer(BackButton(), new Widget().Growing()));
+            Kit.BackFooter(Back_to_Tab));
         p_hibeler.AddAll(
             Kit.Tile(
                 giverFlags,
@@ -52,15 +52,12 @@ public sealed partial class benimHibelerim
                     Kit.Paragraph(T("All your friends get a share of your money. "
                         + "Each giver's points rise by one, and all is forgiven.")),
                     Kit.StatRow(T("You share"), sharingCost))),
-            Kit.Footer(
-                BackButton(),
-                new Widget().Growing(),
+            Kit.BackFooter(
+                Back_to_Tab,
                 new Button(T("Collect"), Hibeleri_Topla).High(44),
                 Kit.Primary(T("Collect and share"), Hibeleri_Topla_Gonder)));
         return new Dialog(Icons.Grant, T("Grants"), Close, 680, Pages) { CardHeight = 500 };
     }
-
-    private Button BackButton() => new(T("Back"), Back_to_Tab, Glyphs.ChevronLeft);
 
     private void ShowGivers()
     {
@@ -73,29 +70,26 @@ public sealed partial class benimHibelerim
     /// <summary>A giver, how many of its grants went without a return, and its mood.</summary>
     public sealed class MessageRow : Row
     {
-        private const int UneasyFrom = 2, AngryFrom = 4;
-
         public MessageRow()
         {
             (Gap, Background, Corner, Padding) = (12, Theme.Tile, Theme.ControlCorner, 12);
-            AddAll(Giver.Growing(), Kit.Caption(T("Without a return")), Count, Mood);
+            AddAll(Giver.Growing(), Kit.Caption(T("Without a return")), Count, MoodMark);
         }
 
         public NationTag Giver { get; } = new();
 
         public Label Count { get; } = Kit.Number();
 
-        public Label Mood { get; } = Kit.Number().Wide(88);
+        public Label MoodMark { get; } = Kit.Number().Wide(88);
 
         public void Show(ulus giver)
         {
-            int taken = giver.ulusun_hibe_almadigi_el_sayisi;
             Giver.Show(giver);
-            (Active, Count.Text) = (true, $"{taken}");
-            (Mood.Text, Mood.Color) = taken switch
+            (Active, Count.Text) = (true, $"{giver.ulusun_hibe_almadigi_el_sayisi}");
+            (MoodMark.Text, MoodMark.Color) = giver.Mood switch
             {
-                < UneasyFrom => (T("Content"), Theme.Good),
-                < AngryFrom => (T("Uneasy"), Theme.Gold),
+                Mood.Good => (T("Content"), Theme.Good),
+                Mood.Middling => (T("Uneasy"), Theme.Gold),
                 _ => (T("Angry"), Theme.DangerText),
             };
         }

@@ -46,7 +46,7 @@ public sealed partial class sabotaj
         };
         Button b_bilgi = new(T("Information"), Sabotaj_Bilgi_Ac, Glyphs.Info);
         p_tab.AddAll(operations.Growing(), OfferRow.Footer(lockNote, stocks, b_bilgi));
-        p_bilgi.AddAll(Information().Growing(), Kit.Footer(PageFooter.BackButton(Bilgi_Back), new Row().Growing()));
+        p_bilgi.AddAll(Information().Growing(), Kit.BackFooter(Bilgi_Back));
 
         p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 980, p_tab, p_bilgi)
         {

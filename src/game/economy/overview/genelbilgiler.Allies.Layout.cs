@@ -6,8 +6,8 @@ public sealed partial class genelbilgiler
     private readonly Column noAllies =
         Kit.Empty(Icons.Friendship, T("You have no allies. Click a country on the map to offer friendship."));
 
-    private readonly Image allysFlag = Kit.Flag(48);
-    private readonly Label muttefikName = Kit.Heading(), m_dostlar = new() { Wrap = true }, m_dusmanlar = new() { Wrap = true };
+    private readonly NationTag muttefikName = new(48);
+    private readonly Label m_dostlar = new() { Wrap = true }, m_dusmanlar = new() { Wrap = true };
     private readonly Label noFriends = Kit.Paragraph(T("None")), noEnemies = Kit.Paragraph(T("None"));
     private readonly Figure durumumuz = new(Icons.Friendship, T("Mood")), m_bolge_sayisi = new(Icons.Region, T("Regions"));
     private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost"));
@@ -21,10 +21,10 @@ public sealed partial class genelbilgiler
         Kit.Heading(T("Allies")),
         muttefikler,
         noAllies,
-        Kit.Footer(PageFooter.BackButton(Geri_Don), new Widget().Growing()));
+        Kit.BackFooter(Geri_Don));
 
     private void LayOutAlly() => p_muttefik.AddAll(
-        new Row(allysFlag, muttefikName.Growing(), new Button(T("Give a grant"), Muttefik_Bagis_Yap, Icons.Grant)) { Gap = 12 },
+        new Row(muttefikName.Growing(), new Button(T("Give a grant"), Muttefik_Bagis_Yap, Icons.Grant)) { Gap = 12 },
         new Grid([160, 160, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
         new Grid(
             2,
@@ -36,8 +36,7 @@ public sealed partial class genelbilgiler
     private Button AllyRow(ulus friend, int id)
     {
         Button row = new(default, () => Muttefik_Tiklandi(id)) { Height = 56, Gap = 12 };
-        Image flag = Kit.Flag(36).With(it => it.Picture = friend.Flag);
-        row.AddAll(flag, Kit.Strong(friend.Isim).Growing(), new Icon(Glyphs.ChevronRight, 16));
+        row.AddAll(new NationTag(36).With(it => it.Show(friend)).Growing(), new Icon(Glyphs.ChevronRight, 16));
         return row;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class genelbilgiler
     /// <summary>Empties the friend's page.</summary>
     public void Muttefik_Temizle()
     {
-        muttefikName.Text = m_dostlar.Text = m_dusmanlar.Text = "";
+        muttefikName.Label.Text = m_dostlar.Text = m_dusmanlar.Text = "";
         m_bolge_sayisi.Value = enZayifBolge.Value = durumumuz.Value = capitalLost.Value = "";
     }
 
@@ -34,7 +34,7 @@ public sealed partial class genelbilgiler
     {
         Turn(p_muttefik);
         ulus friend = muttefikUlus = Player.dostlar[id];
-        (muttefikName.Text, allysFlag.Picture) = (friend.Isim, friend.Flag);
+        muttefikName.Show(friend);
         (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));
         (noFriends.Active, noEnemies.Active) = (friend.dostlar.Count == 0, friend.ulusun_dusmanlari.Count == 0);
         (capitalLost.Value, capitalLost.Color) =
@@ -86,11 +86,10 @@ public sealed partial class genelbilgiler
         return avantajlar.FirstOrDefault()?.Kim;
     }
 
-    /// <summary>A friendship sours with every grant that the player takes without giving one back.</summary>
-    private static (string Word, Color Color) MoodOf(ulus friend) => friend.ulusun_hibe_almadigi_el_sayisi switch
+    private static (string Word, Color Color) MoodOf(ulus friend) => friend.Mood switch
     {
-        < 2 => ("Good", Theme.Good),
-        <= 3 => ("Normal", Theme.Text),
+        Mood.Good => ("Good", Theme.Good),
+        Mood.Middling => ("Normal", Theme.Text),
         _ => ("Bad", Theme.DangerText),
     };
 

@@ -95,5 +95,5 @@ public sealed partial class genelbilgiler
     private void LayOutTourism() => p_turizm.AddAll(
         new Row(Kit.Heading(T("Tourism")).Growing(), Kit.Caption(T("Tourism points")), Kit.Amount(Icons.Tourism, textToplamPuan)),
         new Column(facilities.Select(row => row.Growing())) { Gap = 4, Grow = 1 },
-        Kit.Footer(PageFooter.BackButton(Geri_Don), tourismNote.Growing()));
+        Kit.Footer(Kit.Back(Geri_Don), tourismNote.Growing()));
 }

@@ -11,7 +11,7 @@ public sealed class PageFooter : Column
     {
         Button = Kit.Primary(caption, act);
         priceTag = PriceTag(Price).Hidden();
-        Add(Kit.Footer(BackButton(back), obstacle, priceTag, Button));
+        Add(Kit.Footer(Kit.Back(back), obstacle, priceTag, Button));
     }
 
     public Button Button { get; }
@@ -20,9 +20,6 @@ public sealed class PageFooter : Column
 
     /// <summary>Disables the action and says why; an empty text enables it.</summary>
     public Text Obstacle { set => (Button.Enabled, obstacle.Text, obstacle.Color) = (value.IsEmpty, value, Theme.DangerText); }
-
-    public static Button BackButton(Action? back) =>
-        new(T("Back"), back, Glyphs.ChevronLeft) { Height = 44, Active = back is not null };
 
     public static Column PriceTag(PriceLabel price) =>
         new(Kit.Caption(T("Price")), Kit.Amount(Icons.Money, price)) { Gap = 0, Across = Align.End };

@@ -50,6 +50,13 @@ public static class Relations
         other.AddEnemy(one);
     }
 
+    /// <summary>Starts a war that also ends the two nations' friendship, if they had one.</summary>
+    public static void MakeWar(ulus one, ulus other)
+    {
+        StartWar(one, other);
+        Unfriend(one, other);
+    }
+
     /// <summary>Takes two nations off each other's list of friends.</summary>
     public static void Unfriend(ulus one, ulus other)
     {
