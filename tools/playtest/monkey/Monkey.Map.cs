@@ -1,0 +1,46 @@
+namespace Drovanthe.Playtest;
+
+// The monkey on the map.
+public sealed partial class Monkey
+{
+    private const float TappingZoom = 0.17f;
+
+    /// <summary>Taps a country, or now and then any spot, and tells whether the map was in reach.</summary>
+    private bool TapTheMap()
+    {
+        WorldMap map = Scenes.Active.Map;
+        if (!map.Interactive || Ui.WidgetAt(Ui.Screen.Center) is not null)
+            return false;
+
+        Country? country = Happens(0.9) ? ChooseCountry(map) : null;
+        if (country is not null)
+            map.LookAt(country.Center, TappingZoom);
+        Vector2 point = country is null ? AnyPoint : map.ToScreen(country.Center);
+        if (Ui.WidgetAt(point) is not null)
+            return false;
+
+        Note("Map", country?.Name ?? "");
+        if (country is null)
+            Input.Wheel(point, dice.Next(-5, 6));
+        Click(point);
+        return true;
+    }
+
+    /// <summary>Mostly one that the player has business with: its own, a neighbour's, an enemy's or a friend's.</summary>
+    private Country ChooseCountry(WorldMap map)
+    {
+        if (!Watch.IsPlaying || !Player.Me.HasRegions)
+            return OneOf([.. map.Countries.Where(country => !country.Hidden)]);
+
+        ulus me = Player.Me;
+        IReadOnlyList<bolge> regions = dice.Next(8) switch
+        {
+            0 or 1 => me.ulusun_bolgeleri,
+            2 or 3 or 4 => OneOf(me.ulusun_bolgeleri).bolgenin_komsulari,
+            5 => [.. Tercihler.butun_bolgeler.Where(region => me.IsAtWarWith(region.bolgenin_ulusu))],
+            6 => [.. me.dostlar.SelectMany(friend => friend.ulusun_bolgeleri)],
+            _ => [],
+        };
+        return OneOf(regions.Count > 0 ? regions : Tercihler.butun_bolgeler).Country;
+    }
+}

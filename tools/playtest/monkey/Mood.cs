@@ -1,0 +1,51 @@
+namespace Drovanthe.Playtest;
+
+/// <summary>
+/// The monkey's likes for a while. Even chances would have it close each panel as soon as it is open and leave each game
+/// in its first turn; strong likes that keep changing take it deep into one corner after another.
+/// </summary>
+internal sealed class Mood(Random dice)
+{
+    private readonly Dictionary<Control, double> likings = [];
+    private readonly double haste = dice.GetItems([0.1, 1, 1, 10, 100], 1)[0];
+    private readonly double boredom = dice.GetItems([0.1, 0.5, 3], 1)[0];
+    private int pressesLeft = dice.Next(20, 200);
+
+    /// <summary>The chance that the next press falls into the same frame.</summary>
+    public double Frenzy { get; } = dice.GetItems([0, 0.1, 0.1, 0.8], 1)[0];
+
+    /// <summary>The chance that some seconds pass after a press.</summary>
+    public double Patience { get; } = dice.GetItems([0.01, 0.05, 0.2], 1)[0];
+
+    /// <summary>The chance of going for the map when it is in sight.</summary>
+    public double Wanderlust { get; } = dice.GetItems([0.05, 0.2, 0.4], 1)[0];
+
+    /// <summary>It prefers the tapped region's card, and red buttons, to the rest.</summary>
+    private bool IsWarlike { get; } = dice.Next(2) == 0;
+
+    /// <summary>Counts a press, and tells whether the mood is over.</summary>
+    public bool Passes() => --pressesLeft < 0;
+
+    public double LikingFor(Control control)
+    {
+        if (!likings.TryGetValue(control, out double liking))
+            likings[control] = liking = WorthOf(control) * (0.1 + 3 * Math.Pow(dice.NextDouble(), 3));
+        return liking;
+    }
+
+    private double WorthOf(Control control) => Player.CaptionOf(control).Source switch
+    {
+        "Main menu" or "Play again" or "Tutorial" or "Quit" => 0.01,
+        "Save and leave for the main menu" => 0.03,
+        "Next turn" => haste,
+        "Continue" or "Borders" => Math.Max(2, haste),
+        "Close" => boredom * Math.Max(1, haste / 10),
+        "Pause" or "Help" or "Map settings" or "Population" or "Diplomacy" or "Relations" or "Rankings" => 0.2,
+        _ when IsWarlike && control is Button { Style: ButtonStyle.Danger } => 20,
+        _ when IsWarlike && IsOnRegionCard(control) => 5,
+        _ => control is Button { Style: ButtonStyle.Primary } ? 3 : 1,
+    };
+
+    private static bool IsOnRegionCard(Control control) =>
+        Scenes.Active.Name != GameScenes.Main && control.Lineage().Intersect(Hud.instance.RegionCard).Any();
+}
