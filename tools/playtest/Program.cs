@@ -5,6 +5,7 @@ RootCommand root = new("Plays Drovanthe by script.")
 {
     GalleryVerb.Command(),
     MapVerb.Command(),
+    MonkeyVerb.Command(),
     ResaveVerb.Command(),
 };
 return root.Parse(args).Invoke();

@@ -19,7 +19,7 @@ public static class Soundness
     /// <summary>The next turn can be started, or else a dialog is open, such as the end panel, and has a button in reach.</summary>
     public static bool HasWayOn(Player player) =>
         (Clock.Scale > 0 && Siralama.instance.IsPlayersTurn && player.CanPress(Hud.instance.p_sirayla_oynat))
-        || player.Reachable().OfType<Button>().Any(button => button.Lineage().OfType<Dialog>().Any());
+        || player.Reachable().OfType<Button>().Any(button => button.Lineage().Any(node => node is Dialog or DropdownList));
 
     private static IEnumerable<string> OwnershipFaults()
     {

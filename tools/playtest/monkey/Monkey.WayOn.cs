@@ -61,7 +61,7 @@ public sealed partial class Monkey
         Dictionary<Control, string> buttons =
             Candidates().Where(control => control is Button).ToDictionary(button => button, button => Player.CaptionOf(button).Source);
         return WaysOn.Concat(FurtherWaysOn())
-            .SelectMany(way => buttons.Keys.Where(button => buttons[button] == way))
+            .SelectMany(way => buttons.Keys.Where(button => buttons[button].Trim() == way))
             .FirstOrDefault(Player.CanPress)
             ?? MissingUnionMember();
     }

@@ -33,7 +33,7 @@ internal sealed class Mood(Random dice)
         return liking;
     }
 
-    private double WorthOf(Control control) => Player.CaptionOf(control).Source switch
+    private double WorthOf(Control control) => Player.CaptionOf(control).Source.Trim() switch
     {
         "Main menu" or "Play again" or "Tutorial" or "Quit" => 0.01,
         "Save and leave for the main menu" => 0.03,

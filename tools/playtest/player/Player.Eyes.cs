@@ -9,8 +9,11 @@ public sealed partial class Player
     public static IEnumerable<string> TextsOnScreen() =>
         Shown.OfType<Label>().Select(label => label.Text.ToString()).Where(text => text.Length > 0);
 
-    public static string NameOf(Control control) =>
-        (control.Tree().OfType<Label>().FirstOrDefault(label => label.Active && !label.Text.IsEmpty)?.Text ?? control.Tooltip).ToString();
+    public static string NameOf(Control control) => CaptionOf(control).ToString();
+
+    /// <summary>A control's first text, or else its tooltip.</summary>
+    public static Text CaptionOf(Control control) =>
+        control.Tree().OfType<Label>().FirstOrDefault(label => label.Active && !label.Text.IsEmpty)?.Text ?? control.Tooltip;
 
     /// <summary>Whether a shown label contains that text, or its translation.</summary>
     public bool Sees(string text) => TextsOnScreen().Any(shown => shown.Contains(text) || shown.Contains(Translated(text)));
