@@ -68,6 +68,7 @@ public sealed partial class Monkey
     private void Operate(Control control)
     {
         Operating?.Invoke(control);
+        curiosity.Try(control);
         Note(control.GetType().Name, Player.CaptionOf(control));
         Rect bounds = control.Bounds;
         Vector2 within = bounds.Position + bounds.Size * new Vector2(dice.NextSingle(), dice.NextSingle());

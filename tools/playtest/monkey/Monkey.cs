@@ -9,6 +9,7 @@ public sealed partial class Monkey : IDisposable
     private const double DrawChance = 0.02, CloseWindowChance = 0.00005;
 
     private readonly Random dice;
+    private readonly Curiosity curiosity = new();
     private readonly MemoryStore files = new();
     private readonly Queue<(double Time, string What, Text Whom)> trail = [];
     private Mood mood;
@@ -16,7 +17,7 @@ public sealed partial class Monkey : IDisposable
     public Monkey(int seed)
     {
         dice = new(seed);
-        mood = new(dice);
+        mood = new(dice, curiosity);
         Player = StartProgram();
     }
 
@@ -50,7 +51,7 @@ public sealed partial class Monkey : IDisposable
         {
             if (Happens(0.5))
                 FindTheWayOn();
-            mood = new(dice);
+            mood = new(dice, curiosity);
         }
 
         PressSomething();

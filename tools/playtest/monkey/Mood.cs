@@ -4,7 +4,7 @@ namespace Drovanthe.Playtest;
 /// The monkey's likes for a while. Even chances would have it close each panel as soon as it is open and leave each game
 /// in its first turn; strong likes that keep changing take it deep into one corner after another.
 /// </summary>
-internal sealed class Mood(Random dice)
+internal sealed class Mood(Random dice, Curiosity curiosity)
 {
     private readonly Dictionary<Control, double> likings = [];
     private readonly double haste = dice.GetItems([0.1, 1, 1, 10, 100], 1)[0];
@@ -43,7 +43,7 @@ internal sealed class Mood(Random dice)
         "Pause" or "Help" or "Map settings" or "Population" or "Diplomacy" or "Relations" or "Rankings" => 0.2,
         _ when IsWarlike && control is Button { Style: ButtonStyle.Danger } => 20,
         _ when IsWarlike && IsOnRegionCard(control) => 5,
-        _ => control is Button { Style: ButtonStyle.Primary } ? 3 : 1,
+        _ => curiosity.About(control) * (control is Button { Style: ButtonStyle.Primary } ? 3 : 1),
     };
 
     private static bool IsOnRegionCard(Control control) =>
