@@ -8,7 +8,7 @@ internal static class Backdrop
 
     private static readonly int[] Palette = [0xD9534A, 0xE9B13F, 0x3F9E6E, 0x3F7FD0, 0x9460C4, 0xE5803A, 0x35A9B0];
 
-    /// <summary>The Old World, with no two neighbours in the same colour. It draws on no chance, so it is always the same.</summary>
+    /// <summary>The Old World, with neighbours in different colours. It draws on no chance, so it never changes.</summary>
     public static WorldMap NewMap()
     {
         WorldMap map = new(MapEdition.Modern) { Interactive = false, ShowLabels = false };

@@ -60,13 +60,15 @@ public sealed partial class Menu
 
     private Column Gift() => Kit.Card(
             Kit.Feature(Icons.Treasure, T("Welcome! Here is {0} vault gold.", FreeGold),
-                T("Vault gold stays with you from game to game. It trains your commander, unlocks flags and buys help in a war.")),
+                T("Vault gold stays with you from game to game. "
+                    + "It trains your commander, unlocks flags and buys help in a war.")),
             Kit.Primary(T("Take the gold"), Bedava_Altin_Al, Icons.Gold))
         .With(card => (card.Padding, card.Gap) = (24, 16));
 
     private Row TopCorner()
     {
-        Row vault = new(new Icon(Icons.Gold, 24) { Color = Theme.Gold }, t_gold, Kit.Caption(T("Vault gold"))) { Padding = Edges.Of(16, 0) };
+        Row vault = new(new Icon(Icons.Gold, 24) { Color = Theme.Gold }, t_gold, Kit.Caption(T("Vault gold")));
+        vault.Padding = Edges.Of(16, 0);
         return new Row(
             Floating(vault, 44),
             Floating(new Button(T("Language"), Language, Icons.Language), 44),

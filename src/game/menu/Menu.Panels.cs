@@ -17,7 +17,10 @@ public sealed partial class Menu
     public readonly Stack p_komutan_sec = Holder(), p_komutan = Holder();
 
     public Stack[] Panels =>
-        [p_anaMenu, p_scenes, p_Language, p_Settings, p_about, p_banner, whatisBanner, p_flags, p_komutan_sec, p_komutan, p_bedava];
+    [
+        p_anaMenu, p_scenes, p_Language, p_Settings, p_about, p_banner, whatisBanner, p_flags, p_komutan_sec, p_komutan,
+        p_bedava,
+    ];
 
     /// <summary>Opens the front page, with whatever the other panels have changed.</summary>
     public void Oyun_Menusu_Ac()
@@ -57,7 +60,7 @@ public sealed partial class Menu
     /// <summary>Opens the table of all levels.</summary>
     public void WhatBanner_Ac() => Open(whatisBanner);
 
-    /// <summary>Opens the custom flags. The gift or a commander may have changed the gold since they were last looked at.</summary>
+    /// <summary>Opens the custom flags. The gift or a commander may have changed the gold meanwhile.</summary>
     public void Flags_Ac()
     {
         Open(p_flags);

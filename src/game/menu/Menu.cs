@@ -7,7 +7,7 @@ public sealed partial class Menu : Panel<Menu>
 {
     private const int FirstGold = 15, FreeGold = 50;
 
-    /// <summary>The menu is mirroring the settings into its controls, and must not take the echo for the player's doing.</summary>
+    /// <summary>The settings are being mirrored into the controls, so a change is not the player's doing.</summary>
     private bool isStart;
 
     /// <summary>The scene that the play button loads.</summary>
@@ -87,9 +87,16 @@ public sealed partial class Menu : Panel<Menu>
         scenarioLine.Text = Store.GetInt(Keys.CustomSenaryo) == 0
             ? scenario
             : T("{0} · Rivals: {1}", scenario, Store.GetInt(Keys.CustomSenaryoMillet));
-        Text difficulty = Options.Difficulty switch { Difficulty.Easy => T("Easy"), Difficulty.Hard => T("Hard"), _ => T("Normal") };
+        Text difficulty = Options.Difficulty switch
+        {
+            Difficulty.Easy => T("Easy"),
+            Difficulty.Hard => T("Hard"),
+            _ => T("Normal"),
+        };
         Text government = ToggleOf(Options.GovernmentForm).Caption;
-        rulesLine.Text = toggle_sandbox.IsOn ? T("{0} · {1} · Sandbox", difficulty, government) : T("{0} · {1}", difficulty, government);
+        rulesLine.Text = toggle_sandbox.IsOn
+            ? T("{0} · {1} · Sandbox", difficulty, government)
+            : T("{0} · {1}", difficulty, government);
         commanderLine.Text = Options.HasCommander ? T("Train five skills with vault gold.") : T("Choose who leads your armies.");
         customFlag.Picture = Options.CustomFlag;
         flagLine.Text = customFlag.Picture is null ? T("Fly a flag of your own choosing.") : T("Flown when the map shows flags.");

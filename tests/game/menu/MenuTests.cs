@@ -39,8 +39,9 @@ public class MenuTests
     public void OptionsSurviveARestartAndReachTheGame()
     {
         player.OpenMenu().Press("Settings");
-        foreach (string caption in (string[])["Hard", "Farming", "Flags", "Save automatically", "3 turns", "Give my country this name"])
+        foreach (string caption in (string[])["Hard", "Farming", "Flags", "Save automatically", "3 turns"])
             player.Press(caption);
+        player.Press(Menu.toggle_ulkeadi);
         player.Press(Menu.toggleLowKaliteDevice);
         player.Slide(Menu.slider_text_color, 0);
         player.Type(Menu.ulkeAdi, "Işık");
@@ -71,7 +72,8 @@ public class MenuTests
         Settings.SetInt(Keys.Music, 2);
         player.OpenMenu().Press("Settings");
         Assert.Equal((Government.None, true, 2), (Options.GovernmentForm, Menu.toggleYok.IsOn, Settings.GetInt(Keys.Music)));
-        Assert.False(player.CanPress(Menu.toggleNone) || player.Sees("Computer nations") || MusicPlayer.instance.audio_.IsPlaying);
+        Assert.False(player.CanPress(Menu.toggleNone) || player.Sees("Computer nations"));
+        Assert.False(MusicPlayer.instance.audio_.IsPlaying);
 
         player.Press(Menu.toggleAskeri);
         Assert.Equal(Government.Military, Options.GovernmentForm);

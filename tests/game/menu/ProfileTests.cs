@@ -31,7 +31,8 @@ public class ProfileTests
         Assert.Equal((3, 1), (Settings.GetInt(Keys.KomutanGrain), Settings.GetInt(Keys.KomutanSaldiri)));
 
         player.Press("Close");
-        Assert.Equal(("9", "Commanders/4"), (Menu.instance.t_gold.Text.ToString(), Menu.instance.image_MenuKomutan.Picture?.Path));
+        Assert.Equal("9", Menu.instance.t_gold.Text);
+        Assert.Equal("Commanders/4", Menu.instance.image_MenuKomutan.Picture?.Path);
         player.Press("Commander");
         Assert.False(player.CanPress("Appoint"));
     }

@@ -66,7 +66,8 @@ public class ViewSettingsTests
         player.Press("  Close ");
         Assert.NotEqual(before, Map.FrontierColor);
         Assert.Equal(
-            (false, false, picker.Color, Oyun_Modları.Sınır), (Map.ShowEarth, Map.ShowLabels, Map.FrontierColor, Oyunn.Oyun_Modu));
+            (false, false, picker.Color, Oyun_Modları.Sınır),
+            (Map.ShowEarth, Map.ShowLabels, Map.FrontierColor, Oyunn.Oyun_Modu));
 
         player.Press("Map settings");
         Assert.False(picker.IsShown);

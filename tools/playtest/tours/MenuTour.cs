@@ -13,7 +13,8 @@ public sealed class MenuTour : Tour
         player.Press("Take the gold");
         yield return "front";
 
-        foreach (string panel in (string[])["Scenario", "Settings", "Language", "Leaderboard", "Commander", "Custom flag", "About"])
+        string[] panels = ["Scenario", "Settings", "Language", "Leaderboard", "Commander", "Custom flag", "About"];
+        foreach (string panel in panels)
         {
             player.Press(panel);
             yield return panel.ToLowerInvariant().Replace(' ', '-');

@@ -9,9 +9,11 @@ public sealed partial class Menu
     [
         ScenarioToggle(1, T("With North Africa and Australia. Crowded, and full of great powers."), "Germany", "Turkey", "China"),
         ScenarioToggle(2, T("Many small nations, each with everything to win."), "Egypt", "Nigeria", "South Africa"),
-        ScenarioToggle(3, T("Two continents with few borders, and a giant in the north."), "United States of America", "Mexico", "Brazil"),
+        ScenarioToggle(3, T("Two continents with few borders, and a giant in the north."),
+            "United States of America", "Mexico", "Brazil"),
         ScenarioToggle(4, T("Every nation at once: the longest road to victory."), "United Kingdom", "India", "Japan"),
-        ScenarioToggle(5, T("The old map of Europe. It shares its saved game with the first scenario."), "France", "Poland", "Italy"),
+        ScenarioToggle(5, T("The old map of Europe. It shares its saved game with the first scenario."),
+            "France", "Poland", "Italy"),
     ];
 
     /// <summary>Switches the custom scenario.</summary>
@@ -36,10 +38,11 @@ public sealed partial class Menu
         foreach ((Choice choice, Action handler) in ScenarioToggles.Zip(handlers))
             choice.Changed = handler;
         (toggleSC.Changed, customSceneSlider.Changed) = (CustomSenaryoChange, CustomSenaryoSliderKontrol);
+        Label rivals = new(T("Rivals")) { Color = Theme.Muted };
         return new(Icons.World, T("Scenario"), Scenes_Kapat, 720,
             new Column(ScenarioToggles),
             Kit.Tile(
-                new Row(toggleSC.Wide(240), new Label(T("Rivals")) { Color = Theme.Muted }, customSceneSlider, t_customUlusSayisi) { Gap = 12 },
+                new Row(toggleSC.Wide(240), rivals, customSceneSlider, t_customUlusSayisi) { Gap = 12 },
                 Kit.Caption(T("You pick your rivals on the map, and all other nations stay neutral."))));
     }
 }

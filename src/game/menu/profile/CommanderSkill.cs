@@ -16,7 +16,8 @@ public sealed class CommanderSkill : Row
         (this.key, this.top, meter) = (key, top, new LevelMeter(top).Wide(104));
         UpgradeButton = new Button(default, Upgrade, Icons.Gold) { Width = 200, Padding = Edges.Of(8, 0) };
         (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, 12);
-        AddAll(new Icon(icon, 28) { Color = Theme.Gold }, new Column(Kit.Caption(name), effect) { Gap = 0, Grow = 1 }, meter, UpgradeButton);
+        Column words = new(Kit.Caption(name), effect) { Gap = 0, Grow = 1 };
+        AddAll(new Icon(icon, 28) { Color = Theme.Gold }, words, meter, UpgradeButton);
     }
 
     public Button UpgradeButton { get; }

@@ -24,13 +24,15 @@ public sealed partial class banner
             new Grid(6, PlayerLevel.All.Select(LevelTile))));
     }
 
-    private static Image BannerOf(PlayerLevel level, float width) => new(width, width * 1.25f, Resources.Picture($"Banners/{level.Index}"));
+    private static Image BannerOf(PlayerLevel level, float width) =>
+        new(width, width * 1.25f, Resources.Picture($"Banners/{level.Index}"));
 
     private static Image[] Pictures(float width) => [.. PlayerLevel.All.Select(level => BannerOf(level, width).Hidden())];
 
     private static Column LevelTile(PlayerLevel level) =>
         Kit.Tile(BannerOf(level, 96), Kit.Strong(TitleOf(level)), Kit.Caption(T("{0} XP", FirstPointOf(level).Grouped())))
-            .With(tile => (tile.Across, tile.Gap, tile.Border) = (Align.Center, 4, level == PlayerLevel.Current ? Theme.Gold : default));
+            .With(tile => (tile.Across, tile.Gap) = (Align.Center, 4))
+            .With(tile => tile.Border = level == PlayerLevel.Current ? Theme.Gold : Color.Clear);
 
     private Dialog LevelDialog(Menu menu)
     {

@@ -19,7 +19,9 @@ public sealed partial class banner : Singleton<banner>
         int xp = Options.Experience;
         PlayerLevel level = PlayerLevel.Of(xp);
         (text_xp.Text, title.Text, progress.Share) = (xp.Grouped(), TitleOf(level), ProgressOf(xp));
-        nextLevel.Text = level.IsTop ? T("This is the highest level.") : T("The next level begins at {0}.", (level.Limit + 1).Grouped());
+        nextLevel.Text = level.IsTop
+            ? T("This is the highest level.")
+            : T("The next level begins at {0}.", (level.Limit + 1).Grouped());
         ShowOnly(bannerss[level.Index], bannerss);
 
         text_baslamaparasiText.Text = $"% {level.MoneyPercent}";

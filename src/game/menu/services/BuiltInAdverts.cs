@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>The advert service of a desktop: each video is an <see cref="AdvertClip"/> with the next tip about the game.</summary>
+/// <summary>The advert service of a desktop: each video is an <see cref="AdvertClip"/> with the next tip.</summary>
 public sealed class BuiltInAdverts : IAdvertService
 {
     private bool initialised;

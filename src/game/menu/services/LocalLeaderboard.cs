@@ -21,7 +21,8 @@ public sealed class LocalLeaderboard : ILeaderboardService
         Color ink = index == 0 ? Theme.Gold : Theme.Text;
         Label rank = Kit.Number($"{index + 1}.").Wide(24), points = Kit.Number(score.Grouped());
         (rank.Color, points.Color) = (ink, ink);
-        return new(rank, new Icon(Icons.Trophy) { Color = ink, Active = index == 0 }, new Spacer(), points, Kit.Caption(T("points")))
+        Icon cup = new(Icons.Trophy) { Color = ink, Active = index == 0 };
+        return new(rank, cup, new Spacer(), points, Kit.Caption(T("points")))
         {
             Background = Theme.Tile,
             Corner = Theme.ControlCorner,

@@ -10,7 +10,9 @@ public sealed class ShareChooser : IShareService
         Stack holder = Layers.Alerts.Add(new Stack());
         holder.Add(new Dialog(Icons.Share, title, holder.Destroy, 520,
             Kit.Tile(new Label(message) { Wrap = true }),
-            new Grid(2, new Button(T("Copy to the clipboard"), Copy, Icons.Copy), new Button(T("Write an e-mail"), Mail, Icons.Mail)),
+            new Grid(2,
+                new Button(T("Copy to the clipboard"), Copy, Icons.Copy),
+                new Button(T("Write an e-mail"), Mail, Icons.Mail)),
             outcome));
 
         void Copy()

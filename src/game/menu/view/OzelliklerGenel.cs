@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>The map settings: a card beside the map that switches earth and labels and picks the frontier colour. It stores nothing.</summary>
+/// <summary>The map settings: earth, labels and the frontier colour, on a card beside the map. It stores nothing.</summary>
 public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
 {
     private static readonly Color ButtonGround = new(0.1f, 0.1f, 0.3f, 0.75f);
@@ -25,7 +25,8 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
                 new Rule(),
                 earth,
                 labels,
-                Kit.Caption(T("The colour is that of the frontiers. These choices last until you leave the game.")).With(it => it.Wrap = true),
+                Kit.Caption(T("The colour is that of the frontiers. These choices last until you leave the game."))
+                    .With(it => it.Wrap = true),
                 Command("  Change Color", PickFrontierColor),
                 colorPicker,
                 Command("  Close ", Close))

@@ -25,7 +25,8 @@ public sealed partial class Resolution
         (map, value) => map.ZoomSensitivity = value);
 
     /// <summary>Elevation, clouds and the raised sea.</summary>
-    public readonly Toggle toggleYukseklik = new(T("Mountains in relief")), toggleBulut = new(T("Clouds")), toggleSu = new(T("High water"));
+    public readonly Toggle toggleYukseklik = new(T("Mountains in relief")), toggleBulut = new(T("Clouds")),
+        toggleSu = new(T("High water"));
 
     /// <summary>The post-processing look.</summary>
     public readonly Dropdown dropdown = new() { Width = 168 };
@@ -46,7 +47,9 @@ public sealed partial class Resolution
         Hud.instance.ViewSettingsHolder.AddAll(
             new Grid(2,
                 Kit.Tile(Sliders),
-                Kit.Tile(toggleYukseklik, toggleBulut, toggleSu, Kit.StatRow(T("Map look"), dropdown), Kit.StatRow(T("Track"), track)))
+                Kit.Tile(
+                    toggleYukseklik, toggleBulut, toggleSu,
+                    Kit.StatRow(T("Map look"), dropdown), Kit.StatRow(T("Track"), track)))
             { Gap = 12 },
             Kit.Caption(T("Resolution, relief, clouds and look return to your computer's usual values with every game.")));
     }

@@ -65,7 +65,8 @@ public sealed partial class Resolution : Singleton<Resolution>
         Yukseklik_Bulut_Kontrol();
     }
 
-    private static int? StoredTrack() => Settings.GetInt(Keys.HangiSarki) is >= 0 and < MusicPlayer.TrackCount and var track ? track : null;
+    private static int? StoredTrack() =>
+        Settings.GetInt(Keys.HangiSarki) is >= 0 and < MusicPlayer.TrackCount and var track ? track : null;
 
     private void Switch(string key, Toggle toggle)
     {

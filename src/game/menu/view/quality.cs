@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>Fixes the frame rate and keeps the screen awake. The window itself never syncs to the display or multisamples.</summary>
+/// <summary>Fixes the frame rate and keeps the screen awake. The window has no vertical sync or multisampling.</summary>
 public sealed class quality : Component
 {
     private const int FramesPerSecond = 30;

@@ -1,0 +1,26 @@
+namespace Drovanthe.Desktop.Tests;
+
+public class MenuWindowTests
+{
+    [Fact]
+    public void ATypedNameAndTheLanguageSurviveARestart()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        using Mirror mirror = new();
+        Player player = mirror.Start(new MemoryStore());
+        mirror.Window.Run("setxkbmap", "tr");
+        player.Press("Take the gold");
+        player.Press("Settings");
+        player.Press(Menu.instance.ulkeAdi);
+        mirror.Type(player, "Işık Yurdu");
+        foreach (string control in (string[])["Close", "Language", "Türkçe", "Close", "Quit"])
+            player.Press(control);
+        Assert.Equal(0, mirror.Window.AwaitExit());
+
+        // The scripted player now reads the files that the real program left.
+        player = mirror.Start(mirror.Window.Files);
+        player.Press("Settings");
+        mirror.AwaitSameWidgets();
+        Assert.Equal(("Işık Yurdu", Localisation.Turkish), (Menu.instance.ulkeAdi.Text, Localisation.Language));
+    }
+}
