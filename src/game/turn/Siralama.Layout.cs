@@ -4,9 +4,11 @@ namespace Drovanthe.Game;
 public partial class Siralama
 {
     private const int MostFoeFlags = 6;
+    private const float CornerWidth = 280, CornerGap = 12;
 
     private readonly Row grainLine = new(), foeFlags = new() { Gap = 4 };
     private readonly Column warCard = Kit.Card().Hidden();
+    private readonly Column corner = new() { Width = CornerWidth, Gap = CornerGap };
 
     /// <summary>The card with what the last turn has brought.</summary>
     public Column p_backgroundKazanc { get; } = Kit.Card().Hidden();
@@ -52,8 +54,16 @@ public partial class Siralama
             Kit.StatRow(T("Diamonds won"), text_elmas_kazanc, Icons.Diamond),
             grainLine);
         text_para_kazanc.Color = text_muttefik_kazanc.Color = Theme.Good;
-        return new Column(p_backgroundKazanc, WarCard()) { Width = 280, Gap = 12 }
-            .At(Align.End, Align.End, new(Right: 12, Bottom: 72));
+        corner.AddAll(p_backgroundKazanc, WarCard());
+        return corner.At(Align.End, Align.End, new(Right: CornerGap, Bottom: 72));
+    }
+
+    /// <summary>A region's card reaches down into the corner, where the income would cover its attack button.</summary>
+    private void MakeRoomForRegionCard()
+    {
+        Hud hud = Hud.instance;
+        bool isCardOpen = hud.panel_bolge_bilgi.Active || hud.panel_bolge_bilgi_kendim.Active;
+        corner.Margin = corner.Margin with { Right = isCardOpen ? CornerWidth + 2 * CornerGap : CornerGap };
     }
 
     private Column WarCard()

@@ -81,6 +81,7 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
     {
         CountTickerTime();
         StartDueAutoSave();
+        MakeRoomForRegionCard();
     }
 
     protected override void Start()

@@ -20,6 +20,16 @@ public class IncomeTests : TurnFixture
     }
 
     [Fact]
+    public void TheIncomeCardDoesNotCoverTheAttackButton()
+    {
+        Relations.StartWar(Me, Greece);
+        player.EndTurn().Tap("Greece");
+
+        Assert.True(Turn.p_backgroundKazanc.IsShown);
+        Assert.True(player.CanPress(Hud.instance.panel_saldir));
+    }
+
+    [Fact]
     public void TheIncomeCardShowsTheGainsForAWhile()
     {
         Grow(Greece, 30);
