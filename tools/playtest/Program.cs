@@ -3,6 +3,7 @@ using Drovanthe.Playtest;
 
 RootCommand root = new("Plays Drovanthe by script.")
 {
+    AutoplayVerb.Command(),
     GalleryVerb.Command(),
     MapVerb.Command(),
     MonkeyVerb.Command(),

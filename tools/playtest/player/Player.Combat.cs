@@ -52,7 +52,8 @@ public sealed partial class Player
         return TryPickSource(panel, from) ? panel : throw new PlayerException($"{from ?? "A source"} is not listed.");
     }
 
-    private bool TryPickSource<TPanel>(TPanel panel, string? from) where TPanel : TroopPanel<TPanel>
+    /// <summary>Picks the named source, or else the first listed, on the open panel.</summary>
+    public bool TryPickSource<TPanel>(TPanel panel, string? from) where TPanel : TroopPanel<TPanel>
     {
         int row = panel.Sources.ToList().FindIndex(region => from is null || region.Name == from);
         if (row >= 0)

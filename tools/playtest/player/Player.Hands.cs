@@ -70,6 +70,10 @@ public sealed partial class Player
         if (map.Find(country) is not { Hidden: false } found)
             return false;
         map.LookAt(found.Center, 0.17f);
+
+        // A country at the map's edge can't be brought to the middle from afar, and may lie under a card.
+        if (Ui.WidgetAt(map.ToScreen(found.Center)) is not null)
+            map.LookAt(found.Center, WorldMap.MinZoom);
         Vector2 point = map.ToScreen(found.Center);
         if (Ui.WidgetAt(point) is not null)
             return false;

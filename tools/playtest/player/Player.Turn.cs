@@ -6,6 +6,9 @@ public sealed partial class Player
     /// <summary>Long enough for a turn in which the player fights some hundred battles.</summary>
     private const float LongestTurnSeconds = 3600;
 
+    /// <summary>How long the frames are in which a turn is waited out.</summary>
+    public float TurnFrameSeconds { get; init; } = FrameSeconds;
+
     /// <summary>
     /// Presses the next-turn button and plays on until it is the player's turn again or the game has ended. On the way it
     /// closes the war ticker, the battle results, the bank's penalty screen and the tourism panel.
@@ -43,7 +46,7 @@ public sealed partial class Player
                 continue;
             if (!Siralama.instance.IsTurnRunning)
                 break;
-            Frame();
+            Engine.Tick(TurnFrameSeconds);
         }
 
         return this;
