@@ -18,7 +18,7 @@ public class UnionOfferTests : UnionGame
         Relations.Befriend(Azerbaijan, Syria);
 
         Open("Offers", "Propose a war");
-        Hands.Choose(Panel.WarForm.Dropdown, "Syria");
+        Hands.Choose(Panel.dropdown, "Syria");
         NextDraw(draw, cases: 6);
         Send();
 
@@ -81,7 +81,8 @@ public class UnionOfferTests : UnionGame
         Assert.Equal("Iraq", Panel.t_gelenTeklifUlke.Label.Text);
         Hands.Press("Reject");
         AssertRelation(Yok, Me, Iraq);
-        Assert.True(Hands.CanPress("Close"));
+        Hands.Press("Offers");
+        Assert.True(Hands.CanPress("Close") && Hands.CanPress("Back"));
     }
 
     [Fact]
@@ -90,7 +91,11 @@ public class UnionOfferTests : UnionGame
         bolge source = Player.Region("Pakistan");
         Player.Region("Afghanistan").Ulus_Degistir(Iran);
         foreach (ulus member in Union.uyeler)
+        {
+            Relations.StartWar(member, Greece);
             Relations.StartWar(member, Iran);
+        }
+
         Relations.StartTruce(Azerbaijan, Iran, 3);
         (UnitKind Kind, int Count)[] army =
         [
@@ -101,6 +106,7 @@ public class UnionOfferTests : UnionGame
             source[kind].Set(count);
 
         Open("Offers", "Joint attack");
+        Hands.Choose(Panel.dropdownAttack, "Iran");
         Send();
 
         Sefer order = Assert.Single(Tercihler.butun_bolgeler.SelectMany(region => region.bolgenin_seferleri));

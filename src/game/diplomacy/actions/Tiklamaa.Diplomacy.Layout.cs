@@ -20,10 +20,11 @@ public partial class Tiklamaa
     public readonly Button ReleaseButton = Kit.Primary(T("Release the region"), () => instance.Bagimsizligi_Ver());
 
     /// <summary>Who receives the grant, and who the region.</summary>
-    private readonly NationTag t_targetUlus = new(48), t_hedef_ulke = new(48);
+    private readonly NationTag t_targetUlus = new(), t_hedef_ulke = new();
 
     private readonly Label grantEffect = Kit.Caption().With(it => it.Wrap = true);
-    private readonly Label lastRegionHint = new(T("You can't give up your last region.")) { Color = Theme.DangerText, Grow = 1 };
+    private readonly Label lastRegionHint =
+        Kit.Caption(T("You can't give up your last region.")).With(it => it.Color = Theme.DangerText).Growing();
 
     internal void LayOutDiplomacy()
     {
@@ -33,28 +34,32 @@ public partial class Tiklamaa
         Layers.Notices.Add(iliski_kotulesiyor);
     }
 
-    private Dialog GrantDialog() => new(Icons.Grant, T("Give a grant"), Hibeyi_Kapat, 560,
-        t_targetUlus,
+    private Dialog GrantDialog() => new(Icons.Grant, T("Give a grant"), Hibeyi_Kapat, 680,
         Kit.Tile(
             Kit.StatRow(T("Amount"), Kit.Amount(Icons.Money, t_hibemiktari)),
             hibe_slider,
             new Row(Kit.Caption(SmallestGrant.AsMoney()).Growing(), Kit.Caption(T("At most")), t_maxHibe)),
         Kit.Paragraph(T("Any gift makes up for one grant that you took from this nation without sharing.")),
-        Kit.Footer(grantEffect.Growing(), GiveGrantButton));
+        Kit.Footer(grantEffect.Growing(), GiveGrantButton))
+    {
+        Header = [t_targetUlus],
+    };
 
     private Dialog IndependenceDialog()
     {
         static Row Effect(string icon, Text text) =>
             new(new Icon(icon, 24) { Color = Theme.Gold }, new Label(text) { Wrap = true, Grow = 1 }) { Gap = 12 };
 
-        return new(Icons.Independence, T("Independence"), Bagimsizlik_Kapat, 560,
-            t_hedef_ulke,
+        return new(Icons.Independence, T("Independence"), Bagimsizlik_Kapat, 680,
             Kit.Tile(
                 Effect(Icons.Money, T("You receive {0}.", IndependenceReward.AsMoney())),
                 Effect(Icons.Region, T("The region goes to this nation with its army, buildings and income.")),
                 Effect(Icons.Friendship, T("The nation becomes your friend, and the relation points rise by one.")),
                 Effect(Icons.War, T("It goes to war with all your enemies."))).With(it => it.Gap = 12),
-            Kit.Footer(lastRegionHint, ReleaseButton));
+            Kit.Footer(lastRegionHint, ReleaseButton))
+        {
+            Header = [t_hedef_ulke],
+        };
     }
 
     private void ExplainGrant() => (grantEffect.Text, grantEffect.Color) =

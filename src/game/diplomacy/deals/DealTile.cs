@@ -6,13 +6,13 @@ public sealed class DealTile : Column
     private readonly OfferRow offer;
     private readonly PriceLabel goldPrice = new();
 
-    public DealTile(Widget subject, Button buy, Action buyWithGold)
+    public DealTile(Widget subject, Button buy, Button buyWithGold)
     {
         (Background, Corner, Gap) = (Theme.Tile, Theme.ControlCorner, 0);
         (Buy, offer) = (buy, new OfferRow(subject, buy));
-        BuyWithGold = new Button(T("Pay in gold"), buyWithGold).Wide(OfferRow.ActionWidth);
+        BuyWithGold = buyWithGold.Wide(OfferRow.ActionWidth);
         Label instead = Kit.Caption(T("Or pay from your vault, and the enemy receives nothing."));
-        Row inGold = new(instead, BasketTag.Cell(Icons.Gold, T("Vault gold"), goldPrice).Wide(124), BuyWithGold)
+        Row inGold = new(instead, BasketTag.Cell(Icons.Gold, T("Vault gold"), goldPrice).Wide(BasketTag.CellWidth), BuyWithGold)
         {
             Gap = 12,
             Padding = 12,

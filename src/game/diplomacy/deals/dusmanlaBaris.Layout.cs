@@ -2,6 +2,16 @@ namespace Drovanthe.Game;
 
 public sealed partial class dusmanlaBaris
 {
+    /// <summary>Buy the truce and peace with money, grain and oil.</summary>
+    public readonly Button
+        button_ateskes = new(T("Buy truce"), () => instance.Button_Ateskes_Tiklandi()),
+        button_baris = new(T("Buy peace"), () => instance.Button_Baris_Tiklandi()) { Style = ButtonStyle.Primary };
+
+    /// <summary>Buy the truce and peace with vault gold.</summary>
+    public readonly Button
+        b_gold0 = new(T("Pay in gold"), () => instance.Button_Ateskes_Tiklandi_Altin()),
+        b_gold1 = new(T("Pay in gold"), () => instance.Button_Baris_Tiklandi_Altin());
+
     private readonly NationTag t_secilen_ulus = new();
     private readonly BasketTag stocks = new();
     private readonly Label priceNote = Kit.Paragraph();
@@ -9,24 +19,26 @@ public sealed partial class dusmanlaBaris
     /// <summary>The player's vault gold.</summary>
     private readonly Label altin_mik = Kit.Strong();
 
-    public DealTile Truce { get; } = new(
-        OfferRow.Subject(Icons.Truce, T("Truce"), T("The war rests for {0} turns, then goes on.", TruceTurns)),
-        new Button(T("Buy truce"), () => instance.Button_Ateskes_Tiklandi()),
-        () => instance.Button_Ateskes_Tiklandi_Altin());
+    public dusmanlaBaris()
+    {
+        Text truceTerms = T("The war rests for {0} turns, then goes on.", TruceTurns);
+        Text peaceTerms = T("You become friends, at +3 points.");
+        Truce = new(OfferRow.Subject(Icons.Truce, T("Truce"), truceTerms), button_ateskes, b_gold0);
+        Peace = new(OfferRow.Subject(Icons.Friendship, T("Peace"), peaceTerms), button_baris, b_gold1);
+    }
 
-    public DealTile Peace { get; } = new(
-        OfferRow.Subject(Icons.Friendship, T("Peace"), T("You become friends, at +3 points.")),
-        new Button(T("Buy peace"), () => instance.Button_Baris_Tiklandi()) { Style = ButtonStyle.Primary },
-        () => instance.Button_Baris_Tiklandi_Altin());
+    public DealTile Truce { get; }
+
+    public DealTile Peace { get; }
 
     protected override Widget Layout() =>
         new Dialog(Icons.Truce, T("Truce or peace"), Close, 940,
             priceNote,
             Truce,
             Peace,
-            OfferRow.Footer(new Row(), stocks, BasketTag.Cell(Icons.Gold, T("Vault gold"), altin_mik)))
+            OfferRow.Footer(stocks, new Button(T("Cancel"), Close)))
         {
-            Header = [t_secilen_ulus],
+            Header = [new VaultTag(altin_mik), t_secilen_ulus],
         };
 
     private void ExplainPrices(bool stronger) => priceNote.Text = stronger

@@ -26,7 +26,7 @@ public sealed partial class savasaCagri
                 "Pay this friend to go to war with one of your enemies at once. The price follows your income and production, " +
                 "and is lower when the enemy is weaker than your friend.")),
             new Column([.. rows, nobody]),
-            OfferRow.Footer(new Row(), stocks, new Button(T("Cancel"), Close)))
+            OfferRow.Footer(stocks, new Button(T("Cancel"), Close)))
         {
             Header = [t_secilen_ulus],
         };

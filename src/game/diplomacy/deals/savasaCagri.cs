@@ -11,15 +11,20 @@ public sealed partial class savasaCagri : Panel<savasaCagri>
     /// <summary>The enemies on offer, row by row, with the prices of this opening.</summary>
     public IReadOnlyList<(ulus Enemy, Basket Price)> Calls { get; private set; } = [];
 
+    private static List<ulus> Enemies => Tercihler.Kendi_ulusum.ulusun_dusmanlari;
+
     /// <summary>Lists the enemies that the tapped nation could be called against.</summary>
     public void Savasa_Cagri_Tiklandi()
     {
         secilen_ulus = Tapped.Nation;
         t_secilen_ulus.Show(secilen_ulus);
-        Calls = [.. Tercihler.Kendi_ulusum.ulusun_dusmanlari.Distinct().Where(CanBeFought).Take(MostRows).Select(PriceCall)];
+        Calls = Savastamiyim() ? [.. Enemies.Distinct().Where(CanBeFought).Take(MostRows).Select(PriceCall)] : [];
         ShowRows();
         Buton_Kontrolu();
     }
+
+    /// <summary>Whether the player has any enemy.</summary>
+    public static bool Savastamiyim() => Enemies.Count > 0;
 
     /// <summary>Offers the calls that the player can pay for.</summary>
     public void Buton_Kontrolu()

@@ -22,7 +22,7 @@ public sealed partial class benimHibelerim
     {
         foreach (Hibe offer in Offers)
         {
-            Tiklamaa.Ulkeler_Arasi_Puan_Dusur(offer.Kim, Player);
+            Ulkeler_Arasi_Puan_Dusur(offer.Kim, Player);
             offer.Kim.ulusun_hibe_almadigi_el_sayisi++;
         }
 
@@ -35,15 +35,15 @@ public sealed partial class benimHibelerim
     {
         foreach (Hibe offer in Offers)
         {
-            Tiklamaa.Ulkeler_Arasi_Puan_Yukselt(offer.Kim, Player);
+            Ulkeler_Arasi_Puan_Yukselt(offer.Kim, Player);
             offer.Kim.ulusun_hibe_almadigi_el_sayisi = 0;
         }
 
         TakeOffers();
-        int shared = SharedPartOf(Player.ulus_money);
+        int gonderilecek_toplam_para = SharedPartOf(Player.ulus_money);
         foreach (ulus friend in Player.dostlar)
-            friend.ulus_money = friend.ulus_money.Plus(shared / Player.dostlar.Count);
-        Player.ulus_money -= shared;
+            friend.ulus_money = friend.ulus_money.Plus(gonderilecek_toplam_para / Player.dostlar.Count);
+        Player.ulus_money -= gonderilecek_toplam_para;
         FinishCollecting();
     }
 
@@ -56,6 +56,12 @@ public sealed partial class benimHibelerim
             Relations.Unfriend(Player, friend);
         }
     }
+
+    /// <summary>Raises a pair's relation points by one, counted from the first nation's.</summary>
+    public static void Ulkeler_Arasi_Puan_Yukselt(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, +1);
+
+    /// <summary>Lowers a pair's relation points by one, counted from the first nation's.</summary>
+    public static void Ulkeler_Arasi_Puan_Dusur(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, -1);
 
     private static int SharedPartOf(int money) => Player.dostlar.Count > 0 && money > TooPoorToShare
         ? money / (Player.sandbox_durum == 1 ? SandboxShareDivisor : ShareDivisor)

@@ -20,7 +20,9 @@ public sealed partial class benimHibelerim
         T("Each friend counts the grants that you took without a return. At {0} the friendship ends.", GrantsThatEndAFriendship));
 
     private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend offers you a grant just now."));
-    private readonly Label noGivers = Kit.Paragraph(T("No friend offers you a grant just now."));
+    private readonly Label noGivers =
+        Kit.Paragraph(T("No friend offers you a grant just now.")).With(it => it.TextAlign = Align.Center);
+
     private readonly Label sharingCost = Kit.Number();
     private readonly Row giverFlags = new() { Justify = Align.Center, HideWhenEmpty = true };
 
@@ -44,20 +46,20 @@ public sealed partial class benimHibelerim
                 new Rule(),
                 Kit.StatRow(T("Total on offer"), Kit.Amount(Icons.Money, text_para))).Growing(),
             new Grid(2,
-                Kit.Tile(
-                    Kit.Strong(T("Collect")),
-                    Kit.Paragraph(T("You keep it all. Each giver's relation points fall by one, and their mood sours."))),
-                Kit.Tile(
-                    Kit.Strong(T("Collect and share")),
-                    Kit.Paragraph(T("All your friends get a share of your money. "
-                        + "Each giver's points rise by one, and all is forgiven.")),
-                    Kit.StatRow(T("You share"), sharingCost))),
+                Way(T("Collect"), Kit.Number(0.AsMoney()), T(
+                    "You keep it all. Each giver's relation points fall by one, and their mood sours.")),
+                Way(T("Collect and share"), sharingCost, T(
+                    "All your friends get a share of your money. Each giver's points rise by one, and all is forgiven."))),
             Kit.BackFooter(
                 Back_to_Tab,
                 new Button(T("Collect"), Hibeleri_Topla).High(44),
                 Kit.Primary(T("Collect and share"), Hibeleri_Topla_Gonder)));
-        return new Dialog(Icons.Grant, T("Grants"), Close, 680, Pages) { CardHeight = 500 };
+        return new Dialog(Icons.Grant, T("Grants"), Close, 720, Pages) { CardHeight = 520 };
     }
+
+    /// <summary>One of the two ways to take the grants.</summary>
+    private static Column Way(Text name, Label cost, Text explanation) =>
+        Kit.Tile(Kit.Strong(name), Kit.Paragraph(explanation).Growing(), Kit.StatRow(T("You share"), cost, Icons.Money));
 
     private void ShowGivers()
     {

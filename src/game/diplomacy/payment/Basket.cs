@@ -36,6 +36,12 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
         (int money, int grain, int oil) = AtHand;
         new Basket(Left(money, Money, floors.Money), Left(grain, Grain, floors.Grain), Left(oil, Oil, floors.Oil))
             .StoreIn(Player);
+        RefreshReadOuts();
+    }
+
+    /// <summary>Brings the top bar's money, grain and oil up to date.</summary>
+    public static void RefreshReadOuts()
+    {
         panelMoney.Parayi_Guncelle();
         tahil.instance.Tahil_Miktari_Guncelle();
         petrol.instance.Petrol_Miktari_Guncelle();

@@ -3,12 +3,15 @@ namespace Drovanthe.Game;
 /// <summary>Money, grain and oil side by side. The widths are fixed, so that the tags of a list line up.</summary>
 public sealed class BasketTag : Row
 {
+    public const float CellWidth = 128;
+    private const float MoneyWidth = 140;
+
     private readonly PriceLabel money = new(), grain = new(), oil = new();
 
     public BasketTag() => AddAll(
-        Cell(Icons.Money, T("Money"), money).Wide(136),
-        Cell(Icons.Grain, T("Grain"), grain).Wide(124),
-        Cell(Icons.Oil, T("Oil"), oil).Wide(124));
+        Cell(Icons.Money, T("Money"), money).Wide(MoneyWidth),
+        Cell(Icons.Grain, T("Grain"), grain).Wide(CellWidth),
+        Cell(Icons.Oil, T("Oil"), oil).Wide(CellWidth));
 
     /// <summary>Shows the amounts, in red those that the player lacks, and tells whether the player has them all.</summary>
     public bool Quote(Basket price)

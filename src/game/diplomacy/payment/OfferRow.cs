@@ -22,7 +22,9 @@ public sealed class OfferRow : Row
     }
 
     /// <summary>A dialog's last line, with the player's stocks right under the prices of the rows above.</summary>
-    public static Column Footer(Widget note, BasketTag stocks, Widget last) =>
-        Kit.Footer(note.Growing(), new Label(T("You have")) { Color = Theme.Muted }, stocks, new Column(last).Wide(ActionWidth))
-            .With(footer => footer.Tree().OfType<Row>().First().Padding = new(Right: 12));
+    public static Column Footer(BasketTag stocks, Button last, Label? note = null) => Kit.Footer(
+        (note ?? new Widget()).Growing(),
+        new Label(T("You have")) { Color = Theme.Muted },
+        stocks,
+        last.Wide(ActionWidth).With(it => it.Margin = new(Right: 12)));
 }

@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 public sealed partial class panelIliskiDurumu
 {
     /// <summary>The tapped country.</summary>
-    public readonly NationTag ulusAdi = new(48);
+    public readonly NationTag ulusAdi = new();
 
     /// <summary>How many regions its nation has.</summary>
     public readonly Label ulusBolgeSayisi = Kit.Number();
@@ -18,14 +18,16 @@ public sealed partial class panelIliskiDurumu
     private readonly Row iliskiDurumuBaris = Mark(Icons.Truce, T("Not listed"), Theme.Good),
         iliskiDurumuSavas = Mark(Icons.War, T("Listed as an enemy"), Theme.DangerText);
 
-    protected override Widget Layout() => new Dialog(Icons.Flag, T("Relation"), Close, 560,
-        ulusAdi,
+    protected override Widget Layout() => new Dialog(Icons.Flag, T("Relation"), Close, 680,
         Kit.Tile(
-            Kit.StatRow(T("Regions of its nation"), ulusBolgeSayisi),
-            Kit.StatRow(T("Your list of enemies"), new Row(iliskiDurumuBaris, iliskiDurumuSavas))),
+            Kit.StatRow(T("Regions of its nation"), ulusBolgeSayisi, Icons.Region),
+            Kit.StatRow(T("Your list of enemies"), new Row(iliskiDurumuBaris, iliskiDurumuSavas), Icons.Flag)),
         Kit.Paragraph(T("The list decides whom your friends and your union can be set against. "
             + "Changing it neither starts a war nor ends one.")),
-        Kit.Footer(savasBaslat, barisYap));
+        Kit.Footer(savasBaslat, barisYap))
+    {
+        Header = [ulusAdi],
+    };
 
     private static Row Mark(string icon, Text text, Color color) =>
         new(new Icon(icon) { Color = color }, Kit.Strong(text).With(it => it.Color = color));

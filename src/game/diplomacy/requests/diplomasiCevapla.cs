@@ -44,10 +44,13 @@ public sealed partial class diplomasiCevapla : Panel<diplomasiCevapla>
     /// <summary>Rejects the request in a row, which costs a relation point.</summary>
     public void Red_Et(int id)
     {
-        Tiklamaa.Ulkeler_Arasi_Puan_Dusur(Requests[id].Kim, Player);
+        Ulkeler_Arasi_Puan_Dusur(Requests[id].Kim, Player);
         Requests.RemoveAt(id);
         Kontrol_Et();
     }
+
+    /// <summary>Lowers a pair's relation points by one, counted from the first nation's.</summary>
+    public static void Ulkeler_Arasi_Puan_Dusur(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, -1);
 
     public void Close()
     {

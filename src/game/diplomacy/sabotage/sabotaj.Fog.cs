@@ -45,8 +45,8 @@ public sealed partial class sabotaj
             Sis_Kapat();
     }
 
-    /// <summary>Shows the fog for a while, a moment after an attack.</summary>
-    private IEnumerable<Wait> Sis_Baslat(Strike strike)
+    /// <summary>A moment after an attack, shows the fog and the notice as it has been worded.</summary>
+    public IEnumerable<Wait> Sis_Baslat(float time)
     {
         yield return Wait.Seconds(FogDelay);
 
@@ -54,16 +54,23 @@ public sealed partial class sabotaj
         if (!Siralama.instance.IsPlayersTurn)
             yield break;
         Sis_Modunu_Ac();
-        float seconds = strike.FogSeconds + FogMargin;
-        Report(strike.Icon, T("{0}: {1} has been hit.", strike.Name, secilen_ulus.DisplayName), seconds);
-        yield return Wait.Seconds(seconds);
+        ShowNotice(time + FogMargin);
+        yield return Wait.Seconds(time + FogMargin);
         Oyun_Devam();
     }
 
-    /// <summary>Tells what an operation has done, for that many seconds.</summary>
-    private void Report(string icon, Text text, float seconds = NoticeSeconds)
+    /// <summary>Tells at once what an operation has done.</summary>
+    private void Report(string icon, Text text)
     {
-        (notice.Icon.Symbol, notice.Label.Text, notice.Active) = (icon, text, true);
+        WordNotice(icon, text);
+        ShowNotice(NoticeSeconds);
+    }
+
+    private void WordNotice(string icon, Text text) => (notice.Icon.Symbol, notice.Label.Text) = (icon, text);
+
+    private void ShowNotice(float seconds)
+    {
+        notice.Show();
         noticeTimer?.Stop();
         noticeTimer = After(seconds, notice.Hide);
     }

@@ -2,6 +2,12 @@ namespace Drovanthe.Game;
 
 public sealed partial class sabotaj
 {
+    /// <summary>Launch the chemical attack, the HAARP attack and the hurricane.</summary>
+    public readonly Button
+        button0 = Kit.Danger(T("Launch"), () => instance.Kimyasal_Saldiri_Yap()),
+        button1 = Kit.Danger(T("Launch"), () => instance.Haarp_Saldiri_Yap()),
+        button2 = Kit.Danger(T("Launch"), () => instance.Hurricane_Saldiri_Yap());
+
     /// <summary>Raises the terror level.</summary>
     public readonly Button button3upgrade = new(T("Raise the level"), () => instance.Teror_Upgrade_Et());
 
@@ -36,16 +42,16 @@ public sealed partial class sabotaj
             OfferRow.Subject(Icons.Assassination, T("Assassination"), T("Ends their friendships. A region may secede.")),
             button4);
         Column operations = new(
-            StrikeRow(Strike.Chemical, Kimyasal_Saldiri_Yap, T("Destroys stocks and infantry.")),
-            StrikeRow(Strike.Haarp, Haarp_Saldiri_Yap, T("The hardest blow, which also hits tanks and jets.")),
-            StrikeRow(Strike.Hurricane, Hurricane_Saldiri_Yap, T("A lighter blow to stocks and infantry.")),
+            StrikeRow(Strike.Chemical, button0, T("Destroys stocks and infantry.")),
+            StrikeRow(Strike.Haarp, button1, T("The hardest blow, which also hits tanks and jets.")),
+            StrikeRow(Strike.Hurricane, button2, T("A lighter blow to stocks and infantry.")),
             assassinationRow,
             TerrorTile())
         {
             Gap = 12,
         };
         Button b_bilgi = new(T("Information"), Sabotaj_Bilgi_Ac, Glyphs.Info);
-        p_tab.AddAll(operations.Growing(), OfferRow.Footer(lockNote, stocks, b_bilgi));
+        p_tab.AddAll(operations.Growing(), OfferRow.Footer(stocks, b_bilgi, lockNote));
         p_bilgi.AddAll(Information().Growing(), Kit.BackFooter(Bilgi_Back));
 
         p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 980, p_tab, p_bilgi)
@@ -56,9 +62,8 @@ public sealed partial class sabotaj
         Layers.Notices.Add(notice);
     }
 
-    private OfferRow StrikeRow(Strike strike, Action launch, Text about)
+    private OfferRow StrikeRow(Strike strike, Button button, Text about)
     {
-        Button button = Kit.Danger(T("Launch"), launch);
         strikeRows[strike] = (new OfferRow(OfferRow.Subject(strike.Icon, strike.Name, about), button), button);
         return strikeRows[strike].Row;
     }

@@ -26,7 +26,7 @@ public sealed partial class sabotaj
         }
 
         bolge hangi_bolge = secilen_ulus.ulusun_bolgeleri.First(region => region != secilen_ulus.ulusun_baskenti);
-        Log.Write($"{hangi_bolge} secedes after an assassination");
+        Log.Write($"{hangi_bolge} secedes to {ulus.Named(hangi_bolge.Name).isim} after an assassination");
         Secede(hangi_bolge);
         Report(Icons.Assassination, T("The leader is dead, and {0} has broken away.", hangi_bolge.Name));
     }

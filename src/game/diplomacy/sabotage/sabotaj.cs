@@ -80,6 +80,7 @@ public sealed partial class sabotaj : Singleton<sabotaj>
 
         // The panel stays open for another second, in which nothing may be bought by the old stocks.
         Butonlar_Kontrol();
-        Run(Sis_Baslat(strike));
+        WordNotice(strike.Icon, T("{0}: {1} has been hit.", strike.Name, secilen_ulus.DisplayName));
+        Run(Sis_Baslat(strike.FogSeconds));
     }
 }

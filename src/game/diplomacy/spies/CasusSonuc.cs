@@ -8,7 +8,7 @@ public sealed class CasusSonuc() : SpyReport<CasusSonuc>(
     public const int Lead = 3;
 
     /// <summary>Runs the mission and fills the report.</summary>
-    public void SonuclariGetir_Askeri() => RunMission();
+    public void SonuclariGetir_Askeri() => RunMission(Goster_Askeri, Gosterme_Askeri);
 
     /// <summary>Shows the report of a success.</summary>
     public void Goster_Askeri() => Fill(succeeded: true);

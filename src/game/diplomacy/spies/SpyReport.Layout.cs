@@ -3,11 +3,11 @@ namespace Drovanthe.Game;
 public abstract partial class SpyReport<TSelf>
 {
     /// <summary>The mark of a successful mission.</summary>
-    public readonly Row basarili = Outcome(Glyphs.Check, Theme.Good, T("The mission succeeded"),
+    public readonly Outcome basarili = new(Glyphs.Check, Theme.Good, T("The mission succeeded"),
         T("The spy was paid {0}.", Tiklamaa.SpyMoney.AsMoney()));
 
     /// <summary>The mark of a failed mission.</summary>
-    public readonly Row basarisiz = Outcome(Icons.CounterSpy, Theme.DangerText, T("The mission failed"),
+    public readonly Outcome basarisiz = new(Icons.CounterSpy, Theme.DangerText, T("The mission failed"),
         T("Your spy level was too low. You paid nothing."));
 
     private readonly NationTag regionTag = new();
@@ -27,10 +27,4 @@ public abstract partial class SpyReport<TSelf>
         Kit.Strong(section.Heading),
         .. section.Findings.Select(finding => Kit.StatRow(finding.Name, finding.Value, finding.Icon)),
     ]);
-
-    private static Row Outcome(string icon, Color color, Text outcome, Text detail)
-    {
-        Column words = new(Kit.Heading(outcome).With(it => it.Color = color), Kit.Caption(detail)) { Gap = 0, Grow = 1 };
-        return new(new Icon(icon, 32) { Color = color }, words) { Gap = 12 };
-    }
 }

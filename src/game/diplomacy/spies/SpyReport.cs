@@ -33,13 +33,18 @@ public abstract partial class SpyReport<TSelf> : Panel<TSelf> where TSelf : SpyR
     }
 
     /// <summary>Every mission sours the relation; only a successful one is paid for.</summary>
-    protected void RunMission()
+    protected void RunMission(Action showSuccess, Action showFailure)
     {
         ulus target = Tapped.Nation;
         Ulkeler_Arasi_Puan_Dusur(Player, target);
-        bool succeeded = Player.ulusun_casus_level >= target.ulusun_anticasus_level + lead;
-        Fill(succeeded);
-        if (succeeded && Market.CanPay(Tiklamaa.SpyMoney))
+        if (Player.ulusun_casus_level < target.ulusun_anticasus_level + lead)
+        {
+            showFailure();
+            return;
+        }
+
+        showSuccess();
+        if (Market.CanPay(Tiklamaa.SpyMoney))
             panelMoney.Pay(Tiklamaa.SpyMoney);
     }
 

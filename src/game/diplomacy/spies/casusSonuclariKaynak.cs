@@ -10,7 +10,7 @@ public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     (T("Levels of economic buildings"), Levels(Building.Economic)))
 {
     /// <summary>Runs the mission and fills the report.</summary>
-    public void SonuclariGetir_Resource() => RunMission();
+    public void SonuclariGetir_Resource() => RunMission(Goster_Resource, Gosterme_Resource);
 
     /// <summary>Shows the report of a success.</summary>
     public void Goster_Resource() => Fill(succeeded: true);

@@ -17,13 +17,13 @@ public sealed partial class panelBirlik
         gelenTeklifUlusu = Chance.Range(0, IncomingCases) >= FirstAskingCase && isFirstLook ? EnemyOfLastAsker() : null;
         if (gelenTeklifUlusu is null)
         {
-            ShowForm(gelenTeklifYok);
+            ShowOnOffersPage(gelenTeklifYok);
             return;
         }
 
-        ShowForm(incomingForm);
+        ShowOnOffersPage(incomingForm, gelenTeklifKabulEt, gelenTeklifRed);
         t_gelenTeklifUlke.Show(gelenTeklifUlusu);
-        Hide(footer, kapat_buton);
+        Hide(back_button_Teklif, kapat_buton);
     }
 
     /// <summary>Accepts: every member, the player too, goes to war with the named nation.</summary>
@@ -31,7 +31,7 @@ public sealed partial class panelBirlik
     {
         ulus enemy = gelenTeklifUlusu!;
         foreach (ulus member in birligim.uyeler.Where(member => !member.ulusun_dusmanlari.Contains(enemy)))
-            MakeWar(member, enemy);
+            Relations.MakeWar(member, enemy);
         LeaveIncomingOffer();
     }
 
@@ -45,7 +45,7 @@ public sealed partial class panelBirlik
 
     private void LeaveIncomingOffer()
     {
-        kapat_buton.Show();
+        Show(back_button_Teklif, kapat_buton);
         Back_To_Tab();
     }
 }

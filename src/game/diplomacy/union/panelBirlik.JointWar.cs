@@ -10,27 +10,51 @@ public sealed partial class panelBirlik
         (UnitKind.RocketLauncher, 40), (UnitKind.Helicopter, 40), (UnitKind.Jet, 40),
     ];
 
-    /// <summary>Opens the form of the joint war, or tells that no member shares an enemy.</summary>
+    /// <summary>The enemies to choose from.</summary>
+    private List<ulus> ulke_list2 = [];
+
+    /// <summary>The chosen enemy.</summary>
+    private ulus savas_acilacak_ulus2 = null!;
+
+    private Text JointWarOffer => T("Joint attack on {0}", savas_acilacak_ulus2.Isim);
+
+    /// <summary>Opens the form, or tells that no member shares an enemy.</summary>
     public void Beraber_Savas_Teklifine_Basildi()
     {
-        List<ulus> shared = Ulkeleri_Olustur2();
-        ShowForm(shared.Count > 0 ? JointWarForm : savasTeklifiOrtakYok);
-        JointWarForm.Offer(shared);
+        Ulkeleri_Olustur2();
+        if (ulke_list2.Count == 0)
+        {
+            ShowOnOffersPage(savasTeklifiOrtakYok);
+            return;
+        }
+
+        ShowOnOffersPage(jointWarForm, b_attackRequest);
+        ListTargets(dropdownAttack, ulke_list2);
+        Dropdown_Degisti_Savas_Teklifi2();
     }
+
+    /// <summary>Gathers the player's enemies that some member has too.</summary>
+    public void Ulkeleri_Olustur2() =>
+        ulke_list2 = [.. Player.ulusun_dusmanlari.Where(enemy => PartnersAgainst(enemy).Any()).Distinct()];
+
+    /// <summary>Takes the enemy from the list.</summary>
+    public void Dropdown_Degisti_Savas_Teklifi2() => savas_acilacak_ulus2 = ulke_list2[dropdownAttack.Value];
 
     /// <summary>Sends the call. There is no vote: it counts as accepted if any region can attack.</summary>
     public void Beraber_Savas_Teklifi_Yapildi()
     {
         Turn.birlik_bu_el_beraber_savas_teklifi_yapildimi = true;
-        Run(Beraber_Savas_Teklifi_Yapiliyor(JointWarForm.Chosen));
+        Run(Beraber_Savas_Teklifi_Yapiliyor());
     }
 
-    private IEnumerable<Wait> Beraber_Savas_Teklifi_Yapiliyor(ulus enemy) =>
-        AwaitAnswer(T("Joint attack on {0}", enemy.Isim), () => OrderJointAttacks(enemy));
+    /// <summary>Tells that members will attack.</summary>
+    public void Beraber_Savas_Teklifi_Kabul() => ShowNotice(teklifKabul, JointWarOffer);
 
-    /// <summary>The player's enemies that some member has too.</summary>
-    private static List<ulus> Ulkeleri_Olustur2() =>
-        [.. Player.ulusun_dusmanlari.Where(enemy => PartnersAgainst(enemy).Any()).Distinct()];
+    /// <summary>Tells that no member can attack.</summary>
+    public void Beraber_Savas_Teklifi_Red() => ShowNotice(teklifRed, JointWarOffer);
+
+    private IEnumerable<Wait> Beraber_Savas_Teklifi_Yapiliyor() => AwaitAnswer(
+        JointWarOffer, () => OrderJointAttacks(savas_acilacak_ulus2), Beraber_Savas_Teklifi_Kabul, Beraber_Savas_Teklifi_Red);
 
     private static IEnumerable<ulus> PartnersAgainst(ulus enemy) =>
         Partners.Where(member => member.HasRegions && member.ulusun_dusmanlari.Contains(enemy));

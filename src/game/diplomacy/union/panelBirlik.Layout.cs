@@ -18,17 +18,14 @@ public sealed partial class panelBirlik
     public readonly Button b_kullan_all = Kit.Primary(T("Take everything"), () => instance.Kullan_All_Basildi());
 
     /// <summary>Take one part of the pool each, in the order of <see cref="UnionDue.All"/>.</summary>
-    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(44))];
+    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(56))];
 
     /// <summary>The home page, and the pages of members, terms, offers, holder, pool and use.</summary>
     private readonly Column panel_tab = Kit.Page(), panel_uyeler = Kit.Page(), panel_sartlar = Kit.Page(),
         panel_teklif = Kit.Page(), panel_aktifulus = Kit.Page(), panel_toplananlar = Kit.Page(), panel_kullan = Kit.Page();
 
-    private readonly Column footer = Kit.Footer(
-        new Button(T("Back"), () => instance.Back_To_Tab(), Glyphs.ChevronLeft), new Widget().Growing());
-
     private readonly ProgressBar turnsLeftBar = new();
-    private readonly Label poolIsEmpty = Kit.Caption(T("The pool is empty. It fills at the end of each turn.")).Growing();
+    private readonly Label poolIsEmpty = Kit.Caption(T("The pool is empty. It fills at the end of each turn."));
     private Dialog dialog = null!;
 
     public UnionTable DuesTable { get; } = new();
@@ -49,29 +46,35 @@ public sealed partial class panelBirlik
         Fill(panel_sartlar, T("Dues"), T("What each member pays into the pool every turn, as far as it can."), DuesTable);
         Fill(panel_aktifulus, T("Holder"),
             T("The members hold the right to the pool in turn, for {0} turns each.", Birlik.TurnsPerReceiver),
-            Kit.Tile(t_aktifUlus, new Rule(), Kit.StatRow(T("Turns left"), t_kalanAdim, Icons.Time), turnsLeftBar)
-                .With(it => (it.Gap, it.Padding) = (16, 16)));
+            Centrepiece(t_aktifUlus, new Rule(), Kit.StatRow(T("Turns left"), t_kalanAdim, Icons.Time), turnsLeftBar));
         Fill(panel_toplananlar, T("Pool"),
             T("Other holders are paid every turn. While you hold the right, it gathers here."), PoolTable);
+        foreach (Column page in new[] { panel_uyeler, panel_sartlar, panel_aktifulus, panel_toplananlar })
+            page.Add(Kit.BackFooter(Back_To_Tab));
         LayOutUse();
         LayOutOffers();
-        return dialog = new Dialog(Icons.Union, "", Oyuna_Don, 720, [.. Pages, footer]) { CardHeight = 520 };
+        return dialog = new Dialog(Icons.Union, "", Oyuna_Don, 720, Pages) { CardHeight = 520 };
     }
 
     private static void Fill(Column page, Text title, Text explanation, params IEnumerable<Widget> content) =>
-        page.AddAll([new Column(Kit.Heading(title), Kit.Paragraph(explanation)) { Gap = 4 }, .. content]);
+        page.AddAll(new Column(Kit.Heading(title), Kit.Paragraph(explanation)) { Gap = 4 }, Kit.Page(content));
 
-    private static IEnumerable<Widget> Tall(params PageLink[] links) => links.Select(link => link.High(88));
+    /// <summary>A tile that takes a page's spare room, for a page with only one thing to show.</summary>
+    private static Column Centrepiece(params IEnumerable<Widget> content) =>
+        Kit.Tile(content).With(it => (it.Gap, it.Padding, it.Grow, it.Justify) = (16, Edges.Of(48, 12), 1, Align.Center));
+
+    private static Grid Links(float height, params PageLink[] links) =>
+        new(2, links.Select(link => link.High(height))) { Gap = 12 };
 
     private void LayOutHome() => Fill(
         panel_tab, T("Your union"), T("Its members pay dues into a common pool, receive it in turn, and can go to war together."),
-        new Grid(2, Tall(
+        Links(height: 108,
             new PageLink(Icons.Public, T("Members"), T("Their regions and their money."), Tab_Uyelere_Basildi),
             new PageLink(Icons.Money, T("Dues"), T("What each member pays every turn."), Tab_Sartlara_Basildi),
             new PageLink(Icons.Friendship, T("Offers"), T("Wars, joint attacks and higher dues."), Tab_Teklife_Basildi),
             new PageLink(Icons.Time, T("Holder"), T("Who has the right to the pool, and for how long."), Tab_AktifUlusa_Basildi),
             new PageLink(Icons.Bank, T("Pool"), T("What has been collected."), Tab_Toplananlara_Basildi),
-            b_kullan_tab)) { Gap = 12 });
+            b_kullan_tab));
 
     private void LayOutUse()
     {
@@ -84,8 +87,8 @@ public sealed partial class panelBirlik
             button.Pressed = take;
 
         Fill(panel_kullan, T("Take the pool"), T("Units join your first region. What you leave goes to the next holder."),
-            new Grid(2, b_kullan),
-            new Row(poolIsEmpty, b_kullan_all) { Justify = Align.End });
+            new Grid(2, b_kullan));
+        panel_kullan.Add(Kit.BackFooter(Back_To_Tab, poolIsEmpty, b_kullan_all));
     }
 
     /// <summary>A member with its number of regions and its money.</summary>
@@ -93,7 +96,7 @@ public sealed partial class panelBirlik
     {
         public MemberRow()
         {
-            (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, Edges.Of(16, 12));
+            (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, Edges.Of(16, 20));
             AddAll(Member.Growing(), Figure(T("Regions"), Regions).Wide(72), Figure(T("Money"), Money).Wide(120));
         }
 

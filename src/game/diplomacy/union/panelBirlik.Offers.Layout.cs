@@ -1,89 +1,109 @@
 namespace Drovanthe.Game;
 
-// The offers page shows one form at a time, and below it the answer to an offer that was sent.
+// The offers page shows one form at a time, below it the answer to an offer that was sent, and the form's buttons last.
 public sealed partial class panelBirlik
 {
     /// <summary>Open the war offer, the offer on the dues, the incoming offer and the joint war.</summary>
     public readonly PageLink
-        b_savasTeklifi = new(Icons.War, T("Propose a war"), "", () => instance.Savas_Teklifine_Basildi()),
-        b_fiyatTeklifi = new(Icons.Money, T("Raise the dues"), "", () => instance.Fiyat_Teklifine_Basildi()),
+        b_savasTeklifi = new(Icons.War, T("Propose a war"), T("Ask the members to declare war on an enemy of yours."),
+            () => instance.Savas_Teklifine_Basildi()),
+        b_fiyatTeklifi = new(Icons.Money, T("Raise the dues"), T("Propose that everybody pays more into the pool."),
+            () => instance.Fiyat_Teklifine_Basildi()),
         b_gelenTeklif = new(Icons.News, T("Incoming offer"), T("See whether a member asks the union for help."),
             () => instance.Gelen_Teklifine_Basildi()),
-        b_beraberSavasTeklifi = new(Icons.Attack, T("Joint attack"), "", () => instance.Beraber_Savas_Teklifine_Basildi());
+        b_beraberSavasTeklifi = new(Icons.Attack, T("Joint attack"), T("Have the members attack a common enemy."),
+            () => instance.Beraber_Savas_Teklifine_Basildi());
+
+    /// <summary>Choose the target of the war offer and of the joint war.</summary>
+    public readonly Dropdown
+        dropdown = new(() => instance.Dropdown_Degisti_Savas_Teklifi()),
+        dropdownAttack = new(() => instance.Dropdown_Degisti_Savas_Teklifi2());
+
+    /// <summary>Send the war offer, the offer on the dues and the call to a joint war.</summary>
+    public readonly Button
+        b_warRequest = Kit.Primary(T("Send the offer"), () => instance.Savas_Teklifi_Yapildi()),
+        b_fiyatRequest = Kit.Primary(T("Send the offer"), () => instance.Fiyat_Teklifi_Yapildi()),
+        b_attackRequest = Kit.Primary(T("Send the offer"), () => instance.Beraber_Savas_Teklifi_Yapildi());
+
+    /// <summary>Accept and refuse the incoming offer.</summary>
+    public readonly Button
+        gelenTeklifKabulEt = Kit.Danger(T("Go to war"), () => instance.Gelen_Teklif_Kabul(), Icons.War).High(44),
+        gelenTeklifRed = new Button(T("Reject"), () => instance.Gelen_Teklif_Red()).High(44);
 
     /// <summary>The nation that the incoming offer is against.</summary>
     public readonly NationTag t_gelenTeklifUlke = new(48);
 
     /// <summary>The notices: the offer is being made, was accepted, was refused.</summary>
-    public readonly AnswerNotice
-        teklifYapiliyor = new(Icons.Time, Theme.Gold, T("The members are deciding. Closing this panel withdraws the offer.")),
-        teklifKabul = new(Glyphs.Check, Theme.Good, T("The union has accepted your offer.")),
-        teklifRed = new(Glyphs.Close, Theme.DangerText, T("The union has refused your offer."));
+    public readonly Outcome
+        teklifYapiliyor = Answer(Icons.Time, Theme.Gold, T("The members are deciding")),
+        teklifKabul = Answer(Glyphs.Check, Theme.Good, T("The union has accepted your offer")),
+        teklifRed = Answer(Glyphs.Close, Theme.DangerText, T("The union has refused your offer"));
 
     /// <summary>Stand in for a form: there is no incoming offer; no member shares an enemy.</summary>
     public readonly Column
         gelenTeklifYok = Kit.Empty(Icons.News, T("No member has an offer for you. Look again next turn.")),
         savasTeklifiOrtakYok = Kit.Empty(Icons.Attack, T("No member shares an enemy with you. Propose a war first."));
 
-    private readonly Grid offerButtons = new(2) { Gap = 12 };
+    private readonly Button back_button_Teklif = Kit.Back(() => instance.Back_To_Tab());
+    private Widget offerLinks = null!, warForm = null!, priceForm = null!, incomingForm = null!, jointWarForm = null!;
 
-    private readonly Column priceForm = OfferForm.Frame(
-        T("Raise the dues"),
-        T("All eight dues rise by {0}%, rounded down. The union agrees about {1} times in {2}.",
-            DuesRisePercent, AgreeingCases, PriceOfferCases),
-        Kit.Primary(T("Send the offer"), () => instance.Fiyat_Teklifi_Yapildi()).At(Align.End, Align.Center));
-
-    private readonly Column incomingForm = OfferForm.Frame(
-        T("Incoming offer"),
-        T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing."));
-
-    public OfferForm WarForm { get; } = new(
-        T("Propose a war"),
-        T("All members go to war with the enemy you choose. The union agrees about {0} times in {1}.",
-            AgreeingCases, WarOfferCases),
-        () => instance.Savas_Teklifi_Yapildi());
-
-    public OfferForm JointWarForm { get; } = new(
-        T("Joint attack"),
-        T("When you end the turn, members at war with this enemy attack from each of their regions that borders it."),
-        () => instance.Beraber_Savas_Teklifi_Yapildi());
-
-    private Widget[] Forms =>
-        [offerButtons, WarForm, priceForm, incomingForm, JointWarForm, gelenTeklifYok, savasTeklifiOrtakYok];
+    private Widget[] Forms => [offerLinks, warForm, priceForm, incomingForm, jointWarForm, gelenTeklifYok, savasTeklifiOrtakYok];
 
     private Widget[] Notices => [teklifYapiliyor, teklifKabul, teklifRed];
 
+    private Widget[] FormButtons => [b_warRequest, b_fiyatRequest, b_attackRequest, gelenTeklifRed, gelenTeklifKabulEt];
+
     private void LayOutOffers()
     {
-        offerButtons.AddAll(Tall(b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi));
-        incomingForm.AddAll(
-            t_gelenTeklifUlke,
-            new Row(new Button(T("Reject"), Gelen_Teklif_Red), Kit.Danger(T("Go to war"), Gelen_Teklif_Kabul, Icons.War))
-            {
-                Justify = Align.End,
-            });
-        Fill(panel_teklif, T("Offers"), T("You can make each offer once a turn."), [.. Forms, .. Notices]);
+        offerLinks = Links(height: 128, b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi);
+        warForm = Form(Icons.War, T("Propose a war"),
+            T("All members go to war with the enemy you choose. The union agrees about {0} times in {1}.",
+                AgreeingCases, WarOfferCases),
+            dropdown);
+        priceForm = Form(Icons.Money, T("Raise the dues"),
+            T("All eight dues rise by {0}%, rounded down. The union agrees about {1} times in {2}.",
+                DuesRisePercent, AgreeingCases, PriceOfferCases));
+        incomingForm = Form(Icons.News, T("Incoming offer"),
+            T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing."),
+            t_gelenTeklifUlke);
+        jointWarForm = Form(Icons.Attack, T("Joint attack"),
+            T("When you end the turn, members at war with this enemy attack from each of their regions that borders it."),
+            dropdownAttack);
+        Fill(panel_teklif, T("Offers"), T("Each can be made once a turn. Closing the panel withdraws one that is undecided."),
+            [.. Forms, .. Notices]);
+        panel_teklif.Add(Kit.Footer([back_button_Teklif, new Widget().Growing(), .. FormButtons]));
     }
 
-    /// <summary>Clears the offers page, then shows that form.</summary>
-    private void ShowForm(Widget? form) => ShowOnly(form, [.. Forms, .. Notices]);
-
-    private void ShowNotice(AnswerNotice notice, Text offer)
+    private static Column Form(string icon, Text title, Text explanation, params IEnumerable<Widget> content)
     {
-        notice.Offer.Text = offer;
+        Column words = new([Kit.Heading(title), Kit.Paragraph(explanation), .. content]) { Gap = 12, Grow = 1 };
+        return Centrepiece(new Row(new Icon(icon, 72) { Color = Theme.Gold }, words) { Gap = 32 });
+    }
+
+    private static Outcome Answer(string icon, Color color, Text headline) => new(icon, color, headline)
+    {
+        Background = Theme.Tile,
+        Corner = Theme.ControlCorner,
+        Padding = 12,
+        Grow = 1,
+        Justify = Align.Center,
+    };
+
+    /// <summary>Lists the nations to choose from, and chooses the first.</summary>
+    private static void ListTargets(Dropdown list, IEnumerable<ulus> nations) =>
+        (list.Options, list.Value) = ([.. nations.Select(nation => new Option(nation.Isim, nation.Flag))], 0);
+
+    /// <summary>Clears the offers page, then shows only these.</summary>
+    private void ShowOnOffersPage(params ReadOnlySpan<SceneObject> widgets)
+    {
+        Hide([.. Forms, .. Notices, .. FormButtons]);
+        Show(widgets);
+    }
+
+    /// <summary>A notice names its offer, since the player may have gone on to another form meanwhile.</summary>
+    private void ShowNotice(Outcome notice, Text offer)
+    {
+        notice.Detail.Text = offer;
         ShowOnly(notice, Notices);
-    }
-
-    /// <summary>How an offer stands. It names the offer, since the player may have gone on to another form meanwhile.</summary>
-    public sealed class AnswerNotice : Row
-    {
-        public AnswerNotice(string icon, Color color, Text text)
-        {
-            (Gap, Padding, Grow, Justify) = (16, Edges.Of(16, 8), 1, Align.Center);
-            (Background, Corner) = (Theme.Tile, Theme.ControlCorner);
-            AddAll(new Icon(icon, 36) { Color = color }, new Column(Offer, Kit.Strong(text)) { Gap = 4 });
-        }
-
-        public Label Offer { get; } = Kit.Caption();
     }
 }

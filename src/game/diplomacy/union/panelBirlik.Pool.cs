@@ -26,9 +26,7 @@ public sealed partial class panelBirlik
     private void Take(params UnionDue[] parts)
     {
         birligim.PayOut(Player, parts);
-        panelMoney.Parayi_Guncelle();
-        tahil.instance.Tahil_Miktari_Guncelle();
-        petrol.instance.Petrol_Miktari_Guncelle();
+        Basket.RefreshReadOuts();
         Tab_Kullana_Basildi();
     }
 }

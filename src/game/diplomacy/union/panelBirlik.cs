@@ -74,6 +74,5 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     {
         Hepsini_Kapat();
         page.Show();
-        footer.Active = page != panel_tab;
     }
 }
