@@ -14,7 +14,8 @@ public static class Arranging
         public TWidget Hidden() => widget.With(it => it.Hide());
 
         /// <summary>Anchors the widget in the room it is given.</summary>
-        public TWidget At(Align x, Align y, Edges margin = default) => widget.With(it => (it.AlignX, it.AlignY, it.Margin) = (x, y, margin));
+        public TWidget At(Align x, Align y, Edges margin = default) =>
+            widget.With(it => (it.AlignX, it.AlignY, it.Margin) = (x, y, margin));
 
         public TWidget With(Action<TWidget> adjust)
         {

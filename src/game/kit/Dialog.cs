@@ -15,7 +15,8 @@ public sealed class Dialog : Stack
         (CloseButton.Active, CloseButton.Icon.Width, CloseButton.Icon.Height) = (close is not null, 16, 16);
         Body = new Column(body) { Gap = 12, Grow = 1 };
 
-        Card = Add(Kit.Card(new Row(Emblem, Title, extras, CloseButton) { Gap = 12, Height = Theme.ControlHeight }, new Rule(), Body));
+        Row top = new(Emblem, Title, extras, CloseButton) { Gap = 12, Height = Theme.ControlHeight };
+        Card = Add(Kit.Card(top, new Rule(), Body));
         (Card.Width, Card.Padding, Card.Gap) = (width, 24, 16);
         Card.At(Align.Center, Align.Center, margin: 12);
     }

@@ -15,6 +15,8 @@ public static class Kit
     /// <summary>Running text that explains something.</summary>
     public static Label Paragraph(Text text = default) => new(text) { Wrap = true, Color = Theme.Muted };
 
+    public static Label CentredParagraph(Text text) => Paragraph(text).With(it => it.TextAlign = Align.Center);
+
     /// <summary>A flag in 3:2.</summary>
     public static Image Flag(float width = 27) => new(width, width * 2 / 3) { Corner = width < 40 ? 2 : 3 };
 
@@ -74,7 +76,7 @@ public static class Kit
 
     /// <summary>Introduces a page that offers only one thing. It takes the spare room.</summary>
     public static Column Feature(string icon, Text title, Text explanation) =>
-        new(new Icon(icon, 72) { Color = Theme.Gold }, Heading(title), Paragraph(explanation).With(it => it.TextAlign = Align.Center))
+        new(new Icon(icon, 72) { Color = Theme.Gold }, Heading(title), CentredParagraph(explanation))
         {
             Across = Align.Center,
             Justify = Align.Center,
@@ -93,7 +95,7 @@ public static class Kit
 
     /// <summary>Stands in for a list that has nothing to show.</summary>
     public static Column Empty(string icon, Text why) =>
-        new(new Icon(icon, 48) { Color = Theme.Line }, new Label(why) { Wrap = true, Color = Theme.Muted, TextAlign = Align.Center })
+        new(new Icon(icon, 48) { Color = Theme.Line }, CentredParagraph(why))
         {
             Across = Align.Center,
             Justify = Align.Center,

@@ -17,13 +17,13 @@ public sealed class PageLink : Button
 
     public Label Explanation { get; }
 
-    /// <summary>Disables the link and says why; an empty text enables it.</summary>
-    public Text Obstacle { set => Gate(about, value); }
-
-    /// <summary>Enables the link, or has it say why it is closed, in a colour that can still be read when dimmed.</summary>
-    public void Gate(Text explanation, Text obstacle)
+    /// <summary>Disables the link and says why, in a colour that can be read when dimmed; an empty text enables it.</summary>
+    public Text Obstacle
     {
-        Enabled = obstacle.IsEmpty;
-        (Explanation.Text, Explanation.Color) = Enabled ? (explanation, Theme.Muted) : (obstacle, Color.White);
+        set
+        {
+            Enabled = value.IsEmpty;
+            (Explanation.Text, Explanation.Color) = Enabled ? (about, Theme.Muted) : (value, Color.White);
+        }
     }
 }

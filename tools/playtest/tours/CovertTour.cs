@@ -97,5 +97,10 @@ public sealed class CovertTour : Tour
         (sabotaj.instance.teror_seviye, sabotaj.instance.bu_el_sabotaj_yapildimi) = (sabotaj.teror_max, true);
         player.OpenSabotage(LongestName);
         yield return "sabotage-large";
+
+        player.Press("Close");
+        sabotaj.instance.bu_el_sabotaj_yapildimi = false;
+        player.Press(player.OpenSabotage(LongestName).button4);
+        yield return "assassination";
     }
 }

@@ -26,6 +26,11 @@ public sealed class DiplomacyTour : Tour
         yield return "give-much";
 
         player.Press("Close");
+        Player.Me.ulus_money = 1000;
+        player.Press("Give a grant");
+        yield return "give-too-poor";
+
+        player.Press("Close");
         player.Press("Relation");
         yield return "relation";
 

@@ -26,6 +26,10 @@ public sealed class UnionTour : Tour
         player.Press("Take everything");
         yield return "pool-taken";
 
+        union.siradaki_hak = union.uyeler[1];
+        player.Press("Back");
+        yield return "home-without-the-right";
+
         player.Press("Close");
     }
 

@@ -36,9 +36,9 @@ public sealed partial class dusmanlaBaris
             priceNote,
             Truce,
             Peace,
-            OfferRow.Footer(stocks, new Button(T("Cancel"), Close)))
+            OfferRow.Footer(stocks, BasketTag.Cell(Icons.Gold, T("Vault gold"), altin_mik)))
         {
-            Header = [new VaultTag(altin_mik), t_secilen_ulus],
+            Header = [t_secilen_ulus],
         };
 
     private void ExplainPrices(bool stronger) => priceNote.Text = stronger

@@ -20,9 +20,7 @@ public sealed partial class benimHibelerim
         T("Each friend counts the grants that you took without a return. At {0} the friendship ends.", GrantsThatEndAFriendship));
 
     private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend offers you a grant just now."));
-    private readonly Label noGivers =
-        Kit.Paragraph(T("No friend offers you a grant just now.")).With(it => it.TextAlign = Align.Center);
-
+    private readonly Label noGivers = Kit.CentredParagraph(T("No friend offers you a grant just now."));
     private readonly Label sharingCost = Kit.Number();
     private readonly Row giverFlags = new() { Justify = Align.Center, HideWhenEmpty = true };
 
@@ -41,6 +39,7 @@ public sealed partial class benimHibelerim
             Kit.BackFooter(Back_to_Tab));
         p_hibeler.AddAll(
             Kit.Tile(
+                Kit.Strong(T("Givers")),
                 giverFlags,
                 new ScrollList(text_ulkeler, noGivers).Growing(),
                 new Rule(),
@@ -80,7 +79,7 @@ public sealed partial class benimHibelerim
 
         public NationTag Giver { get; } = new();
 
-        public Label Count { get; } = Kit.Number();
+        public Label Count { get; } = Kit.Number().Wide(16);
 
         public Label MoodMark { get; } = Kit.Number().Wide(88);
 

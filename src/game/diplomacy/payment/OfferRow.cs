@@ -22,7 +22,7 @@ public sealed class OfferRow : Row
     }
 
     /// <summary>A dialog's last line, with the player's stocks right under the prices of the rows above.</summary>
-    public static Column Footer(BasketTag stocks, Button last, Label? note = null) => Kit.Footer(
+    public static Column Footer(BasketTag stocks, Widget last, Label? note = null) => Kit.Footer(
         (note ?? new Widget()).Growing(),
         new Label(T("You have")) { Color = Theme.Muted },
         stocks,

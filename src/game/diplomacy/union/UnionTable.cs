@@ -5,8 +5,8 @@ public sealed class UnionTable : Grid
 {
     private readonly Label[] amounts = [.. UnionDue.All.Select(_ => Kit.Number())];
 
-    public UnionTable() : base(2) =>
-        AddAll(UnionDue.All.Select(due => Kit.Tile(Kit.StatRow(due.Name, this[due], due.Icon)).With(it => it.Padding = Edges.Of(16, 20))));
+    public UnionTable() : base(2) => AddAll(UnionDue.All.Select(due =>
+        Kit.Tile(Kit.StatRow(due.Name, this[due], due.Icon)).With(it => it.Padding = Edges.Of(16, 20))));
 
     public Label this[UnionDue due] => amounts[due.Index];
 

@@ -3,7 +3,9 @@ namespace Drovanthe.Game;
 public sealed partial class panelBirlik
 {
     /// <summary>The home page's way to the use page.</summary>
-    public readonly PageLink b_kullan_tab = new(Icons.Tax, T("Take the pool"), "", () => instance.Tab_Kullana_Basildi());
+    public readonly PageLink b_kullan_tab = new(
+        Icons.Tax, T("Take the pool"), T("The pool is yours. Take it before the right passes on."),
+        () => instance.Tab_Kullana_Basildi());
 
     /// <summary>The members' rows, one for each seat.</summary>
     public readonly MemberRow[] memberRows = [.. Enumerable.Range(0, UnionCharter.Seats).Select(_ => new MemberRow())];
@@ -18,7 +20,7 @@ public sealed partial class panelBirlik
     public readonly Button b_kullan_all = Kit.Primary(T("Take everything"), () => instance.Kullan_All_Basildi());
 
     /// <summary>Take one part of the pool each, in the order of <see cref="UnionDue.All"/>.</summary>
-    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(56))];
+    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(60))];
 
     /// <summary>The home page, and the pages of members, terms, offers, holder, pool and use.</summary>
     private readonly Column panel_tab = Kit.Page(), panel_uyeler = Kit.Page(), panel_sartlar = Kit.Page(),
@@ -68,7 +70,7 @@ public sealed partial class panelBirlik
 
     private void LayOutHome() => Fill(
         panel_tab, T("Your union"), T("Its members pay dues into a common pool, receive it in turn, and can go to war together."),
-        Links(height: 108,
+        Links(height: 104,
             new PageLink(Icons.Public, T("Members"), T("Their regions and their money."), Tab_Uyelere_Basildi),
             new PageLink(Icons.Money, T("Dues"), T("What each member pays every turn."), Tab_Sartlara_Basildi),
             new PageLink(Icons.Friendship, T("Offers"), T("Wars, joint attacks and higher dues."), Tab_Teklife_Basildi),

@@ -13,9 +13,7 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     {
         t_birlik_adi.Text = birligim.birlik_adi;
         Open(panel_tab);
-        b_kullan_tab.Gate(
-            T("The pool is yours. Take it before the right passes on."),
-            obstacle: birligim.siradaki_hak == Player ? "" : T("Only the holder can take the pool."));
+        b_kullan_tab.Obstacle = birligim.siradaki_hak == Player ? "" : T("Only the holder can take the pool.");
     }
 
     /// <summary>Hides the home page and the six others.</summary>
