@@ -18,13 +18,13 @@ internal sealed class Mirror : IDisposable
     public Player Start(FileStore files)
     {
         Window.Start(Seed);
-        Player player = new Player(Seed, files).Enter(GameScenes.Main);
+        Player player = new Player(Seed, files) { KeepsView = true }.Enter(GameScenes.Main);
         player.Clicking += point =>
         {
-            AwaitSameWidgets();
-            if (Ui.WidgetAt(point) is null)
-                AwaitStillMap();
-            Window.Click(point);
+            AwaitRest(point);
+
+            // No time at all passes between down and up.
+            Window.Mouse(point, "mousedown", "1", "mouseup", "1");
         };
         return player;
     }
@@ -45,6 +45,27 @@ internal sealed class Mirror : IDisposable
         player.Frame();
     }
 
+    /// <summary>Turns the wheel one notch towards the user: down a list, or out of the map.</summary>
+    public void WheelDown(Player player, Vector2 point)
+    {
+        AwaitRest(point);
+        Window.Mouse(point, "click", "5");
+        Input.Wheel(point, -1);
+        Input.PointerLeave();
+        player.Wait(1);
+    }
+
+    public void Drag(Player player, Vector2 from, Vector2 to)
+    {
+        AwaitRest(from);
+        Window.Mouse(from, "mousedown", "1", "mousemove", $"{to.X}", $"{to.Y}", "mouseup", "1");
+        Input.PointerDown(from);
+        Input.PointerMove(to);
+        Input.PointerUp(to);
+        Input.PointerLeave();
+        player.Frame();
+    }
+
     /// <summary>Waits until every pixel that the scripted player's widgets cover is the same in the window.</summary>
     public void AwaitSameWidgets()
     {
@@ -53,6 +74,11 @@ internal sealed class Mirror : IDisposable
         canvas.Clear();
         foreach (Shape shape in Ui.Draw())
             painter.Paint(canvas, shape);
+
+        // A passing notice may be gone from the window by now: its clock doesn't wait for the script.
+        using SKPaint eraser = new() { BlendMode = SKBlendMode.Clear };
+        foreach (Rect notice in Scenes.Active.Root.ShownTree().OfType<Notice>().Select(notice => notice.Bounds.Inflate(24)))
+            canvas.DrawRect(notice.X, notice.Y, notice.Width, notice.Height, eraser);
 
         Window.Await($"the screen with {string.Join(" | ", Player.TextsOnScreen())}", () =>
         {
@@ -79,6 +105,13 @@ internal sealed class Mirror : IDisposable
         }
 
         return differing <= Strays;
+    }
+
+    private void AwaitRest(Vector2 point)
+    {
+        AwaitSameWidgets();
+        if (Ui.WidgetAt(point) is null)
+            AwaitStillMap();
     }
 
     private void AwaitStillMap() => Window.Await("the map to come to rest", () =>

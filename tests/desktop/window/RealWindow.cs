@@ -36,9 +36,9 @@ internal sealed class RealWindow : IDisposable
         Xdotool(["search", "--sync", "--onlyvisible", "--name", GameWindow.Title, "windowfocus", "--sync", .. Park]);
     }
 
-    /// <summary>Clicks with no time at all between down and up, then takes the mouse out of the way.</summary>
-    public void Click(Vector2 point) => Xdotool(
-        ["mousemove", $"{(int)point.X}", $"{(int)point.Y}", "mousedown", "1", "mouseup", "1", .. Park]);
+    /// <summary>Does something with the mouse at a point, then takes it out of the way.</summary>
+    public void Mouse(Vector2 point, params string[] actions) =>
+        Xdotool(["mousemove", $"{(int)point.X}", $"{(int)point.Y}", .. actions, .. Park]);
 
     public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
 

@@ -4,15 +4,44 @@ namespace Drovanthe.Desktop.Tests;
 
 public class WindowTests
 {
+    private const string SaveFile = "settings.txt";
+
     [Fact]
-    public void AGameIsPlayedWithRealClicks()
+    public void AGameIsPlayedSavedAndContinuedWithRealClicks()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
         using Mirror mirror = new();
         Player player = mirror.Start(new MemoryStore());
         player.Press("Take the gold");
-        player.Press("Play");
-        player.WaitForScene(GameScenes.Game);
+        OpenGame(player);
+        PickFromTheList(mirror, player, "Turkey");
+        player.StartGame().Begin().Wait(4);
+        mirror.WheelDown(player, new(640, 300));
+        mirror.Drag(player, new(640, 300), new(600, 340));
+
+        BuyTanks(player);
+        player.DeclareWar("Greece");
+        AttackWithEverything(player, "Greece");
+        player.EndTurn(until: () => Clock.Scale == 0);
+        Assert.True(player.Sees("Victory"));
+        player.FinishTurn().Wait(4);
+        player.Save().Press("Quit");
+        Assert.Equal(0, mirror.Window.AwaitExit());
+        Assert.Equal(player.Files.Read(SaveFile), mirror.Window.Files.Read(SaveFile));
+
+        player = mirror.Start(player.Files);
+        OpenGame(player);
+        Assert.True(player.TryLoad());
+        player.Begin().Wait(4);
+        player.Tap("Greece");
+        mirror.AwaitSameWidgets();
+        Assert.Equal(2, Siralama.instance.step);
+
+        mirror.Press(player, Key.Back, "Escape");
+        player.Press("Continue");
+        player.Press("Map settings");
+        player.Press("  Change Color");
+        player.Press(OzelliklerGenel.instance.colorPicker);
         mirror.AwaitSameWidgets();
     }
 
@@ -28,5 +57,35 @@ public class WindowTests
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
         Assert.Equal((1, "Drovanthe needs a display to open its window on, and found none.\n"), (game.ExitCode, said));
+    }
+
+    private static void OpenGame(Player player)
+    {
+        player.Press("Play");
+        player.WaitForScene(GameScenes.Game);
+    }
+
+    private static void PickFromTheList(Mirror mirror, Player player, string nation)
+    {
+        player.Press(ulus_secim.instance.dropdown);
+        Ui.Place();
+        mirror.WheelDown(player, ((DropdownList)Input.Focused!).Entries[1].Bounds.Center);
+        mirror.Type(player, nation);
+        mirror.Press(player, Key.Enter, "Return");
+    }
+
+    private static void BuyTanks(Player player)
+    {
+        Shelf tanks = player.OpenArmyShop("Turkey").Host.Tree().OfType<Shelf>().Single(shelf => shelf.Kind == UnitKind.Tank);
+        player.Press(tanks[PackSize.Large]);
+        player.Press("Close");
+    }
+
+    private static void AttackWithEverything(Player player, string target)
+    {
+        panelAttack panel = player.OpenAttack(target);
+        foreach (Slider slider in UnitKind.Mobile.Select(kind => panel.RowOf(kind).Slider).Where(player.CanPress))
+            player.Slide(slider, slider.Max);
+        player.Press(panel.b_saldir);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Player
     /// <summary>Raised just before each click, with its point.</summary>
     public event Action<Vector2>? Clicking;
 
+    /// <summary>Taps countries where they lie on the screen, without bringing them to the middle first.</summary>
+    public bool KeepsView { get; init; }
+
     /// <summary>Clicks a control, or the first control inside an object.</summary>
     public void Press(SceneObject target) => Click(Reach(ControlOf(target)).Bounds.Center);
 
@@ -69,10 +72,12 @@ public sealed partial class Player
         WorldMap map = Scenes.Active.Map;
         if (map.Find(country) is not { Hidden: false } found)
             return false;
-        map.LookAt(found.Center, 0.17f);
+        if (!KeepsView)
+            map.LookAt(found.Center, 0.17f);
 
         // A country at the map's edge can't be brought to the middle from afar, and may lie under a card.
         if (Ui.WidgetAt(map.ToScreen(found.Center)) is not null)
+            if (!KeepsView)
             map.LookAt(found.Center, WorldMap.MinZoom);
         Vector2 point = map.ToScreen(found.Center);
         if (Ui.WidgetAt(point) is not null)
