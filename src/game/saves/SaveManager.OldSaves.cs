@@ -14,7 +14,7 @@ public sealed partial class SaveManager
     private const string OldMark = "ulus_money";
 
     /// <summary>Replaced in this order: a name that contains another comes before it.</summary>
-    private static readonly (string Long, string Short)[] Renames =
+    public static readonly IReadOnlyList<(string Long, string Short)> Renames =
     [
         ("ulus_money", "um"),
         ("ulusun_bolgeleri", "ub"),

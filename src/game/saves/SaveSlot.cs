@@ -26,7 +26,7 @@ public sealed class SaveSlot(FileStore files, int scenario)
     public bool HasGame => Exists(Source);
 
     /// <summary>The file that is read.</summary>
-    private string Source => FileName == SovietFile && StrandedSovietGame() is not null ? SharedFile : FileName;
+    private string Source => FileName == SovietFile && StrandedSovietGame().Any() ? SharedFile : FileName;
 
     /// <summary>The text of the file, or null when it is missing or can't be read.</summary>
     public string? Read() => files.TryRead(Source)?.Trim();
@@ -39,9 +39,10 @@ public sealed class SaveSlot(FileStore files, int scenario)
     {
         try
         {
-            if (FileName == SharedFile && StrandedSovietGame() is { } sovietGame)
-                Write(SovietFile, sovietGame);
-            Write(FileName, text);
+            foreach ((string name, string sovietGame) in FileName == SharedFile ? StrandedSovietGame() : [])
+                files.Write(name, sovietGame);
+            foreach (string name in CopiesOf(FileName))
+                files.Write(name, text);
             return true;
         }
         catch (IOException error)
@@ -51,17 +52,20 @@ public sealed class SaveSlot(FileStore files, int scenario)
         }
     }
 
-    /// <summary>The file comes last, so that it is replaced only when nothing else can fail any more.</summary>
-    private void Write(string name, string text)
+    /// <summary>The backup comes first, so that the file is replaced only when nothing else can fail any more.</summary>
+    private static string[] CopiesOf(string name) => [FileStore.BackupOf(name), name];
+
+    private bool Exists(string name) => CopiesOf(name).Any(files.Exists);
+
+    /// <summary>Each copy of a Soviet game that is saved only in the shared file, with the name that it should have.</summary>
+    private IEnumerable<(string Name, string Text)> StrandedSovietGame()
     {
-        files.Write(FileStore.BackupOf(name), text);
-        files.Write(name, text);
+        if (Exists(SovietFile))
+            yield break;
+        foreach ((string shared, string own) in CopiesOf(SharedFile).Zip(CopiesOf(SovietFile)))
+        {
+            if (files.TryRead(shared) is { } text && text.Contains(SovietMark))
+                yield return (own, text);
+        }
     }
-
-    private bool Exists(string name) => files.Exists(name) || files.Exists(FileStore.BackupOf(name));
-
-    /// <summary>A Soviet game that is saved only in the shared file.</summary>
-    private string? StrandedSovietGame() =>
-        !Exists(SovietFile) && (files.TryRead(SharedFile) ?? files.TryRead(FileStore.BackupOf(SharedFile))) is { } text
-        && text.Contains(SovietMark) ? text : null;
 }

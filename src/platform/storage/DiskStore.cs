@@ -1,10 +1,10 @@
-using System.Text;
-
 namespace Drovanthe.Platform;
 
 /// <summary>The files of one folder, which is made when first written to.</summary>
 public sealed class DiskStore(string folder) : FileStore
 {
+    private const int BufferLength = 1 << 16;
+
     public string Folder => folder;
 
     /// <summary>The program's folder among the user's data; on Linux that is below XDG_DATA_HOME.</summary>
@@ -24,7 +24,9 @@ public sealed class DiskStore(string folder) : FileStore
         {
             using (FileStream stream = new(PathOf(draft), FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                using StreamWriter writer = new(stream, bufferSize: BufferLength);
+                writer.Write(text);
+                writer.Flush();
                 stream.Flush(flushToDisk: true);
             }
 

@@ -24,7 +24,7 @@ public static class ResaveVerb
         return command;
     }
 
-    private static int Resave(string input, string output, int scenario)
+    public static int Resave(string input, string output, int scenario)
     {
         Player player = new();
         string slot = new SaveSlot(player.Files, scenario).FileName;

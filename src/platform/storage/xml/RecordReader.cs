@@ -26,8 +26,8 @@ public static class RecordReader
     {
         using var xml = XmlReader.Create(new StringReader(text), Strict);
         RecordShape shape = RecordShape.Of(typeof(TRecord));
-        if (!xml.IsStartElement(shape.Name))
-            throw new XmlException($"The root is not {shape.Name}.");
+        if (!xml.IsStartElement(shape.Tag.Name))
+            throw new XmlException($"The root is not {shape.Tag.Name}.");
         try
         {
             var record = (TRecord)ReadElement(xml, shape);
@@ -61,7 +61,7 @@ public static class RecordReader
     private static void ReadChild(XmlReader xml, RecordShape shape, object parent)
     {
         string name = xml.LocalName;
-        if (shape.Item is { } item && name == item.Name)
+        if (shape.Item is { } item && name == item.Tag.Name)
             ((IList)parent).Add(ReadElement(xml, item));
         else if (shape.FieldsByName.TryGetValue(name, out RecordShape.Field? field))
             field.Info.SetValue(parent, ReadElement(xml, field.Shape));

@@ -15,19 +15,19 @@ internal sealed class RecordShape
     {
         // Entered first, because records may contain each other.
         Known[type] = this;
-        (Type, Name) = (type, type == typeof(string) ? "string" : type.Name);
+        (Type, Tag) = (type, new(type == typeof(string) ? "string" : type.Name));
         Value = ValueFormOf(type);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
             Item = Of(type.GenericTypeArguments[0]);
         else if (Value is null)
             Fields = [.. type.GetFields().OrderBy(info => info.MetadataToken).Select(info => new Field(info))];
-        FieldsByName = Fields.ToDictionary(each => each.Name);
+        FieldsByName = Fields.ToDictionary(each => each.Tag.Name);
     }
 
     public Type Type { get; }
 
-    /// <summary>The element's name as the root or as an item of a list.</summary>
-    public string Name { get; }
+    /// <summary>Its element as the root or as an item of a list.</summary>
+    public Tags Tag { get; }
 
     /// <summary>Set for a plain value.</summary>
     public ValueForm? Value { get; }
@@ -61,10 +61,18 @@ internal sealed class RecordShape
 
     public sealed record ValueForm(Func<object, string> Format, Func<string, object> Parse);
 
+    /// <summary>The tags of an element, put together once.</summary>
+    public sealed record Tags(string Name)
+    {
+        public string Open { get; init; } = $"<{Name}>";
+        public string Close { get; } = $"</{Name}>";
+        public string Empty { get; } = $"<{Name} />";
+    }
+
     public sealed class Field(FieldInfo info)
     {
-        public readonly FieldInfo Info = info;
-        public readonly string Name = info.Name;
-        public readonly RecordShape Shape = Of(info.FieldType);
+        public FieldInfo Info { get; } = info;
+        public Tags Tag { get; } = new(info.Name);
+        public RecordShape Shape { get; } = Of(info.FieldType);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Drovanthe.Platform;
@@ -8,8 +9,11 @@ public sealed class RecordWriter
 {
     private const string Declaration = """<?xml version="1.0" encoding="utf-8"?>""";
 
-    private const string Namespaces = " xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\""
-        + " xmlns:xsd=\"http://www.w3.org/2001/XMLSchema\"";
+    private const string Namespaces =
+        "xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\" xmlns:xsd=\"http://www.w3.org/2001/XMLSchema\"";
+
+    /// <summary>A line break with the indentation of each depth.</summary>
+    private static readonly string[] Breaks = [.. Enumerable.Range(0, 16).Select(depth => "\n" + new string('\t', depth))];
 
     private readonly StringBuilder xml = new(Declaration);
 
@@ -21,7 +25,7 @@ public sealed class RecordWriter
     {
         RecordWriter writer = new();
         RecordShape shape = RecordShape.Of(typeof(TRecord));
-        writer.WriteElement(shape.Name, shape, record, depth: 0);
+        writer.WriteElement(shape.Tag with { Open = $"<{shape.Tag.Name} {Namespaces}>" }, shape, record, depth: 0);
         return writer.xml.ToString();
     }
 
@@ -29,39 +33,37 @@ public sealed class RecordWriter
         ? text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\r", "&#xD;")
         : text;
 
-    private void WriteElement(string name, RecordShape shape, object value, int depth)
+    // A large tree is written before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void WriteElement(RecordShape.Tags tag, RecordShape shape, object value, int depth)
     {
-        xml.Append('\n').Append('\t', depth).Append('<').Append(name);
-        if (depth == 0)
-            xml.Append(Namespaces);
+        string lineBreak = Breaks[Math.Min(depth, Breaks.Length - 1)];
+        xml.Append(lineBreak);
         if (value is "" || (shape.Item is not null && ((IList)value).Count == 0))
         {
-            xml.Append(" />");
+            xml.Append(tag.Empty);
             return;
         }
 
-        xml.Append('>');
+        xml.Append(tag.Open);
         if (shape.Value is { } form)
-            xml.Append(Escaped(form.Format(value)));
-        else
-            WriteChildren(shape, value, depth);
-        xml.Append("</").Append(name).Append('>');
-    }
+        {
+            xml.Append(value is string text ? Escaped(text) : form.Format(value)).Append(tag.Close);
+            return;
+        }
 
-    private void WriteChildren(RecordShape shape, object parent, int depth)
-    {
         if (shape.Item is { } itemShape)
         {
-            foreach (object item in (IList)parent)
-                WriteElement(itemShape.Name, itemShape, item, depth + 1);
+            foreach (object item in (IList)value)
+                WriteElement(itemShape.Tag, itemShape, item, depth + 1);
         }
 
         foreach (RecordShape.Field field in shape.Fields)
         {
-            if (field.Info.GetValue(parent) is { } value)
-                WriteElement(field.Name, field.Shape, value, depth + 1);
+            if (field.Info.GetValue(value) is { } child)
+                WriteElement(field.Tag, field.Shape, child, depth + 1);
         }
 
-        xml.Append('\n').Append('\t', depth);
+        xml.Append(lineBreak).Append(tag.Close);
     }
 }
