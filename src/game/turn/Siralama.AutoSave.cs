@@ -26,6 +26,8 @@ public partial class Siralama
 
     private IEnumerable<Wait> Auto_Save_Baslat()
     {
+        // After a quick turn the last confirmation still shows, in the same place.
+        SaveManager.instance.p_autosave.Hide();
         p_autosaving.Show();
         yield return Wait.Seconds(SaveNoticeSeconds);
         p_autosaving.Hide();

@@ -110,6 +110,7 @@ public class ContinueTests
         With(Edited(records =>
         {
             records.CopiesOf("Spain").ForEach(spain => (spain.uhmy, spain.uomy) = (satisfaction, satisfaction));
+            records.sefer_data.Clear();
             records.bolgeler_data.ForEach(region => (region.dkvar, region.bcind) = (false, 9999));
             (records.diger_data[0].odemeye_kalan_adim, records.diger_data[0].taksit_bitmesine_kalan_adim) = (0, 0);
             records.uluslar_data.RemoveAll(nation => nation.isim == "ulusItaly");
