@@ -42,7 +42,8 @@ internal sealed partial class SaveCheck
     private void PlayersUnion()
     {
         int id = Array.FindIndex(UnionCharter.All, charter => charter.Name.Source == player.ulusun_birligi);
-        if (sahne.birlik_data.ElementAtOrDefault(id) is not { birlik_aktifmi: true } union || !union.uyeler.Contains(player.isim!))
+        birlikdata? union = sahne.birlik_data.ElementAtOrDefault(id);
+        if (union is not { birlik_aktifmi: true } || !union.uyeler.Contains(player.isim!))
             throw BadUnions();
     }
 }

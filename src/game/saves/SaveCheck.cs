@@ -47,7 +47,8 @@ internal sealed partial class SaveCheck
 
     private static SaveRefusedException Unknown(string? name) => string.IsNullOrEmpty(name)
         ? Incomplete()
-        : new(T("The saved game names “{0}”, which this scenario does not have. It may belong to another scenario.", Brief(name)));
+        : new(T("The saved game names “{0}”, which this scenario does not have. It may belong to another scenario.",
+            Brief(name)));
 
     /// <summary>A name from a damaged file may be of any length.</summary>
     private static string Brief(string name)

@@ -28,7 +28,7 @@ public sealed partial class SaveManager
         return nation;
     }
 
-    /// <summary>A nation without regions is saved with zeros, but may return to the game and needs something to live on.</summary>
+    /// <summary>A nation without regions is saved with zeros, but needs something to live on should it return.</summary>
     private static void FillGaps(ulus nation)
     {
         if (nation.ulusun_tahil_uretim_seviye < 1)

@@ -5,7 +5,7 @@ public sealed class SaveSlot(FileStore files, int scenario)
 {
     private const int SovietScenario = 5;
 
-    /// <summary>The first scenario's file. The Soviet scenario used to save there too, and such a game may still be in it.</summary>
+    /// <summary>The first scenario's file. The Soviet scenario used to save there too, so it may hold such a game.</summary>
     private const string SharedFile = "settings.txt";
 
     private const string SovietFile = "settingsssss.txt";

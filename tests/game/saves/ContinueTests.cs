@@ -101,6 +101,28 @@ public class ContinueTests
             (one.Iliski_Kontrol(other), one.Iliski_Kontrol_Puan(other));
     }
 
+    [Fact]
+    public void AnAutomaticSaveKeepsALoanATruceAndASeasonRunning()
+    {
+        Player player = new();
+        Settings.SetInt(Keys.AutoSave, 1);
+        Settings.SetInt(Keys.AutoAc, 2);
+        player.NewGame();
+        Siralama.instance.step = Siralama.SeasonInterval - 1;
+        banka bank = banka.instance;
+        (bank.banka_kuruldumu, bank.bankaya_borcum_varmi, bank.bankaya_borc_miktari) = (true, true, 55_005.5f);
+        Relations.StartTruce(Me, Nation("Syria"), 5);
+        player.EndTurn().Wait(2);
+
+        player = new Player(seed: 7, player.Files).Load();
+        Assert.Equal((55_005.5f / 10, 2), (banka.instance.taksit_miktari, banka.instance.odemeye_kalan_adim));
+        Assert.Equal(4, Ateskesler.instance.ateskes_listesi.Single(truce => truce.IsBetween(Me, Nation("Syria"))).AteskesSay);
+        player.EndTurns(Siralama.SeasonTurns - 1);
+        Assert.True(Siralama.instance.TurizmZamani);
+        player.EndTurn();
+        Assert.False(Siralama.instance.TurizmZamani);
+    }
+
     [Theory]
     [InlineData(19, 100)]
     [InlineData(20, 20)]
@@ -132,7 +154,8 @@ public class ContinueTests
     {
         Player player = new Player().NewGame();
         Region("Greece").Ulus_Degistir(Me);
-        Region("Greece")[Building.TradeCentre] = Region("Turkey")[Building.TrainingCentre] = Region("Spain")[Building.TradeCentre] = 1;
+        Region("Greece")[Building.TradeCentre] = Region("Turkey")[Building.TrainingCentre] = 1;
+        Region("Spain")[Building.TradeCentre] = 1;
         Me.ulus_money = 1234;
         player.Save();
         const string typed = "Atlantis";
@@ -145,7 +168,8 @@ public class ContinueTests
         Assert.Same(Hud.instance.flytoCountry, Assert.Single(player.Reachable()));
         player.Begin();
 
-        Assert.Equal(["Greece", "Turkey"], Scenes.Active.Map.Countries.Where(each => each.Label == typed).Select(each => each.Name));
+        Assert.Equal(["Greece", "Turkey"],
+            Scenes.Active.Map.Countries.Where(each => each.Label == typed).Select(each => each.Name));
         Assert.Equal((40, 1234, 0), (Options.Experience, Me.ulus_money, Settings.GetInt(Keys.Odul)));
         Assert.Equal(2, panelUpgrade.instance.merkezler.Count);
     }

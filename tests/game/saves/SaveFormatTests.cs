@@ -51,13 +51,14 @@ public class SaveFormatTests
         XElement idle = root.XPathSelectElement("birlik_data/birlikdata[birlik_aktifmi='false']")!;
 
         Assert.All(["ud", "dos", "dy", "ate", "ubka", "ulusun_birligi"], name => Assert.Null(fallen.Element(name)));
-        Assert.All(["um", "ues", "uhmy", "uomy", "utm", "utus", "upm", "upum"], name => Assert.Equal(0, (int?)fallen.Element(name)));
+        Assert.All(["um", "ues", "uhmy", "uomy", "utm", "utus", "upm", "upum"],
+            name => Assert.Equal(0, (int?)fallen.Element(name)));
         Assert.Null(idle.Element("siradaki_hak"));
         Assert.Equal("string string string", NamesIn(idle.Element("birlik_uyeleri")!));
         Assert.True(idle.Element("uyeler")!.IsEmpty && root.Element("diplomasi_data")!.IsEmpty);
     }
 
-    /// <summary>A round trip can't show that two short names have changed places, so the old long names are the witness.</summary>
+    /// <summary>A round trip can't show that two short names are swapped, but the old long names can.</summary>
     [Fact]
     public void EveryShortNameHoldsTheValueOfItsLongName()
     {

@@ -38,7 +38,8 @@ internal static class SavedGames
         return new Player(seed: 99, store);
     }
 
-    public static void FailWrites(this Player player, Func<string, bool> which) => ((MemoryStore)player.Files).FailsToWrite = which;
+    public static void FailWrites(this Player player, Func<string, bool> which) =>
+        ((MemoryStore)player.Files).FailsToWrite = which;
 
     private static string MakeSample()
     {

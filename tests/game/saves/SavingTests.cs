@@ -72,7 +72,8 @@ public class SavingTests
         panelUpgrade.instance.Tab_Ordu();
         player.Wait(2);
 
-        Assert.Equal((!diskIsFull, !diskIsFull, diskIsFull), (Saves.HasSavedGame, Saves.p_autosave.IsShown, Saves.AutoSaveFailed.IsShown));
+        Assert.Equal((!diskIsFull, !diskIsFull, diskIsFull),
+            (Saves.HasSavedGame, Saves.p_autosave.IsShown, Saves.AutoSaveFailed.IsShown));
         Assert.True(player.CanPress(Hud.instance.p_upgrade));
         player.Wait(2);
         Assert.False(Saves.p_autosave.IsShown);

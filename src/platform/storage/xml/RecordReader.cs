@@ -21,7 +21,7 @@ public static class RecordReader
         IgnoreProcessingInstructions = true,
     };
 
-    /// <exception cref="XmlException">The text is not well-formed, has another root or holds a value of the wrong kind.</exception>
+    /// <exception cref="XmlException">The text is ill-formed, has another root or holds a value of the wrong kind.</exception>
     public static TRecord Read<TRecord>(string text) where TRecord : class, new()
     {
         using var xml = XmlReader.Create(new StringReader(text), Strict);
