@@ -86,6 +86,7 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
 
     protected override void Start()
     {
+        WarmUp.CompileRules();
         ShowCounters();
         Oyunn.mode_degisti += Oyunn_mode_degisti;
     }
