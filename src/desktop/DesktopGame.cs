@@ -7,6 +7,9 @@ namespace Drovanthe.Desktop;
 /// <summary>The game in its window: feeds it input, ticks its clock, and draws a frame whenever something has changed.</summary>
 public sealed class DesktopGame : IHost, IDisposable
 {
+    /// <summary>Has the program draw the menu, say so and end, which is how its start is timed.</summary>
+    public const string FirstFrameOption = "--first-frame";
+
     /// <summary>A frame is ticked in slices, so that a chain of short waits doesn't take a whole frame for each.</summary>
     private const float LongestTick = 0.012f;
 
@@ -52,10 +55,20 @@ public sealed class DesktopGame : IHost, IDisposable
         }
     }
 
-    /// <summary>Advances the game by the time that has passed and shows the result.</summary>
-    public void Frame()
+    /// <summary>Draws one frame, and writes a line to the standard output once it is on screen.</summary>
+    public void ReportFirstFrame()
     {
-        float seconds = Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds);
+        Frame();
+        AwaitDriver();
+        Console.WriteLine(FirstFrameOption);
+    }
+
+    /// <summary>Advances the game by the time that has passed and shows the result.</summary>
+    public void Frame() => Frame(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds));
+
+    /// <summary>Advances the game by that many seconds and shows the result.</summary>
+    public void Frame(float seconds)
+    {
         lastFrame = Stopwatch.GetTimestamp();
         int slices = (int)MathF.Ceiling(seconds / LongestTick);
         for (int slice = 0; slice < slices; slice++)
@@ -72,6 +85,9 @@ public sealed class DesktopGame : IHost, IDisposable
         {
         }
     }
+
+    /// <summary>Waits until the graphics driver has done all that it was asked to.</summary>
+    public void AwaitDriver() => window.Gl.Finish();
 
     public void Dispose()
     {

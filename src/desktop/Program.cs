@@ -8,7 +8,10 @@ try
 {
     using DesktopGame game = new(DiskStore.ForUser(GameWindow.Title), seed);
     Engine.Enter(GameScenes.Main);
-    game.Run();
+    if (args is [DesktopGame.FirstFrameOption])
+        game.ReportFirstFrame();
+    else
+        game.Run();
     return 0;
 }
 catch (NoWindowException error)

@@ -4,6 +4,7 @@ using Drovanthe.Playtest;
 RootCommand root = new("Plays Drovanthe by script.")
 {
     AutoplayVerb.Command(),
+    BenchVerb.Command(),
     GalleryVerb.Command(),
     MapVerb.Command(),
     MonkeyVerb.Command(),

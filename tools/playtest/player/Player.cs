@@ -8,6 +8,8 @@ public sealed partial class Player : IHost
 {
     public const float FrameSeconds = 0.05f;
 
+    private readonly Action frame = () => Engine.Tick(FrameSeconds);
+
     /// <summary>Starts the program afresh, with no scene running yet. Pass an earlier player's files to play on from them.</summary>
     public Player(int seed = 1, FileStore? files = null)
     {
@@ -15,6 +17,9 @@ public sealed partial class Player : IHost
         GameScenes.Define();
         Engine.Start(this, Files, seed);
     }
+
+    /// <summary>Joins a program that another host has started, and leaves each frame to that host.</summary>
+    public Player(Action frame) => (Files, this.frame) = (Engine.Files, frame);
 
     public FileStore Files { get; }
 
@@ -40,7 +45,7 @@ public sealed partial class Player : IHost
         return this;
     }
 
-    public void Frame() => Engine.Tick(FrameSeconds);
+    public void Frame() => frame();
 
     /// <summary>Lets that many real seconds pass.</summary>
     public void Wait(float seconds)
