@@ -33,10 +33,10 @@ public sealed partial class Monkey
             return OneOf([.. map.Countries.Where(country => !country.Hidden)]);
 
         ulus me = Player.Me;
-        IReadOnlyList<bolge> regions = dice.Next(8) switch
+        IReadOnlyList<bolge> regions = dice.Next(mood.IsWarlike ? 6 : 8) switch
         {
             0 or 1 => me.ulusun_bolgeleri,
-            2 or 3 or 4 => OneOf(me.ulusun_bolgeleri).bolgenin_komsulari,
+            2 or 3 or 4 => [.. OneOf(me.ulusun_bolgeleri).bolgenin_komsulari.Where(region => !region.IsPlayers)],
             5 => [.. Tercihler.butun_bolgeler.Where(region => me.IsAtWarWith(region.bolgenin_ulusu))],
             6 => [.. me.dostlar.SelectMany(friend => friend.ulusun_bolgeleri)],
             _ => [],

@@ -13,7 +13,7 @@ public sealed partial class Monkey
 
     /// <summary>The buttons that close something or lead on, the most harmless first.</summary>
     private static readonly string[] WaysOn =
-        ["Keep playing", "Continue", "Close", "Cancel", "Back", "OK", "Done", "Next", "Take the gold", "Begin", "Start game", "At random"];
+        ["Continue", "Close", "Cancel", "Back", "OK", "Done", "Next", "Take the gold", "Begin", "Start game", "At random"];
 
     private void FindTheWayOn()
     {

@@ -17,8 +17,8 @@ public sealed partial class Monkey : IDisposable
     public Monkey(int seed)
     {
         dice = new(seed);
-        mood = new(dice, curiosity);
         Player = StartProgram();
+        mood = new(dice, curiosity);
     }
 
     public Player Player { get; private set; }

@@ -1,3 +1,5 @@
+using static Drovanthe.Platform.ButtonStyle;
+
 namespace Drovanthe.Playtest;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Drovanthe.Playtest;
 /// </summary>
 internal sealed class Mood(Random dice, Curiosity curiosity)
 {
+    private const double Warlikeness = 0.35;
+
     private readonly Dictionary<Control, double> likings = [];
     private readonly double haste = dice.GetItems([0.1, 1, 1, 10, 100], 1)[0];
     private readonly double boredom = dice.GetItems([0.1, 0.5, 3], 1)[0];
@@ -20,8 +24,8 @@ internal sealed class Mood(Random dice, Curiosity curiosity)
     /// <summary>The chance of going for the map when it is in sight.</summary>
     public double Wanderlust { get; } = dice.GetItems([0.05, 0.2, 0.4], 1)[0];
 
-    /// <summary>It prefers the tapped region's card, and red buttons, to the rest.</summary>
-    private bool IsWarlike { get; } = dice.Next(2) == 0;
+    /// <summary>It cares for little but arming and attacking.</summary>
+    public bool IsWarlike { get; } = Watch.IsPlaying && dice.NextDouble() < Warlikeness;
 
     /// <summary>Counts a press, and tells whether the mood is over.</summary>
     public bool Passes() => --pressesLeft < 0;
@@ -35,17 +39,20 @@ internal sealed class Mood(Random dice, Curiosity curiosity)
 
     private double WorthOf(Control control) => Player.CaptionOf(control).Source.Trim() switch
     {
-        "Main menu" or "Play again" or "Tutorial" or "Quit" => 0.01,
+        "Main menu" => 0.02,
+        "Play again" => 0.005,
         "Save and leave for the main menu" => 0.03,
-        "Next turn" => haste,
-        "Continue" or "Borders" => Math.Max(2, haste),
+        "Play" or "Tutorial" or "Quit" when Scenes.Active.Name == GameScenes.Main => control is Button { Style: Primary } ? 2 : 0.2,
+        "Next turn" => IsWarlike ? 5 : haste,
+        "Continue" or "Borders" => IsWarlike ? 50 : Math.Max(2, haste),
         "Close" => boredom * Math.Max(1, haste / 10),
         "Pause" or "Help" or "Map settings" or "Population" or "Diplomacy" or "Relations" or "Rankings" => 0.2,
-        _ when IsWarlike && control is Button { Style: ButtonStyle.Danger } => 20,
-        _ when IsWarlike && IsOnRegionCard(control) => 5,
-        _ => curiosity.About(control) * (control is Button { Style: ButtonStyle.Primary } ? 3 : 1),
+        "Declare war" or "Attack" when IsWarlike => 500,
+        "Army" or "Order attack" when IsWarlike => 10,
+        _ when IsWarlike => IsForWar(control) ? 4 : 0.1,
+        _ => curiosity.About(control) * (control is Button { Style: Primary } ? 3 : 1),
     };
 
-    private static bool IsOnRegionCard(Control control) =>
-        Scenes.Active.Name != GameScenes.Main && control.Lineage().Intersect(Hud.instance.RegionCard).Any();
+    private static bool IsForWar(Control control) => Watch.IsPlaying
+        && control.Lineage().Any(node => node == Hud.instance.panel_attack || node == Hud.instance.panel_ordu_bilgi);
 }

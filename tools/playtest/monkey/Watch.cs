@@ -42,6 +42,8 @@ public sealed class Watch : IDisposable
 
     internal void AfterFrame(Player player)
     {
+        if (Scenes.Active.Name == GameScenes.Game && SaveManager.instance.Message.Active)
+            throw new PlayerException("A game could not be saved, or its save could not be loaded.");
         if (runningTurn is not { } turn)
             return;
         if (!IsPlaying)
