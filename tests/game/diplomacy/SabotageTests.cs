@@ -96,6 +96,24 @@ public class SabotageTests : DiplomacyGame
         }
     }
 
+    [Theory]
+    [InlineData("Bank")]
+    [InlineData("Mines")]
+    [InlineData("Map settings")]
+    public void TheFogLeavesAloneWhatWasOpenedMeanwhile(string panel)
+    {
+        Hands.Press(Hands.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        Hands.Press("Close");
+        Hands.Press(panel);
+        (Oyun_Modları mode, List<Control> inReach) = (Oyunn.Oyun_Modu, Hands.Reachable());
+        for (int second = 0; second < 6; second++)
+        {
+            Hands.Wait(1);
+            Assert.Equal(mode, Oyunn.Oyun_Modu);
+            Assert.Equal(inReach, Hands.Reachable());
+        }
+    }
+
     [Fact]
     public void TheEndOfTheFogDoesNotResumeAGameThatIsOver()
     {

@@ -13,6 +13,9 @@ public sealed partial class sabotaj
 
     private TimedStep? noticeTimer;
 
+    private bool HasPlayerMovedOn =>
+        Oyunn.Oyun_Modu != Oyun_Modları.Sınır || (!p_sabotaj_yap.Active && Layers.Dialogs.ShownTree().OfType<Dialog>().Any());
+
     /// <summary>Hides the panel and the HUD, and fogs the target.</summary>
     public void Sis_Modunu_Ac()
     {
@@ -50,11 +53,13 @@ public sealed partial class sabotaj
     {
         yield return Wait.Seconds(FogDelay);
 
-        // A quick player has closed the panel and ended the turn by now.
+        // A quick player has closed the panel by now, and ended the turn or opened something that must not be torn away.
         if (!Siralama.instance.IsPlayersTurn)
             yield break;
-        Sis_Modunu_Ac();
         ShowNotice(time + FogMargin);
+        if (HasPlayerMovedOn)
+            yield break;
+        Sis_Modunu_Ac();
         yield return Wait.Seconds(time + FogMargin);
         Oyun_Devam();
     }
