@@ -14,6 +14,8 @@ public sealed class share : Panel<share>
 
     private readonly Label unavailable = Kit.Caption(T("The dimmed pages have no address in this copy of the game."));
 
+    private TimedStep? sharing;
+
     /// <summary>The address of the game's store page.</summary>
     public static string body => Links.AddressOf(Link.Store)?.AbsoluteUri ?? "";
 
@@ -25,7 +27,12 @@ public sealed class share : Panel<share>
 
     public static void TutorialVideo() => Links.Open(Link.Video);
 
-    public void OnAndroidTextSharingClick() => Run(ShareAndroidText());
+    /// <summary>The share button. Two presses within a frame open one chooser.</summary>
+    public void OnAndroidTextSharingClick()
+    {
+        sharing?.Stop();
+        sharing = Run(ShareAndroidText());
+    }
 
     protected override Widget Layout() => new Column(
         new Grid(4, [new Button(T("Share"), OnAndroidTextSharingClick, Icons.Share), .. pages.Select(page => page.Button)]),

@@ -66,8 +66,9 @@ public class ServiceTests
         Assert.False(player.CanPress("Community") || player.CanPress("Video guide"));
 
         player.Press("Rate the game");
+        share.instance.OnAndroidTextSharingClick();
         player.Press("Share");
-        Assert.True(player.Sees("Share Via"));
+        Assert.Single(Player.TextsOnScreen(), "Share Via");
         player.Press("Copy to the clipboard");
         player.Press("Write an e-mail");
         Assert.Equal($"{share.subject}\n{Store}", player.Clipboard);
