@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drovanthe.Platform;
 
 /// <summary>The size and weight of a text.</summary>
@@ -26,6 +28,24 @@ public readonly record struct TextStyle(float Size, bool Bold = false)
         while (length > 0 && (char.IsHighSurrogate(line[length - 1]) || WidthOf(line.AsSpan(0, length)) + WidthOf(Ellipsis) > width))
             length--;
         return line[..length].TrimEnd() + Ellipsis;
+    }
+
+    /// <summary>Cuts a line between letters into pieces that fit <paramref name="width"/>.</summary>
+    public IEnumerable<string> Chop(string line, float width)
+    {
+        int start = 0, end = 0;
+        foreach (int next in StringInfo.ParseCombiningCharacters(line).Append(line.Length))
+        {
+            if (end > start && WidthOf(line.AsSpan(start, next - start)) > width)
+            {
+                yield return line[start..end];
+                start = end;
+            }
+
+            end = next;
+        }
+
+        yield return line[start..];
     }
 
     /// <summary>Breaks a paragraph at blanks into lines that fit <paramref name="width"/>.</summary>

@@ -29,6 +29,9 @@ public class Label : Widget
     /// <summary>Breaks long lines at blanks. A line feed always breaks.</summary>
     public bool Wrap { get; set => Change(ref field, value); }
 
+    /// <summary>Also breaks inside a word that would be cut off: for what the user has typed.</summary>
+    public bool BreakWords { get; set => Change(ref field, value); }
+
     /// <summary>The last layout left too little room for the whole text.</summary>
     public bool Overflows =>
         Lines(Content.Width) is var lines
@@ -57,5 +60,8 @@ public class Label : Widget
     }
 
     private List<string> Lines(float width) =>
-        [.. Text.ToString().Split('\n').SelectMany(paragraph => Wrap ? Style.Wrap(paragraph, width + Slack) : [paragraph])];
+        [.. Text.ToString().Split('\n').SelectMany(paragraph => Wrap ? Wrapped(paragraph, width + Slack) : [paragraph])];
+
+    private IEnumerable<string> Wrapped(string paragraph, float width) => Style.Wrap(paragraph, width)
+        .SelectMany(line => BreakWords && Style.WidthOf(line) * SmallestScale > width ? Style.Chop(line, width) : [line]);
 }

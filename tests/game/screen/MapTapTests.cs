@@ -131,4 +131,18 @@ public class MapTapTests
         .Where(control => control.Lineage().Contains(Hud.panel_saldir.Parent))
         .Select(Player.NameOf)
         .Except(["Close the card", "Relation"]));
+
+    [Theory]
+    [InlineData("UNITED COMMONWEALTH OF ANATOLIA")]
+    [InlineData("Anadoluimparatorluğundanmısınız?")]
+    public void ALongTypedNameIsNotCutOffOnTheLeftPanelOrTheCard(string name)
+    {
+        Settings.SetInt(Keys.ManuelName, 1);
+        Settings.SetString(Keys.ManuelUlkeAdi, name);
+        player.Press("Borders");
+        player.Tap("Turkey");
+
+        Assert.Equal(2, Player.TextsOnScreen().Count(text => text == name));
+        Assert.Empty(player.LayoutFaults());
+    }
 }

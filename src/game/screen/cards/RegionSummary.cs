@@ -7,7 +7,7 @@ public sealed class RegionSummary : Column
     public readonly Label ulke_adi = new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true };
 
     /// <summary>The owner's name.</summary>
-    public readonly Label ulus_adi = Value();
+    public readonly Label ulus_adi = Value().With(label => label.BreakWords = true);
 
     /// <summary>The owner's number of regions.</summary>
     public readonly Label ulus_bolge_sayisi = Value();
