@@ -60,7 +60,7 @@ public sealed class Watch : IDisposable
         if (Clock.Scale != 1)
             throw new PlayerException("Game time was left stopped.");
         if (IsPlaying && !Siralama.instance.HasGameEnded)
-            Require(HudFaults(player));
+            Require(HudFaults(player).Concat(Soundness.WorldFaults()));
     }
 
     private static IEnumerable<string> HudFaults(Player player)
