@@ -78,7 +78,7 @@ public sealed partial class Player
         // A country at the map's edge can't be brought to the middle from afar, and may lie under a card.
         if (Ui.WidgetAt(map.ToScreen(found.Center)) is not null)
             if (!KeepsView)
-            map.LookAt(found.Center, WorldMap.MinZoom);
+                map.LookAt(found.Center, WorldMap.MinZoom);
         Vector2 point = map.ToScreen(found.Center);
         if (Ui.WidgetAt(point) is not null)
             return false;
