@@ -85,7 +85,7 @@ public sealed partial class Menu
 
     /// <summary>A frame for a picture, with an icon that shows while there is none.</summary>
     private static Stack Slot(string icon, Image picture) =>
-        new(new Icon(icon, 44).At(Align.Center, Align.Center), picture.At(Align.Center, Align.Center))
+        new(new Icon(icon, 48) { Color = Theme.Gold }.At(Align.Center, Align.Center), picture.At(Align.Center, Align.Center))
         {
             Width = 76,
             Height = 96,

@@ -80,7 +80,8 @@ public sealed class MapModel(Picture? picture, Vector2 position) : MapEffect
             Face(Arc.PointAt(way.From, way.To, ArcElevation, share + HeadingStep) - Position);
     }
 
-    private void Face(Vector2 direction)
+    /// <summary>Turns it in a direction on the map's plane.</summary>
+    public void Face(Vector2 direction)
     {
         if (direction != Vector2.Zero)
             Heading = direction;
