@@ -62,9 +62,9 @@ public sealed partial class Menu : Panel<Menu>
 
     private void ShowLevel()
     {
-        PlayerLevel level = PlayerLevel.Current;
-        (text_xp.Text, levelTitle.Text) = (Options.Experience.Grouped(), banner.TitleOf(level));
-        levelProgress.Share = banner.ProgressOf(Options.Experience);
+        int xp = Options.Experience;
+        PlayerLevel level = PlayerLevel.Of(xp);
+        (text_xp.Text, levelTitle.Text, levelProgress.Share) = (xp.Grouped(), banner.TitleOf(level), banner.ProgressOf(xp));
         ShowOnly(banner.instance.banners[level.Index], banner.instance.banners);
     }
 

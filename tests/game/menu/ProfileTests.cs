@@ -37,6 +37,24 @@ public class ProfileTests
         Assert.False(player.CanPress("Appoint"));
     }
 
+    [Fact]
+    public void EachButtonRaisesItsOwnSkill()
+    {
+        Options.VaultGold = 100;
+        player.OpenMenu().Press("Commander");
+        player.Press("Appoint");
+        komutan panel = komutan.instance;
+        foreach ((CommanderSkill skill, string key) in ((CommanderSkill, string)[])
+        [
+            (panel.Revenue, Keys.KomutanRevenue), (panel.Saldiri, Keys.KomutanSaldiri), (panel.Defans, Keys.KomutanDefans),
+            (panel.Grain, Keys.KomutanGrain), (panel.Health, Keys.KomutanHealth),
+        ])
+        {
+            player.Press(skill.UpgradeButton);
+            Assert.Equal(2, Settings.GetInt(key));
+        }
+    }
+
     [Theory]
     [InlineData(Keys.KomutanRevenue, 24, 49, true, "Upgrade -> Gold 48")]
     [InlineData(Keys.KomutanRevenue, 24, 48, false, "Upgrade -> Gold 48")]

@@ -45,7 +45,7 @@ public sealed class MenuTour : Tour
         player.Press("Close");
         yield return "veteran-front";
 
-        foreach (string panel in (string[])["Settings", "Leaderboard", "Your banner"])
+        foreach (string panel in (string[])["Scenario", "Settings", "Leaderboard", "Your banner", "Custom flag"])
         {
             player.Press(panel);
             yield return "veteran-" + panel.ToLowerInvariant().Replace(' ', '-');

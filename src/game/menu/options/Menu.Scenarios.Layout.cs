@@ -5,16 +5,15 @@ public sealed partial class Menu
     private const int MostRivals = 30;
 
     /// <summary>The toggles of the scenarios 1 to 5.</summary>
-    public readonly Choice[] ScenarioToggles =
-    [
-        ScenarioToggle(1, T("With North Africa and Australia. Crowded, and full of great powers."), "Germany", "Turkey", "China"),
-        ScenarioToggle(2, T("Many small nations, each with everything to win."), "Egypt", "Nigeria", "South Africa"),
-        ScenarioToggle(3, T("Two continents with few borders, and a giant in the north."),
+    public readonly Choice
+        toggleS1 = ScenarioToggle(1, T("With North Africa and Australia. Crowded, and full of great powers."),
+            "Germany", "Turkey", "China"),
+        toggleS2 = ScenarioToggle(2, T("Many small nations, each with everything to win."), "Egypt", "Nigeria", "South Africa"),
+        toggleS3 = ScenarioToggle(3, T("Two continents with few borders, and a giant in the north."),
             "United States of America", "Mexico", "Brazil"),
-        ScenarioToggle(4, T("Every nation at once: the longest road to victory."), "United Kingdom", "India", "Japan"),
-        ScenarioToggle(5, T("The old map of Europe. It shares its saved game with the first scenario."),
-            "France", "Poland", "Italy"),
-    ];
+        toggleS4 = ScenarioToggle(4, T("Every nation at once: the longest road to victory."), "United Kingdom", "India", "Japan"),
+        toggleS5 = ScenarioToggle(5, T("The old map of Europe. It shares its saved game with the first scenario."),
+            "France", "Poland", "Italy");
 
     /// <summary>Switches the custom scenario.</summary>
     public readonly Toggle toggleSC = new(T("Custom scenario"));
@@ -24,9 +23,11 @@ public sealed partial class Menu
     /// <summary>The number of a custom scenario's computer nations.</summary>
     private readonly Label t_customUlusSayisi = Kit.Number().Wide(24);
 
+    public Choice[] ScenarioToggles => [toggleS1, toggleS2, toggleS3, toggleS4, toggleS5];
+
     private static Choice ScenarioToggle(int number, Text description, params string[] countries)
     {
-        Choice choice = new(default) { Height = 64, Padding = Edges.Of(16, 0), Gap = 4 };
+        Choice choice = new(default) { Height = 64, Padding = Edges.Of(16, 0), Gap = 8 };
         choice.Add(new Column(Kit.Strong(Scenario.Numbered(number).Title), Kit.Caption(description)) { Gap = 0, Grow = 1 });
         choice.AddAll(countries.Select(country => new Image(36, 24, Resources.Picture("Flags/sprit/" + country)) { Corner = 2 }));
         return choice;

@@ -22,9 +22,9 @@ public sealed partial class Menu
     /// <summary>Shows and stores the number of a custom scenario's computer nations.</summary>
     public void CustomSenaryoSliderKontrol()
     {
-        int rivals = (int)customSceneSlider.Value;
-        t_customUlusSayisi.Text = $"{rivals}";
-        Store.SetInt(Keys.CustomSenaryoMillet, rivals);
+        int customSceneSliderDegeri = (int)customSceneSlider.Value;
+        t_customUlusSayisi.Text = $"{customSceneSliderDegeri}";
+        Store.SetInt(Keys.CustomSenaryoMillet, customSceneSliderDegeri);
     }
 
     /// <summary>A scenario's toggle changed. Switching the chosen one off only turns it on again.</summary>

@@ -14,7 +14,7 @@ public sealed class CommanderSkill : Row
     public CommanderSkill(string key, int top, string icon, Text name)
     {
         (this.key, this.top, meter) = (key, top, new LevelMeter(top).Wide(104));
-        UpgradeButton = new Button(default, Upgrade, Icons.Gold) { Width = 200, Padding = Edges.Of(8, 0) };
+        UpgradeButton = new Button(default, icon: Icons.Gold) { Width = 200, Padding = Edges.Of(8, 0) };
         (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, 12);
         Column words = new(Kit.Caption(name), effect) { Gap = 0, Grow = 1 };
         AddAll(new Icon(icon, 28) { Color = Theme.Gold }, words, meter, UpgradeButton);
@@ -33,19 +33,22 @@ public sealed class CommanderSkill : Row
 
     public void Begin() => Settings.SetInt(key, 1);
 
-    /// <summary>An upgrade takes more gold in the vault than its price.</summary>
-    public void Refresh()
+    public void ShowLevel()
     {
         meter.Present(Level);
         effect.Text = Effect(Level);
+    }
+
+    /// <summary>An upgrade takes more gold in the vault than its price.</summary>
+    public void OfferUpgrade()
+    {
         UpgradeButton.Enabled = Level < top && Options.VaultGold > Price;
         UpgradeButton.Caption = Level < top ? PricePrefix + Price : " Maximum ";
     }
 
-    private void Upgrade()
+    public void Buy()
     {
         Options.VaultGold -= Price;
         Settings.SetInt(key, Level + 1);
-        komutan.instance.Komutan_Panel_Kontrol();
     }
 }

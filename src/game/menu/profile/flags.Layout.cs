@@ -25,7 +25,7 @@ public sealed partial class flags
             Kit.Caption(T("It takes the place of your nation's flag wherever the map is painted with flags.")),
             Kit.Footer(aktif_et_toggle, new Spacer(), status, buy_button))
         {
-            Header = [Kit.Caption(T("Vault gold")), Kit.Amount(Icons.Gold, gold)],
+            Header = [new VaultTag(gold)],
         });
     }
 

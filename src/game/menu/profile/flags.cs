@@ -5,6 +5,13 @@ public sealed partial class flags : Singleton<flags>
 {
     private const int Price = 20;
 
+    /// <summary>The index of the chosen design.</summary>
+    private static int hangisi_aktif
+    {
+        get => Settings.GetInt(Keys.AktifToggle);
+        set => Settings.SetInt(Keys.AktifToggle, value);
+    }
+
     /// <summary>Buys the designs.</summary>
     public void Flaglari_Al()
     {
@@ -25,7 +32,7 @@ public sealed partial class flags : Singleton<flags>
     {
         if (toggles[id].IsOn)
         {
-            Settings.SetInt(Keys.AktifToggle, id);
+            hangisi_aktif = id;
             Toggle_Kapat();
         }
         else
@@ -58,7 +65,6 @@ public sealed partial class flags : Singleton<flags>
     /// <summary>Leaves only the chosen design usable.</summary>
     private void Toggle_Kapat()
     {
-        int hangisi_aktif = Settings.GetInt(Keys.AktifToggle);
         foreach ((int id, Choice design) in toggles.Index())
             design.IsOn = design.Enabled = id == hangisi_aktif;
         advice.Text = T("To change the design, first click the chosen one to release it.");

@@ -23,6 +23,10 @@ public sealed partial class komutan : Singleton<komutan>
     public readonly CommanderSkill Health =
         new(Keys.KomutanHealth, TopHealthLevel, Icons.Recovery, T("Health regained each turn")) { Effect = level => $"+{level}" };
 
+    /// <summary>The portraits, by the commander's number.</summary>
+    private readonly Picture?[] komutanResimleri =
+        [.. Enumerable.Range(0, Portraits).Select(id => Resources.Picture($"Commanders/{id}"))];
+
     private CommanderSkill[] Skills => [Revenue, Saldiri, Defans, Grain, Health];
 
     /// <summary>Takes the commander with that portrait.</summary>
@@ -35,21 +39,48 @@ public sealed partial class komutan : Singleton<komutan>
         Menu.instance.Komutana_Tiklandi();
     }
 
+    // The upgrades: income, attack, defence, supplies and health.
+    public void Revenue_Upgrade() => Upgrade(Revenue);
+    public void Saldiri_Upgrade() => Upgrade(Saldiri);
+    public void Defans_Upgrade() => Upgrade(Defans);
+    public void Grain_Upgrade() => Upgrade(Grain);
+    public void Health_Upgrade() => Upgrade(Health);
+
     /// <summary>Refreshes the commander's panel, and the portrait on the front page.</summary>
     public void Komutan_Panel_Kontrol()
     {
-        imageKomutan.Picture = Portrait(Settings.GetInt(Keys.KomutanId));
+        imageKomutan.Picture = komutanResimleri.ElementAtOrDefault(Settings.GetInt(Keys.KomutanId));
         Menu.instance.image_MenuKomutan.Picture = Options.HasCommander ? imageKomutan.Picture : null;
         gold.Text = Options.VaultGold.Grouped();
         foreach (CommanderSkill skill in Skills)
-            skill.Refresh();
+            skill.ShowLevel();
+        Buton_Kontrol();
+    }
+
+    /// <summary>Refreshes the upgrade buttons and their prices.</summary>
+    public void Buton_Kontrol()
+    {
+        foreach (CommanderSkill skill in Skills)
+            skill.OfferUpgrade();
+    }
+
+    /// <summary>Puts the portraits on the choice panel.</summary>
+    public void Komutanlari_Ata()
+    {
+        foreach ((Image frame, Picture? portrait) in candidates.Zip(komutanResimleri))
+            frame.Picture = portrait;
     }
 
     protected override void Start()
     {
         Settings.SetDefault(Keys.KomOk, 0);
+        Komutanlari_Ata();
         Komutan_Panel_Kontrol();
     }
 
-    private static Picture? Portrait(int id) => Resources.Picture($"Commanders/{id}");
+    private void Upgrade(CommanderSkill skill)
+    {
+        skill.Buy();
+        Komutan_Panel_Kontrol();
+    }
 }

@@ -41,6 +41,10 @@ public sealed partial class Resolution
 
     protected override void OnAttached()
     {
+        slider_resolution_sayisi_belirle.Slider.Changed = slider_resolution_sayisi_change;
+        slider_touchsensitivity_sayisi_belirle.Slider.Changed = slider_touchsensitivity_sayisi_change;
+        slider_touchscreensensitivity_sayisi_belirle.Slider.Changed = slider_touchscreensensitivity_sayisi_change;
+        slider_zoomsensitivity_sayisi_belirle.Slider.Changed = slider_zoomsensitivity_sayisi_change;
         (toggleYukseklik.Changed, toggleBulut.Changed, toggleSu.Changed) = (Yukseklik_Degisti, Bulut_Degisti, Su_Change);
         dropdown.Changed = DropdownChange;
         Row track = new(t_songnumber, new Button(T("Next track"), Sarki_Change, Icons.Music).Wide(168)) { Gap = 12 };

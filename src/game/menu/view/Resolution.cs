@@ -19,6 +19,12 @@ public sealed partial class Resolution : Singleton<Resolution>
         ApplySwitches();
     }
 
+    // The sliders: render resolution, drag sensitivity, drag threshold and zoom sensitivity.
+    public void slider_resolution_sayisi_change() => slider_resolution_sayisi_belirle.Store();
+    public void slider_touchsensitivity_sayisi_change() => slider_touchsensitivity_sayisi_belirle.Store();
+    public void slider_touchscreensensitivity_sayisi_change() => slider_touchscreensensitivity_sayisi_belirle.Store();
+    public void slider_zoomsensitivity_sayisi_change() => slider_zoomsensitivity_sayisi_belirle.Store();
+
     /// <summary>The elevation switch changed.</summary>
     public void Yukseklik_Degisti() => Switch(Keys.Yukseklik, toggleYukseklik);
 

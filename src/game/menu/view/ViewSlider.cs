@@ -11,10 +11,7 @@ public sealed class ViewSlider : Column
     public ViewSlider(Text caption, string key, (float From, float To) range, float usual, Action<WorldMap, float> apply)
     {
         (this.key, this.usual, this.apply, Gap) = (key, usual, apply, 0);
-
-        // The range comes before the handler: moving it changes the value, which would overwrite the stored one.
         Slider.SetRange(range.From, range.To);
-        Slider.Changed = Store;
         AddAll(Kit.StatRow(caption, Value), Slider);
     }
 
@@ -30,7 +27,8 @@ public sealed class ViewSlider : Column
         Store();
     }
 
-    private void Store()
+    /// <summary>Shows and stores the slider's value, and applies it to the map.</summary>
+    public void Store()
     {
         float value = (float)Slider.Value;
         Value.Text = value.ToString("F2");
