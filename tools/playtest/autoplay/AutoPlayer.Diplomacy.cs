@@ -6,7 +6,7 @@ public sealed partial class AutoPlayer
     /// <summary>Long enough for a union to answer an offer.</summary>
     private const float DecisionSeconds = 4.5f;
 
-    private const int TerrorLevelsPerVisit = 5;
+    private const int TerrorLevelsPerVisit = 5, OilForAnySabotage = 25_000;
 
     /// <summary>Mostly accepts. What is left after the first answer lapses.</summary>
     private void AnswerRequests()
@@ -67,6 +67,8 @@ public sealed partial class AutoPlayer
 
     private void Sabotage()
     {
+        if (Me.ulus_money > Riches)
+            Do(() => BuyOilWhile(() => Me.ulusun_petrol_miktari < OilForAnySabotage));
         if (!TryOnCard(AnyOf(EnemyRegions), Card.sabotaj))
             return;
         for (int level = 0; level < TerrorLevelsPerVisit; level++)

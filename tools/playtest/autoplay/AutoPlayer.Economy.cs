@@ -43,6 +43,22 @@ public sealed partial class AutoPlayer
         TryPress(deal);
     }
 
+    private void BuyOilWhile(Func<bool> isShort)
+    {
+        if (!isShort())
+            return;
+        player.Press(Hud.p_uretim);
+        Dropdown amounts = petrol.instance.dropdown;
+        for (int bought = 0; bought < MostPurchasesAtOnce && isShort(); bought++)
+        {
+            player.Press("Buy oil");
+            if (Me.ulus_money > Riches && player.CanPress(amounts))
+                player.Choose(amounts, amounts.Options.Count - 1);
+            if (!TryPress("Buy"))
+                return;
+        }
+    }
+
     private void Borrow()
     {
         player.Press(Hud.p_banka);
@@ -74,7 +90,7 @@ public sealed partial class AutoPlayer
     private void Govern()
     {
         player.Press(Hud.OverviewButton);
-        TryPress(OneOf<string[]>(["Tax", "Raise the tax"], ["Tax", "Lower the tax"], ["Tourism", "Upgrade"], ["Armies"], ["Allies"]));
+        TryPress(OneOf<string[]>(["Tax", "Raise the tax"], ["Tourism", "Upgrade"], ["Armies"], ["Allies"]));
     }
 
     private void VisitMines()

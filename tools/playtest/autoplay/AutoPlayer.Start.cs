@@ -13,6 +13,8 @@ public sealed partial class AutoPlayer
     private void StartGame()
     {
         player.Enter(GameScenes.Main).Press("Take the gold");
+        if (OneIn(4))
+            SwitchToTurkish();
         ChooseScenario();
         ChooseSettings();
         if (OneIn(2))
@@ -27,6 +29,12 @@ public sealed partial class AutoPlayer
         if (plan.Kind == GameKind.Custom)
             player.Go("At random", "Start game");
         Soundness.Check(player);
+    }
+
+    private void SwitchToTurkish()
+    {
+        player.Go("Language", "Türkçe");
+        TryPress("Close");
     }
 
     private void ChooseScenario()

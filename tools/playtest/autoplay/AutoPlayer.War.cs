@@ -11,6 +11,9 @@ public sealed partial class AutoPlayer
     /// <summary>With this many wars on its hands the player starts no other, unless it is rich.</summary>
     private const int MostWars = 3;
 
+    /// <summary>Neutral land brings no victory nearer, so it counts as this many times as well defended.</summary>
+    private const int NeutralDistaste = 4;
+
     private const int Riches = 20_000_000;
 
     private const int MostPurchasesAtOnce = 30;
@@ -31,21 +34,28 @@ public sealed partial class AutoPlayer
         for (int attack = 0; attack < MostAttacksPerTurn && !Turn.TurizmZamani && CheapestAssault() is { } assault; attack++)
         {
             Do(() => Arm(assault));
-            Do(() => Refuel(assault));
+            Do(() => BuyOilWhile(assault.LacksOil));
             if (assault.UnitsNeeded() > 0 || assault.LacksOil())
                 return;
             if (!CanBeAttacked(assault.Target))
                 player.DeclareWar(assault.Target.Name);
             Do(() => Attack(assault));
+            if (!IsUnderAttack(assault.Target))
+                return;
         }
     }
 
     /// <summary>Among the attacks that the treasury can make safe.</summary>
     private static Assault? CheapestAssault()
     {
-        bolge? port = Me.ulusun_bolgeleri.Where(region => region.denize_kiyisi_var).MaxBy(region => region.TasimaGemisi.Real);
+        // The attack panel lists only the strongest regions, and ships add nothing to that strength.
+        bolge? port = Me.ulusun_bolgeleri
+            .Where(region => region.denize_kiyisi_var)
+            .OrderByDescending(region => region.bolge_toplam_askeri_puani)
+            .Take(panelAttack.max / 4)
+            .MaxBy(region => region.TasimaGemisi.Real);
         return Targets()
-            .OrderBy(target => target.DefencePoints)
+            .OrderBy(target => target.DefencePoints * (target.bolgenin_ulusu.ulus_naturalmi ? NeutralDistaste : 1))
             .Where(target => !IsUnderAttack(target))
             .SelectMany(target => Assault.On(target, port))
             .Take(TargetsWeighed)
@@ -81,22 +91,6 @@ public sealed partial class AutoPlayer
             if (pack is null)
                 return;
             player.Press(pack);
-        }
-    }
-
-    private void Refuel(Assault assault)
-    {
-        if (!assault.LacksOil())
-            return;
-        player.Press(Hud.p_uretim);
-        Dropdown amounts = petrol.instance.dropdown;
-        for (int bought = 0; bought < MostPurchasesAtOnce && assault.LacksOil(); bought++)
-        {
-            player.Press("Buy oil");
-            if (Me.ulus_money > Riches && player.CanPress(amounts))
-                player.Choose(amounts, amounts.Options.Count - 1);
-            if (!TryPress("Buy"))
-                return;
         }
     }
 
