@@ -6,7 +6,8 @@ public sealed class CombatTour : Tour
     private const string Congo = "Democratic Republic of the Congo", Centre = "Central African Republic";
 
     protected override IEnumerable<string> Walk(Player player) =>
-        ByLand(player).Concat(Setbacks(player)).Concat(BySeaAndMissile(player)).Concat(Empire(player)).Concat(Support(player));
+        ByLand(player).Concat(Setbacks(player)).Concat(BySeaAndMissile(player)).Concat(Empire(player)).Concat(Support(player))
+            .Concat(LongestRoute(player));
 
     private static IEnumerable<string> ByLand(Player player)
     {
@@ -144,6 +145,16 @@ public sealed class CombatTour : Tour
         player.Tap("Iran");
         player.Press(Hud.instance.panel_ordu_destek);
         yield return "support-spent";
+    }
+
+    private static IEnumerable<string> LongestRoute(Player player)
+    {
+        const string Target = "East United States of America";
+        player.NewGame(scenario: 4, Congo);
+        Player.Region(Congo).TasimaGemisi.Set(5);
+        Relations.StartWar(Player.Me, Player.Region(Target).bolgenin_ulusu);
+        player.OpenAttack(Target);
+        yield return "longest-route";
     }
 
     private static void WaitForReport(Player player) => player.WaitUntil(() => panelSaldiriSonuc.instance.panel_hersey.IsShown);

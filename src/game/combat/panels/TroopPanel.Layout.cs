@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public abstract partial class TroopPanel<TSelf>
 {
-    private const float DialogWidth = 800;
+    private const float DialogWidth = 880;
 
     private readonly List<(UnitKind Kind, UnitRow Row)> rows = [];
     private readonly Image targetFlag = Kit.Flag();
