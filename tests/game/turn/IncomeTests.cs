@@ -22,8 +22,10 @@ public class IncomeTests : TurnFixture
     [Fact]
     public void TheIncomeCardDoesNotCoverTheAttackButton()
     {
+        player.EndTurn();
+        Greece.ulus_naturalmi = false;
         Relations.StartWar(Me, Greece);
-        player.EndTurn().Tap("Greece");
+        player.Tap("Greece");
 
         Assert.True(Turn.p_backgroundKazanc.IsShown);
         Assert.True(player.CanPress(Hud.instance.panel_saldir));
