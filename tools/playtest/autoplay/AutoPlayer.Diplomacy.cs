@@ -6,6 +6,8 @@ public sealed partial class AutoPlayer
     /// <summary>Long enough for a union to answer an offer.</summary>
     private const float DecisionSeconds = 4.5f;
 
+    private const float SecondsUntilFog = 1.2f;
+
     private const int TerrorLevelsPerVisit = 5, OilForAnySabotage = 25_000;
 
     /// <summary>Mostly accepts. What is left after the first answer lapses.</summary>
@@ -74,6 +76,9 @@ public sealed partial class AutoPlayer
         for (int level = 0; level < TerrorLevelsPerVisit; level++)
             TryPress(sabotaj.instance.button3upgrade);
         PressAnyOf("Launch", "Assassinate", "Send terrorists");
+
+        // After an attack the fog comes by itself, and would take away whatever had been opened meanwhile.
+        player.Wait(SecondsUntilFog);
     }
 
     private void VisitUnion()
