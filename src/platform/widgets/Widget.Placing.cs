@@ -44,7 +44,11 @@ public partial class Widget
     internal float WantedWidth()
     {
         if (wanted.Language != Localisation.Language)
-            wanted = (Localisation.Language, (Width ?? Math.Max(MinWidth, ContentWidth() + Padding.Horizontal)) + Margin.Horizontal);
+        {
+            float width = Width ?? Math.Max(MinWidth, ContentWidth() + Padding.Horizontal);
+            wanted = (Localisation.Language, width + Margin.Horizontal);
+        }
+
         return wanted.Width;
     }
 

@@ -1,12 +1,12 @@
 namespace Drovanthe.Playtest;
 
-/// <summary>An attack that the automatic player weighs up: with the army over a border, and with ships between two coasts.</summary>
+/// <summary>An attack that is weighed up: with the army over a border, and with ships between two coasts.</summary>
 internal sealed record Assault(bolge Source, bolge Target)
 {
     /// <summary>The part of the source's army that marches. The rest guards the region.</summary>
     public const double Share = 0.8;
 
-    /// <summary>The defender buys troops before the battle, so an attack should be this much stronger than needed today.</summary>
+    /// <summary>The defender buys troops before the battle, so an attack needs more than would do today.</summary>
     private const double Margin = 1.2;
 
     private const int SoldiersPerGrain = 5;
@@ -21,7 +21,7 @@ internal sealed record Assault(bolge Source, bolge Target)
 
     private ulus Nation => Source.bolgenin_ulusu;
 
-    /// <summary>Every attack on a region that the attack panel would offer, but of those from afar only that from one port.</summary>
+    /// <summary>The attacks on a region from each neighbour or, when there is none, from the port.</summary>
     public static IEnumerable<Assault> On(bolge target, bolge? port)
     {
         List<bolge> neighbours = target.bolgenin_komsulari.FindAll(region => region.IsPlayers);
@@ -39,7 +39,8 @@ internal sealed record Assault(bolge Source, bolge Target)
         return lacking > 0 ? 1 + (long)(lacking / Share / Reinforcement.Power) : battle.HasLandingForce ? 0 : 1;
     }
 
-    public bool LacksOil() => Draft() is { TasimaGemisi_Sayisi: 0 } order && Supplies.PlayerCost(order).Oil >= Nation.ulusun_petrol_miktari;
+    public bool LacksOil() =>
+        Draft() is { TasimaGemisi_Sayisi: 0 } order && Supplies.PlayerCost(order).Oil >= Nation.ulusun_petrol_miktari;
 
     /// <summary>About what it costs to make it safe.</summary>
     public long Price()

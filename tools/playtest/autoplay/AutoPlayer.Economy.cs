@@ -37,7 +37,8 @@ public sealed partial class AutoPlayer
 
     private void Trade()
     {
-        (string page, string deal) = OneOf(("Buy grain", "Buy"), ("Buy oil", "Buy"), ("Sell grain", "Sell"), ("Sell oil", "Sell"));
+        (string page, string deal) =
+            OneOf(("Buy grain", "Buy"), ("Buy oil", "Buy"), ("Sell grain", "Sell"), ("Sell oil", "Sell"));
         player.Go("Production", page);
         ChooseAnyOption();
         TryPress(deal);

@@ -24,7 +24,8 @@ public sealed partial class AutoPlayer
 
     private static IEnumerable<bolge> FriendlyRegions => Foreign.Where(region => Me.IsAtPeaceWith(region.bolgenin_ulusu));
 
-    private static bool CanBeAttacked(bolge region) => region.bolgenin_ulusu.ulus_naturalmi || Me.IsAtWarWith(region.bolgenin_ulusu);
+    private static bool CanBeAttacked(bolge region) =>
+        region.bolgenin_ulusu.ulus_naturalmi || Me.IsAtWarWith(region.bolgenin_ulusu);
 
     private static bool IsUnderAttack(bolge target) =>
         Me.ulusun_bolgeleri.Exists(source => source.bolgenin_seferleri.Exists(order => order.Nereye == target));
@@ -70,7 +71,8 @@ public sealed partial class AutoPlayer
     {
         bool hasHandsFull =
             Me.ulus_money < Riches && Me.ulusun_dusmanlari.Count(enemy => enemy.HasRegions && Me.IsAtWarWith(enemy)) >= MostWars;
-        bool onlyFriendsAreLeft = Foreign.All(region => region.bolgenin_ulusu.ulus_naturalmi || Me.IsAtPeaceWith(region.bolgenin_ulusu));
+        bool onlyFriendsAreLeft =
+            Foreign.All(region => region.bolgenin_ulusu.ulus_naturalmi || Me.IsAtPeaceWith(region.bolgenin_ulusu));
         return Foreign.Where(region => CanBeAttacked(region) || Me.Iliski_Kontrol(region.bolgenin_ulusu) switch
         {
             Diplomacy_Durum.Yok => !hasHandsFull,

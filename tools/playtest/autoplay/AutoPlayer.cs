@@ -86,7 +86,10 @@ public sealed partial class AutoPlayer
         Soundness.Check(player);
         string[] loaded = Census.Take();
         if (!saved.SequenceEqual(loaded))
-            throw new PlayerException($"Saved '{saved.Except(loaded).FirstOrDefault()}', loaded '{loaded.Except(saved).FirstOrDefault()}'.");
+        {
+            (string? was, string? now) = (saved.Except(loaded).FirstOrDefault(), loaded.Except(saved).FirstOrDefault());
+            throw new PlayerException($"Saved '{was}', but loaded '{now}'.");
+        }
     }
 
     /// <summary>Does something, and then closes whatever that has left open.</summary>
@@ -112,7 +115,7 @@ public sealed partial class AutoPlayer
         return can;
     }
 
-    /// <summary>Presses the named controls one after the other as far as that goes, and tells whether it went all the way.</summary>
+    /// <summary>Presses the named controls in turn as far as that goes, and tells whether it went all the way.</summary>
     private bool TryPress(params ReadOnlySpan<string> names)
     {
         foreach (string name in names)

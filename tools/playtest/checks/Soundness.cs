@@ -10,13 +10,13 @@ public static class Soundness
         if (faults.Length > 0)
             throw new PlayerException($"In turn {Siralama.instance.step}: {string.Join("; ", faults)}.");
         if (!HasWayOn(player))
-            throw new PlayerException($"In turn {Siralama.instance.step}, mode {Oyunn.Oyun_Modu}: the player has no way to go on.");
+            throw new PlayerException($"In turn {Siralama.instance.step}, mode {Oyunn.Oyun_Modu}: no way to go on.");
     }
 
     /// <summary>The checks that don't look at the screen. They hold in the middle of a turn too.</summary>
     public static IEnumerable<string> WorldFaults() => OwnershipFaults().Concat(RelationFaults()).Concat(WrappedAmounts());
 
-    /// <summary>The next turn can be started, or else a dialog is open, such as the end panel, and has a button in reach.</summary>
+    /// <summary>The next turn can be started, or else a dialog, such as the end panel, has a button in reach.</summary>
     public static bool HasWayOn(Player player) =>
         (Clock.Scale > 0 && Siralama.instance.IsPlayersTurn && player.CanPress(Hud.instance.p_sirayla_oynat))
         || player.Reachable().OfType<Button>().Any(button => button.Lineage().Any(node => node is Dialog or DropdownList));
@@ -51,7 +51,7 @@ public static class Soundness
             Look(nation, "diamonds", nation.ulusun_elmas_sayisi);
             Look(nation, "grain", Math.Min(nation.ulusun_tahil_miktari, nation.ulusun_tahil_uretim_miktari));
             Look(nation, "oil", Math.Min(nation.ulusun_petrol_miktari, nation.ulusun_petrol_uretim_miktari));
-            Look(nation, "ore", Math.Min(nation.ulus_demir_miktari, Math.Min(nation.ulus_bakir_miktari, nation.ulus_elmas_miktari)));
+            Look(nation, "ore", Ore.All.Min(ore => ore.StockOf(nation)));
             Look(nation, "missiles", nation.ulusun_nukleer_sayisi);
         }
 
