@@ -9,32 +9,54 @@ internal static partial class GameScene
         scene.Root.Attach(new Layers());
         SceneObject camera = scene.Root.Add(new SceneObject("Main Camera"));
 
-        AddHud(scene);
+        scene.Root.Attach(new Hud());
         AddWorld(scene);
-        AddTurn(scene, camera);
-        AddSetup(scene, camera);
+        camera.Attach(new Siralama());
+        AddSetup(scene);
         AddScreen(scene);
         AddCombat(scene);
         AddDevelopment(scene);
-        AddEconomy(scene);
-        AddDiplomacy(scene);
+        AddEconomy();
+        AddDiplomacy();
         AddCovertOperations(scene);
-        AddUnions(scene);
-        AddSaves(scene);
+        Hud.instance.p_Birlik.Attach(new panelBirlik());
+        scene.Root.Attach(new SaveManager());
         AddSettings(scene, camera);
     }
 
-    static partial void AddHud(Scene scene);
-    static partial void AddWorld(Scene scene);
-    static partial void AddTurn(Scene scene, SceneObject camera);
-    static partial void AddSetup(Scene scene, SceneObject camera);
-    static partial void AddScreen(Scene scene);
-    static partial void AddCombat(Scene scene);
-    static partial void AddDevelopment(Scene scene);
-    static partial void AddEconomy(Scene scene);
-    static partial void AddDiplomacy(Scene scene);
-    static partial void AddCovertOperations(Scene scene);
-    static partial void AddUnions(Scene scene);
-    static partial void AddSaves(Scene scene);
-    static partial void AddSettings(Scene scene, SceneObject camera);
+    private static void AddWorld(Scene scene)
+    {
+        SceneObject world = scene.Root.Add(new SceneObject("World"));
+        world.Attach(new Tercihler());
+        world.Attach(new Ateskesler());
+        world.Attach(new GelenDiplomasiler());
+        world.Attach(new Hibeler());
+        world.Attach(new Haberler());
+        world.Attach(new xpDegerler());
+        world.Attach(new silahFabrikasi());
+        world.Attach(new year());
+    }
+
+    private static void AddSetup(Scene scene)
+    {
+        Birlik[] unions = [.. UnionCharter.All.Select((charter, id) =>
+            scene.Root.Add(new SceneObject(charter.Name.Source) { Tag = Birlik.Tag }).Attach(charter.Found(id)))];
+
+        scene.Root.Add(new SceneObject("Harita")).Attach(new OyunBaslangic());
+        ulus_secim selection = Layers.Dialogs.Add(new Stack()).Attach(new ulus_secim());
+        selection.p_birlik.Attach(new birlikSecim(unions));
+        Hud.instance.p_editor.Attach(new gameEditor());
+    }
+
+    private static void AddSettings(Scene scene, SceneObject camera)
+    {
+        camera.Attach(new quality());
+        camera.Attach(new MusicPlayer());
+
+        // It starts after the selection screen, so it shows the values that were chosen there for this computer.
+        scene.Root.Attach(new Resolution());
+        Layers.Dialogs.Add(new Stack().Hidden()).Attach(new OzelliklerGenel());
+        scene.Root.Attach(new Reklam(ulus_secim.instance.AdvertHolder));
+        scene.Root.Attach(new Reklam2(Hud.instance.AdvertHolder));
+    }
 }
