@@ -25,7 +25,7 @@ public partial class Tiklamaa
     {
         Oyunn.Oyun_Modu = Oyun_Modları.Casus;
         SpyMissions.instance.ShowTarget();
-        Casus_askeri.Enabled = Casus_resource.Enabled = Tercihler.Kendi_ulusum.ulus_money >= SpyMoney;
+        Casus_askeri.Enabled = Casus_resource.Enabled = Player.ulus_money >= SpyMoney;
     }
 
     /// <summary>Sends the spy after the army.</summary>

@@ -19,13 +19,12 @@ public partial class Tiklamaa : Singleton<Tiklamaa>
 
     private WorldMap map => Scene.Map;
 
-    private static Country FirstCountry => Tercihler.Kendi_ulusum.ulusun_bolgeleri[0].Country;
+    private static Country FirstCountry => Player.ulusun_bolgeleri[0].Country;
 
     /// <summary>Begins play in a world that has been set up or loaded.</summary>
     public void FlytoCountry()
     {
-        ulus player = Tercihler.Kendi_ulusum;
-        map.FlyTo(FirstCountry, FlightSeconds, StartZoom(player.Guc));
+        map.FlyTo(FirstCountry, FlightSeconds, StartZoom(Player.Guc));
         FirstCountry.Blink(Color.Green, Color.Black, StartBlinkSeconds, StartBlinkInterval);
 
         int loaded = Settings.GetInt(Keys.LoaddanGeliyor);
@@ -35,7 +34,7 @@ public partial class Tiklamaa : Singleton<Tiklamaa>
 
         if (loaded == 0 && Settings.GetInt(Keys.Sandbox) == 1)
         {
-            (player.ulus_money, player.sandbox_durum) = (SandboxStartMoney, 1);
+            (Player.ulus_money, Player.sandbox_durum) = (SandboxStartMoney, 1);
             panelMoney.Parayi_Guncelle();
         }
 

@@ -72,7 +72,7 @@ public sealed partial class gameEditor : Panel<gameEditor>
     public void Ulusu_Beyaza_Boya(ulus ulus_) => Scene.Map.Paint(ulus_.ulusun_bolgeleri[0].Name, ChosenMark);
 
     private bool CanBeChosen(ulus nation) =>
-        nation != Tercihler.Kendi_ulusum && nation.HasRegions && !secilen_uluslar.Contains(nation);
+        !nation.IsPlayer && nation.HasRegions && !secilen_uluslar.Contains(nation);
 
     private void Choose(ulus nation)
     {

@@ -51,13 +51,12 @@ public sealed partial class ulus_secim
     /// <summary>Gives the player the starting bonuses of the level reached in earlier games.</summary>
     public void Banner_Kontrolu()
     {
-        ulus player = Tercihler.Kendi_ulusum;
-        player.ulus_money = player.ulus_money.PlusPercent(xpDegerler.Bonus(levels => levels.baslamaParaYuzde));
+        Player.ulus_money = Player.ulus_money.PlusPercent(xpDegerler.Bonus(levels => levels.baslamaParaYuzde));
         panelMoney.Parayi_Guncelle();
-        player.ulusun_nukleer_sayisi += xpDegerler.Bonus(levels => levels.atombombasi);
-        player.ulusun_tahil_miktari = player.ulusun_tahil_miktari.Plus(xpDegerler.Bonus(levels => levels.tahilArti));
+        Player.ulusun_nukleer_sayisi += xpDegerler.Bonus(levels => levels.atombombasi);
+        Player.ulusun_tahil_miktari = Player.ulusun_tahil_miktari.Plus(xpDegerler.Bonus(levels => levels.tahilArti));
         tahil.instance.Tahil_Miktari_Guncelle();
-        player.ulusun_petrol_miktari = player.ulusun_petrol_miktari.Plus(xpDegerler.Bonus(levels => levels.petrolArti));
+        Player.ulusun_petrol_miktari = Player.ulusun_petrol_miktari.Plus(xpDegerler.Bonus(levels => levels.petrolArti));
         petrol.instance.Petrol_Miktari_Guncelle();
     }
 
@@ -65,7 +64,7 @@ public sealed partial class ulus_secim
     public void Natural_Yap()
     {
         foreach (ulus nation in Tercihler.butun_uluslar)
-            nation.ulus_naturalmi = nation != Tercihler.Kendi_ulusum;
+            nation.ulus_naturalmi = !nation.IsPlayer;
     }
 
     private static void MakeCapitalWithMine(bolge region)
@@ -80,7 +79,7 @@ public sealed partial class ulus_secim
     private static void PayReward()
     {
         if (Settings.GetInt(Keys.Odul) == 1)
-            Tercihler.Kendi_ulusum.ulus_money = Reklam.StartCapital;
+            Player.ulus_money = Reklam.StartCapital;
         Settings.SetInt(Keys.Odul, 0);
         panelMoney.Parayi_Guncelle();
     }

@@ -5,7 +5,7 @@ public sealed partial class ulus_secim
 {
     /// <summary>Labels the player's capital with the typed country name.</summary>
     public void Nickname_Kullan() =>
-        Tercihler.Kendi_ulusum.ulusun_baskenti.Country.Label = Settings.GetString(Keys.ManuelUlkeAdi);
+        Player.ulusun_baskenti.Country.Label = Settings.GetString(Keys.ManuelUlkeAdi);
 
     /// <summary>Takes the colour off every country.</summary>
     public void Renkleri_kapa() => map.ClearSurfaces();

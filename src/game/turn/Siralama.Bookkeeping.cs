@@ -8,7 +8,7 @@ public partial class Siralama
     {
         sabotaj.instance.bu_el_sabotaj_yapildimi = false;
 
-        ulus[] living = [.. Living];
+        ulus[] living = [.. LivingNations];
         foreach (ulus nation in living)
         {
             ListFriendsAndEnemies(nation, living);

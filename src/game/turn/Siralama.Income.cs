@@ -19,11 +19,11 @@ public partial class Siralama
     public void ParalariDagit()
     {
         int before = Player.ulus_money;
-        foreach (ulus nation in Living)
+        foreach (ulus nation in LivingNations)
             CollectIncome(nation);
 
         int income = Player.ulus_money.Minus(before);
-        int fromAllies = Living.Where(Player.IsAtPeaceWith).Sum(ally => AllyPayment(ally.ulusun_bolgeleri.Count));
+        int fromAllies = LivingNations.Where(Player.IsAtPeaceWith).Sum(ally => AllyPayment(ally.ulusun_bolgeleri.Count));
         int diamonds = Player.ulusun_bolgeleri.Sum(region => region.toplam_elmas);
         if (income > 0 || fromAllies > 0 || diamonds > 0)
             ShowIncome(income, fromAllies, diamonds);

@@ -47,7 +47,7 @@ public partial class Siralama
 
     /// <summary>The nations that made the player an offer, each as often as it did.</summary>
     private static IEnumerable<ulus> Offering(Func<ulus, List<ulus>> offersOf) =>
-        from nation in Living from addressee in offersOf(nation) where addressee.IsPlayer select nation;
+        from nation in LivingNations from addressee in offersOf(nation) where addressee.IsPlayer select nation;
 
     private void ListFriendshipRequests()
     {

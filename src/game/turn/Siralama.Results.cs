@@ -8,7 +8,7 @@ public partial class Siralama
     /// <summary>Lets the nations fall whose time without a capital has run out, and finds out whether the game is over.</summary>
     public void Sonuclar_Kontrol()
     {
-        foreach (ulus nation in Living.Where(nation => nation.ulus_baskenti_kaybettimi))
+        foreach (ulus nation in LivingNations.Where(nation => nation.ulus_baskenti_kaybettimi))
             CountDownLostCapital(nation);
 
         isgameover = !Player.HasRegions;

@@ -64,7 +64,7 @@ public partial class Siralama
             Tahil_ve_Petrol_Kontrol();
         }
 
-        foreach (ulus nation in Living)
+        foreach (ulus nation in LivingNations)
             WithdrawOffers(nation);
     }
 

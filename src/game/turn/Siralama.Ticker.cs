@@ -12,7 +12,7 @@ public partial class Siralama
     /// <summary>The turn has begun to wait for the ticker.</summary>
     private bool tickerbasladi;
 
-    private static IEnumerable<ulus> PlayersFoes => Living.Where(Player.IsAtWarWith);
+    private static IEnumerable<ulus> PlayersFoes => LivingNations.Where(Player.IsAtWarWith);
 
     /// <summary>Shows the ticker over the bare map.</summary>
     public void TickerSample()

@@ -35,7 +35,7 @@ public partial class Siralama
     public void TurizmSonuclari()
     {
         Player.ulus_turizm_puani = Math.Max(genelbilgiler.instance.toplamPuan, 1);
-        int points = Living.Sum(nation => nation.ulus_turizm_puani), nations = Living.Count();
+        int points = LivingNations.Sum(nation => nation.ulus_turizm_puani), nations = LivingNations.Count();
         long tourists = Tercihler.butun_bolgeler.Sum(DrawTourists);
         long money = (long)points * DrawPricePerPoint(points);
 

@@ -21,7 +21,7 @@ public partial class Siralama
     public static bool HasUnionCollapsed => birligim_.uyeler.Count(MayReceive) < FewestMembers;
 
     /// <summary>The player's union.</summary>
-    private static Birlik birligim_ => Player.Union ?? throw new InvalidOperationException("The player is in no union.");
+    private static Birlik birligim_ => PlayersUnion;
 
     /// <summary>Pays the pool out and collects the dues, or finds that the union has collapsed. It can recover.</summary>
     public void Birlik_Kontrol()

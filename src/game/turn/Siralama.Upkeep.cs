@@ -43,7 +43,7 @@ public partial class Siralama
     /// <summary>Feeds every nation's infantry, and adds its production of grain and oil.</summary>
     public void Tahil_ve_Petrol_Kontrol()
     {
-        foreach (ulus nation in Living)
+        foreach (ulus nation in LivingNations)
         {
             int grain = nation.ulusun_tahil_miktari.Minus(IsUpkeepCharged ? GrainNeed(nation) : 0);
             if (grain < FullGranary)

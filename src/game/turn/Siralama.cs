@@ -25,14 +25,6 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
     /// <summary>No turn is running and the game has not ended: the player may act, and the game may be saved.</summary>
     public bool IsPlayersTurn => !IsTurnRunning && !HasGameEnded;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
-    /// <summary>The nations that are still in the game, in turn order.</summary>
-    private static IEnumerable<ulus> Living => Tercihler.butun_uluslar.Where(nation => nation.HasRegions);
-
-    /// <summary>The same without the player's.</summary>
-    private static IEnumerable<ulus> LivingComputers => Living.Where(nation => !nation.IsPlayer);
-
     /// <summary>
     /// Sets the border mode, unless a turn is running or the game has ended. Whatever returns to the map after a delay
     /// does so through here, or it would bring the next-turn button back in the middle of a turn.

@@ -107,7 +107,7 @@ public abstract partial class TroopPanel<TSelf> : Panel<TSelf> where TSelf : Tro
         List<bolge> komsular =
             [.. hedef_bolge.bolgenin_komsulari.Where(region => region.IsPlayers && IsAvailable(region)).Distinct()];
         List<AvantajDiger> avantajlar = [];
-        foreach (bolge region in Tercihler.Kendi_ulusum.ulusun_bolgeleri)
+        foreach (bolge region in Player.ulusun_bolgeleri)
         {
             region.Askeri_Gucleri_Kontrol_Et();
             if (!komsular.Contains(region) && IsAvailable(region) && ReachesFromAfar(region, komsular))

@@ -11,8 +11,6 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
     /// <summary>The oil stock is no greater than the cost. A nuclear strike needs none.</summary>
     private bool yetersiz_petrol;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>A nuclear strike is chosen.</summary>
     private bool nucleer_durum => nucleer_toggle.IsOn || nucleer_toggle_denizalti.IsOn;
 

@@ -16,8 +16,6 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
         (UnitKind.Helicopter, 20, text_helikopter), (UnitKind.Jet, 25, text_jet),
     ];
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>The target's nation.</summary>
     private ulus Friend => hedef_bolge.bolgenin_ulusu;
 

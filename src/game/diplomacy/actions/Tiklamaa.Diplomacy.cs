@@ -24,56 +24,56 @@ public partial class Tiklamaa
     /// <summary>Asks the tapped nation for friendship. Unless it has a request waiting, the end of the turn decides.</summary>
     public void Dostluk_istegi_yolla()
     {
-        (ulus player, ulus other) = (Tercihler.Kendi_ulusum, Tapped.Nation);
-        player.dostluk_yapilabilecekler.Add(other);
+        ulus other = Tapped.Nation;
+        Player.dostluk_yapilabilecekler.Add(other);
         button_dost_ol.Enabled = button_savas_baslat.Enabled = false;
         if (!TakeRequestsOf(other))
             return;
 
-        Relations.Befriend(player, other);
-        player.dostluk_yapilabilecekler.Remove(other);
-        other.dostluk_yapilabilecekler.Remove(player);
+        Relations.Befriend(Player, other);
+        Player.dostluk_yapilabilecekler.Remove(other);
+        other.dostluk_yapilabilecekler.Remove(Player);
     }
 
     /// <summary>Offers the tapped nation a truce. Unless it has a request waiting, the end of the turn decides.</summary>
     public void Ateskes_Teklif_Et()
     {
-        (ulus player, ulus other) = (Tercihler.Kendi_ulusum, Tapped.Nation);
-        player.ateskes_teklif_edilenler.Add(other);
+        ulus other = Tapped.Nation;
+        Player.ateskes_teklif_edilenler.Add(other);
         button_ateskes.Enabled = button_savas_baslat.Enabled = false;
         if (!TakeRequestsOf(other))
             return;
 
-        Relations.StartTruce(player, other, OfferedTruceTurns);
-        Relations.Announce(player, other, Haber_Diplomasi.Truce);
+        Relations.StartTruce(Player, other, OfferedTruceTurns);
+        Relations.Announce(Player, other, Haber_Diplomasi.Truce);
     }
 
     /// <summary>Lowers the points towards the tapped nation by one, or declares war once they are at the bottom.</summary>
     public void Savas_ilan_et()
     {
-        (ulus player, ulus other) = (Tercihler.Kendi_ulusum, Tapped.Nation);
-        if (player.Iliski_Kontrol_Puan(other) == Diplomacy_Puan.eksi3)
+        ulus other = Tapped.Nation;
+        if (Player.Iliski_Kontrol_Puan(other) == Diplomacy_Puan.eksi3)
         {
-            DeclareWar(player, other);
+            DeclareWar(other);
             return;
         }
 
         // An earlier press's step would take the notice away too soon.
         worseningNotice?.Stop();
         worseningNotice = Run(Iliski_Kotulesiyor());
-        Ulkeler_Arasi_Puan_Dusur(player, other);
+        Ulkeler_Arasi_Puan_Dusur(Player, other);
     }
 
     /// <summary>Only the player's side changes now. The other nation learns of the war after this turn's campaigns.</summary>
-    private static void DeclareWar(ulus player, ulus other)
+    private static void DeclareWar(ulus other)
     {
-        player.Iliski_Duzeltme(other, Diplomacy_Durum.Savas);
+        Player.Iliski_Duzeltme(other, Diplomacy_Durum.Savas);
         button_savas_baslat.Enabled = button_dost_ol.Enabled = false;
         TakeRequestsOf(other);
-        player.AddEnemy(other);
-        player.dostlar.Remove(other);
+        Player.AddEnemy(other);
+        Player.dostlar.Remove(other);
         memnuniyet.instance.Halk_Bes_Puan_Azalt();
-        Relations.Announce(player, other, Haber_Diplomasi.War);
+        Relations.Announce(Player, other, Haber_Diplomasi.War);
     }
 
     /// <summary>Removes a nation's waiting requests, and tells whether it had any.</summary>

@@ -22,8 +22,7 @@ public partial class Tiklamaa
     /// <summary>Opens the grant dialog for a nation.</summary>
     public void Hibeye_Tiklandi_Muttefik(ulus kim)
     {
-        ulus player = Tercihler.Kendi_ulusum;
-        int share = player.ulus_money / (player.sandbox_durum == 1 ? SandboxGrantDivisor : GrantDivisor);
+        int share = Player.ulus_money / (Player.sandbox_durum == 1 ? SandboxGrantDivisor : GrantDivisor);
         int max_hibe = Math.Max(share, SmallestGrant);
 
         p_hibe_yap.Show();
@@ -32,7 +31,7 @@ public partial class Tiklamaa
         t_maxHibe.Text = max_hibe.AsMoney();
         hibe_slider.SetRange(SmallestGrant, max_hibe);
         hibe_slider.Value = SmallestGrant;
-        hibe_slider.Enabled = GiveGrantButton.Enabled = player.ulus_money >= SmallestGrant;
+        hibe_slider.Enabled = GiveGrantButton.Enabled = Player.ulus_money >= SmallestGrant;
         HibeChange();
     }
 
@@ -47,12 +46,11 @@ public partial class Tiklamaa
     /// <summary>Gives the chosen amount.</summary>
     public void Hibeyi_Yap()
     {
-        ulus player = Tercihler.Kendi_ulusum;
         if (hibe_mik >= GrantThatWinsAPoint)
-            Ulkeler_Arasi_Puan_Yukselt(player, target);
+            Ulkeler_Arasi_Puan_Yukselt(Player, target);
 
         target.ulus_money = target.ulus_money.Plus(hibe_mik);
-        player.ulus_money = player.ulus_money >= hibe_mik ? player.ulus_money - hibe_mik : MoneyAfterOverdrawnGrant;
+        Player.ulus_money = Player.ulus_money >= hibe_mik ? Player.ulus_money - hibe_mik : MoneyAfterOverdrawnGrant;
         if (target.ulusun_hibe_almadigi_el_sayisi > 0)
             target.ulusun_hibe_almadigi_el_sayisi--;
         panelMoney.Parayi_Guncelle();

@@ -23,24 +23,24 @@ public partial class Tiklamaa
         t_hedef_ulke.Show(bagimsizlikVerilecekUlus);
 
         // A player who has lost the capital can be down to one other region.
-        bool isLast = Tercihler.Kendi_ulusum.ulusun_bolgeleri.Count == 1;
+        bool isLast = Player.ulusun_bolgeleri.Count == 1;
         (ReleaseButton.Enabled, lastRegionHint.Active) = (!isLast, isLast);
     }
 
     /// <summary>Releases the region. Its nation becomes the player's friend, and takes on the player's enemies.</summary>
     public void Bagimsizligi_Ver()
     {
-        (ulus player, ulus freed) = (Tercihler.Kendi_ulusum, bagimsizlikVerilecekUlus);
-        player.ulus_money = player.ulus_money.Plus(IndependenceReward);
+        ulus freed = bagimsizlikVerilecekUlus;
+        Player.ulus_money = Player.ulus_money.Plus(IndependenceReward);
         panelMoney.Parayi_Guncelle();
 
         Ulke_Adini_Degistir(secilen_bolge, freed);
         secilen_bolge.Ulus_Degistir(freed);
         freed.ClearLostCapital();
 
-        Relations.Befriend(player, freed);
-        Ulkeler_Arasi_Puan_Yukselt(player, freed);
-        foreach (ulus enemy in player.ulusun_dusmanlari)
+        Relations.Befriend(Player, freed);
+        Ulkeler_Arasi_Puan_Yukselt(Player, freed);
+        foreach (ulus enemy in Player.ulusun_dusmanlari)
             Relations.MakeWar(enemy, freed);
 
         Bagimsizlik_Kapat();

@@ -19,8 +19,6 @@ public sealed partial class dusmanlaBaris : Panel<dusmanlaBaris>
     /// <summary>The price of peace in vault gold.</summary>
     public int deger2 => PeacePrice.Money / MoneyPerGold + 2;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Prices both deals with the tapped nation.</summary>
     public void Dusmanla_Anlasma_Tiklandi()
     {

@@ -11,7 +11,7 @@ public sealed partial class savasaCagri : Panel<savasaCagri>
     /// <summary>The enemies on offer, row by row, with the prices of this opening.</summary>
     public IReadOnlyList<(ulus Enemy, Basket Price)> Calls { get; private set; } = [];
 
-    private static List<ulus> Enemies => Tercihler.Kendi_ulusum.ulusun_dusmanlari;
+    private static List<ulus> Enemies => Player.ulusun_dusmanlari;
 
     /// <summary>Lists the enemies that the tapped nation could be called against.</summary>
     public void Savasa_Cagri_Tiklandi()

@@ -5,8 +5,6 @@ public sealed partial class benimHibelerim : Panel<benimHibelerim>
 {
     private static List<Hibe> Offers => Hibeler.instance.hibe_listesi;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Opens the page of the givers' moods.</summary>
     public void Messages()
     {

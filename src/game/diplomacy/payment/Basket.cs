@@ -11,8 +11,6 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
 
     public bool IsAffordable => AtHand.Money >= Money && AtHand.Grain >= Grain && AtHand.Oil >= Oil;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     public static Basket StocksOf(ulus nation) =>
         new(nation.ulus_money, nation.ulusun_tahil_miktari, nation.ulusun_petrol_miktari);
 

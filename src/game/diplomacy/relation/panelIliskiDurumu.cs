@@ -14,7 +14,7 @@ public sealed partial class panelIliskiDurumu : Panel<panelIliskiDurumu>
         ulusAdi.Show(region);
         ulusBolgeSayisi.Text = $"{owner.ulusun_bolgeleri.Count}";
 
-        bool isListed = Tercihler.Kendi_ulusum.ulusun_dusmanlari.Contains(owner);
+        bool isListed = Player.ulusun_dusmanlari.Contains(owner);
         SetActive(isListed, iliskiDurumuSavas, barisYap);
         SetActive(!isListed, iliskiDurumuBaris, savasBaslat);
     }
@@ -22,14 +22,14 @@ public sealed partial class panelIliskiDurumu : Panel<panelIliskiDurumu>
     /// <summary>Puts the nation on the list of enemies.</summary>
     public void Savas_Baslat()
     {
-        Tercihler.Kendi_ulusum.Dusman_Ekle(Tapped.Nation);
+        Player.Dusman_Ekle(Tapped.Nation);
         Close();
     }
 
     /// <summary>Takes the nation off the list of enemies.</summary>
     public void Baris_Yap()
     {
-        Tercihler.Kendi_ulusum.Dusman_Cikar(Tapped.Nation);
+        Player.Dusman_Cikar(Tapped.Nation);
         Close();
     }
 

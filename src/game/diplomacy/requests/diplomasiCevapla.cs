@@ -11,8 +11,6 @@ public sealed partial class diplomasiCevapla : Panel<diplomasiCevapla>
 
     private static List<GelenDiplomasi> Requests => GelenDiplomasiler.instance.gelendiplomasi_listesi;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Drops the requests that can't be answered, and gives each of the others the row of its position.</summary>
     public void Kontrol_Et()
     {

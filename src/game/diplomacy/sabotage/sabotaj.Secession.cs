@@ -40,7 +40,7 @@ public sealed partial class sabotaj
         ulus freed = ulus.Named(region.Name);
         Ulke_Adini_Degistir(region, freed);
         region.Ulus_Degistir(freed);
-        Relations.Befriend(Tercihler.Kendi_ulusum, freed);
+        Relations.Befriend(Player, freed);
         freed.ClearLostCapital();
         Relations.Sever(secilen_ulus, freed);
     }

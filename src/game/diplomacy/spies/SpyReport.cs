@@ -21,8 +21,6 @@ public abstract partial class SpyReport<TSelf> : Panel<TSelf> where TSelf : SpyR
 
     public IEnumerable<Finding> Findings => sections.SelectMany(section => section.Findings);
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Lowers a pair's relation points by one, counted from the first nation's.</summary>
     public void Ulkeler_Arasi_Puan_Dusur(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, -1);
 

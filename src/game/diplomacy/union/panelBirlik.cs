@@ -3,10 +3,8 @@ namespace Drovanthe.Game;
 /// <summary>The union panel: a home page and six pages, each of which reads the player's union as it opens.</summary>
 public sealed partial class panelBirlik : Panel<panelBirlik>
 {
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>The player's union.</summary>
-    private static Birlik birligim => Player.Union ?? throw new InvalidOperationException("The player is in no union.");
+    private static Birlik birligim => PlayersUnion;
 
     /// <summary>Shows the home page. Every opening comes through here, since the right to the pool moves on.</summary>
     public void Back_To_Tab()

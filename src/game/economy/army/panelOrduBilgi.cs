@@ -58,7 +58,7 @@ public sealed partial class panelOrduBilgi : Panel<panelOrduBilgi>
     // The buttons follow at once, since a second click can arrive within the same frame.
     private void ReadMoney()
     {
-        ulus_para = Tercihler.Kendi_ulusum.ulus_money;
+        ulus_para = Player.ulus_money;
         para.Text = ulus_para.Grouped();
         foreach (Action check in ButtonChecks)
             check();

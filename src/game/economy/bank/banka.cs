@@ -124,7 +124,7 @@ public sealed partial class banka : Panel<banka>
     /// <summary>No more than the treasury can still hold, or the player would owe money that never arrived.</summary>
     private static int LargestLoan()
     {
-        long income = Tercihler.Kendi_ulusum.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
+        long income = Player.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
         return Math.Min(IncomesInLargestLoan * income, (long)int.MaxValue - Market.Money).Cap();
     }
 

@@ -6,8 +6,6 @@ public sealed partial class bankaceza : Panel<bankaceza>
     /// <summary>The missed instalments that the penalty is chosen by.</summary>
     public int odenmemis_kredi_sayisi;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Punishes the player for the running loan.</summary>
     public void Ceza_Ana_Sayfa()
     {

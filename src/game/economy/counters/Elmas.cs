@@ -5,5 +5,5 @@ public sealed class Elmas : Singleton<Elmas>
 {
     /// <summary>Shows the player's diamonds.</summary>
     public void Elmas_Sayisi_Kontrol() =>
-        Hud.instance.elmas_sayisi_text.Text = Tercihler.Kendi_ulusum.ulusun_elmas_sayisi.Grouped();
+        Hud.instance.elmas_sayisi_text.Text = Player.ulusun_elmas_sayisi.Grouped();
 }

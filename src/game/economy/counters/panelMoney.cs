@@ -4,7 +4,7 @@ namespace Drovanthe.Game;
 public static class panelMoney
 {
     /// <summary>Shows the player's money.</summary>
-    public static void Parayi_Guncelle() => Hud.instance.textMoney.Text = Tercihler.Kendi_ulusum.ulus_money.AsMoney();
+    public static void Parayi_Guncelle() => Hud.instance.textMoney.Text = Player.ulus_money.AsMoney();
 
     /// <summary>Shows the player's diamonds.</summary>
     public static void Elmasi_Guncelle() => Elmas.instance.Elmas_Sayisi_Kontrol();
@@ -12,7 +12,7 @@ public static class panelMoney
     /// <summary>Takes a price from the player's money and shows what is left.</summary>
     public static void Pay(int price)
     {
-        Tercihler.Kendi_ulusum.ulus_money = Tercihler.Kendi_ulusum.ulus_money.Minus(price);
+        Player.ulus_money = Player.ulus_money.Minus(price);
         Parayi_Guncelle();
     }
 }

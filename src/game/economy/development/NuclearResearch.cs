@@ -10,8 +10,6 @@ public sealed partial class NuclearResearch : Column
     /// <summary>The step that is paid next, from 0.</summary>
     public int Step { get; set; }
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     public static void AddMissile()
     {
         Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(1);

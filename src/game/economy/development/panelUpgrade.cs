@@ -17,8 +17,6 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     /// <summary>The step of nuclear research that is paid next. It can be read and set while the panel is hidden.</summary>
     public int bulundugu_level { get => p_nukleer.Step; set => p_nukleer.Step = value; }
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     private bolge ChosenRegion => bolge.Named(Scene.Map.Countries[Settings.GetInt(Keys.SonBolgem)].Name);
 
     public void Tab_Ordu() => Open(p_ordu, OrduBilgileriGetir);

@@ -18,7 +18,7 @@ public sealed partial class ExchangePage : Column
         Layout();
     }
 
-    private ref int Stock => ref stockOf(Tercihler.Kendi_ulusum);
+    private ref int Stock => ref stockOf(Player);
 
     /// <summary>Starts with nothing chosen, and offers no more gold than the stock has room for.</summary>
     public void Begin()

@@ -5,8 +5,6 @@ public sealed partial class fabrika : Panel<fabrika>
 {
     private static silahFabrikasi Factory => silahFabrikasi.instance;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     private static int NextLevel => Factory.sfSeviye + 1;
 
     /// <summary>Why the stock can't be handed out; empty when it can.</summary>

@@ -3,8 +3,6 @@ namespace Drovanthe.Game;
 /// <summary>The mines panel: the player's ores, the unit technology that they buy, and the gold shop.</summary>
 public sealed partial class madenler : Panel<madenler>
 {
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     public void Tab_Madenler() => Open(p_main, Madenler_Acildi);
 
     public void Tab_Upgrade() => Open(p_upgrade, Upgrade_Acildi);

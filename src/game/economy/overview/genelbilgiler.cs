@@ -6,8 +6,6 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
     /// <summary>For the grain use that is shown. The turn works out the real upkeep by itself.</summary>
     private const int SoldiersPerGrain = 10;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Shows the main page with fresh totals.</summary>
     public void Guncelle()
     {

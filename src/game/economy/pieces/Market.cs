@@ -5,7 +5,7 @@ public static class Market
 {
     private const int FewestBuyers = 5, MostBuyers = 11;
 
-    public static int Money => Tercihler.Kendi_ulusum.ulus_money;
+    public static int Money => Player.ulus_money;
 
     public static bool CanPay(int price) => Money >= price;
 
@@ -15,9 +15,8 @@ public static class Market
     /// <summary>The nations in the game that are neither at war nor in a truce with the player, shuffled.</summary>
     public static IEnumerable<ulus> Partners()
     {
-        ulus player = Tercihler.Kendi_ulusum;
         return TumUluslariAl()
-            .Where(other => other.HasRegions && other != player && IsOpen(other, player) && IsOpen(player, other));
+            .Where(other => other.HasRegions && other != Player && IsOpen(other, Player) && IsOpen(Player, other));
     }
 
     /// <summary>The buyers: a handful of the partners that have more money than the price.</summary>

@@ -13,8 +13,6 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     private List<ulus> buyers = [];
     private int saleAmount, satis_fiyati;
 
-    protected static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>The player's level of production.</summary>
     protected abstract ref int Level { get; }
 

@@ -12,7 +12,7 @@ public sealed class ArmySatisfactionPanel : Panel<ArmySatisfactionPanel>
         (T("Each turn without your capital"), -15),
         (T("A battle lost"), -2));
 
-    public void Refresh() => report.Present(Tercihler.Kendi_ulusum.ulusun_ordu_memnuniyet_yuzde);
+    public void Refresh() => report.Present(Player.ulusun_ordu_memnuniyet_yuzde);
 
     protected override Widget Layout() =>
         new Dialog(Icons.Army, T("Army satisfaction"), Tiklamaa.instance.Ordu_Memnuniyet_Bilgi_Kapat, 680, report);

@@ -32,8 +32,6 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     public Label festival_duzenlendi { get; } =
         new(T("The festival was a great success!")) { Style = TextStyle.Heading, Color = Theme.Good, Grow = 1 };
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     public void OfferFestival()
     {
         Present(held: false);

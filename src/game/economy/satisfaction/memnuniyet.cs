@@ -10,8 +10,6 @@ public sealed class memnuniyet : Singleton<memnuniyet>
     /// <summary>What a festival adds to public satisfaction.</summary>
     public const int FestivalPoints = 10;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>A festival's effect. Unlike a step, it leaves incomes and the read-out to their next refresh.</summary>
     public static void Celebrate() => Move(ref Player.ulusun_halk_memnuniyet_yuzde, FestivalPoints);
 

@@ -11,8 +11,7 @@ public sealed class Reklam2(Widget holder) : RewardedAdvert<Reklam2>(
 
     protected override void Pay()
     {
-        ulus player = Tercihler.Kendi_ulusum;
-        player.ulus_money = player.ulus_money.Plus(Prize);
+        Player.ulus_money = Player.ulus_money.Plus(Prize);
         panelMoney.Parayi_Guncelle();
     }
 }

@@ -43,8 +43,6 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
         Everywhere(Units(UnitKind.Helicopter, 1000)),
     ];
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     private static Reward Units(UnitKind kind, int count) => new(kind.Icon, T("{0} +{1}", kind.Name, count.Grouped()), regions =>
     {
         foreach (bolge region in regions)

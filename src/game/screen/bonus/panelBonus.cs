@@ -5,8 +5,6 @@ public sealed partial class panelBonus : Panel<panelBonus>
 {
     private const int grup1_bedel = 80, grup2_bedel = 250, grup3_bedel = 700;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Opens the panel.</summary>
     public void Bonus_Al_Tiklandi()
     {

@@ -8,8 +8,6 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
 
     private readonly Hud hud = Hud.instance;
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <param name="buttonIndex">The pointer's button. Any but the primary one, 0, only marks the country as tapped.</param>
     public void OnCountrySelect(int countryIndex, int buttonIndex = 0)
     {

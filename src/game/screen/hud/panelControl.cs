@@ -32,13 +32,13 @@ public sealed partial class panelControl : Component
         switch (mode)
         {
             case Oyun_Modları.Sınır:
-                FillInBorders(Tercihler.Kendi_ulusum);
+                FillInBorders();
                 break;
             case Oyun_Modları.Diplomasi or Oyun_Modları.DiplomacyPuan:
-                hud.ShowViewpoint(Tercihler.Kendi_ulusum);
+                hud.ShowViewpoint(Player);
                 break;
             case Oyun_Modları.Casus:
-                hud.t_casusLevel.Text = Tercihler.Kendi_ulusum.ulusun_casus_level.ToString();
+                hud.t_casusLevel.Text = Player.ulusun_casus_level.ToString();
                 break;
             case Oyun_Modları.Editor:
                 gameEditor.instance.Editor_Acildi();
@@ -46,16 +46,16 @@ public sealed partial class panelControl : Component
         }
     }
 
-    private void FillInBorders(ulus player)
+    private void FillInBorders()
     {
         int turn = Siralama.instance.step;
-        if (Options.UnionMode && Settings.GetInt(Keys.BirligimYikildimi) == 0 && player.isBirliktemi)
+        if (Options.UnionMode && Settings.GetInt(Keys.BirligimYikildimi) == 0 && Player.isBirliktemi)
             hud.button_birlik_kur.Show();
         panelsol.instance.Sol_Panel_Kontrol();
         mydiplomasiRenk.instance.Guncelle();
-        hud.p_hibe.Active = turn >= FirstTurnOfGrants && Hibeler.instance.hibe_listesi.Exists(grant => grant.Nereye == player);
-        hud.halk_memnuniyet_text.Text = player.ulusun_halk_memnuniyet_yuzde.ToString();
-        hud.ordu_memnuniyet_text.Text = player.ulusun_ordu_memnuniyet_yuzde.ToString();
+        hud.p_hibe.Active = turn >= FirstTurnOfGrants && Hibeler.instance.hibe_listesi.Exists(grant => grant.Nereye == Player);
+        hud.halk_memnuniyet_text.Text = Player.ulusun_halk_memnuniyet_yuzde.ToString();
+        hud.ordu_memnuniyet_text.Text = Player.ulusun_ordu_memnuniyet_yuzde.ToString();
         hud.FirstTurnHint.Active = turn == 1 && !hud.flytoCountry.Active;
         if (Options.HasCommander)
             hud.b_komutan.Show();

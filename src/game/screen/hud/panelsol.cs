@@ -15,8 +15,7 @@ public sealed class panelsol : Panel<panelsol>
     /// <summary>Brings the panel up to date.</summary>
     public void Sol_Panel_Kontrol()
     {
-        ulus player = Tercihler.Kendi_ulusum;
-        (ulus_adi.Text, ulus_bayrak.Picture) = (player.DisplayName, player.Flag);
+        (ulus_adi.Text, ulus_bayrak.Picture) = (Player.DisplayName, Player.Flag);
         Hud.instance.ShowMissiles();
     }
 

@@ -56,8 +56,8 @@ public sealed partial class Scroll : Panel<Scroll>
     private void Listele_Saldiri() => ShowRanking(Measure.Attack);
     private void Listele_Savunma() => ShowRanking(Measure.Defence);
 
-    private void Assess(Func<ulus, long> valueOf) => avantajlar = [.. Tercihler.butun_uluslar
-        .Where(nation => nation.HasRegions && !nation.ulus_naturalmi)
+    private void Assess(Func<ulus, long> valueOf) => avantajlar = [.. LivingNations
+        .Where(nation => !nation.ulus_naturalmi)
         .Select(nation => new ScrollSirala(nation, valueOf(nation)))];
 
     private void Rank(Action assess, Action show)

@@ -16,8 +16,6 @@ public sealed partial class panelNews : Panel<panelNews>
     /// <summary>The lines on show.</summary>
     public IReadOnlyList<NewsLine> sonuc_ { get; private set; } = [];
 
-    private static ulus Player => Tercihler.Kendi_ulusum;
-
     /// <summary>Lists every battle.</summary>
     public void War_Genel() => List(View.AllBattles, BattlesOf(_ => true));
 
@@ -31,8 +29,8 @@ public sealed partial class panelNews : Panel<panelNews>
     public void Diplomacy_Genel() => List(View.Treaties, Haberler.instance.haberler_diplomasi.Select(TreatyLine));
 
     /// <summary>Lists the player's wars, truces and friendships.</summary>
-    public void Diplomacy_My() => List(View.OwnRelations, Tercihler.butun_uluslar
-        .Where(nation => nation.HasRegions && Player.Iliski_Kontrol(nation) != Diplomacy_Durum.Yok)
+    public void Diplomacy_My() => List(View.OwnRelations, LivingNations
+        .Where(nation => Player.Iliski_Kontrol(nation) != Diplomacy_Durum.Yok)
         .Select(RelationLine));
 
     /// <summary>Empties the list.</summary>

@@ -44,7 +44,7 @@ public partial class ulus : Component
     /// <summary>Its computer player. The player's nation has none.</summary>
     public Bilgisayar_kontrolu? Controller => Host.Find<Bilgisayar_kontrolu>();
 
-    public bool IsPlayer => this == Tercihler.Kendi_ulusum;
+    public bool IsPlayer => this == Player;
 
     /// <summary>Is still in the game.</summary>
     public bool HasRegions => ulusun_bolgeleri.Count > 0;

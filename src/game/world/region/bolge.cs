@@ -118,7 +118,7 @@ public partial class bolge : Component
         {
             case Oyun_Modları.Baslangic when Tercihler.oyun_basladi_mi:
                 RaiseGarrison();
-                Tercihler.Kendi_ulusum.Ulus_Baslangic_Puani_Hesapla();
+                Player.Ulus_Baslangic_Puani_Hesapla();
                 break;
             case Oyun_Modları.Nufus:
                 Nufusa_Gore_Renklendir();
