@@ -22,4 +22,6 @@ public static class Chance
     public static int Range(int from, int below) => below > from ? Rules.Next(from, below) : from;
 
     public static float Range(float from, float to) => from + Rules.NextSingle() * (to - from);
+
+    public static TItem OneOf<TItem>(IReadOnlyList<TItem> items) => items[Range(0, items.Count)];
 }

@@ -2,8 +2,6 @@ namespace Drovanthe.Game;
 
 public sealed partial class Bilgisayar_kontrolu
 {
-    private const int MaxSpyLevel = 200;
-
     /// <summary>What a region may build next. Farming stands twice, so it grows twice as fast.</summary>
     private static readonly Building[] Projects =
     [
@@ -19,12 +17,19 @@ public sealed partial class Bilgisayar_kontrolu
             return;
 
         if (Chance.Range(0, 5) < 3)
-            Raise(ref Chance.Range(0, 4) == 0 ? ref Ulus.ulusun_casus_level : ref Ulus.ulusun_anticasus_level, MaxSpyLevel);
+            RaiseSpyLevel();
         foreach (bolge region in Ulus.ulusun_bolgeleri)
         {
             if (Chance.Range(0, 4) < 3)
-                Develop(region, Projects[Chance.Range(0, Projects.Length)]);
+                Develop(region, Chance.OneOf(Projects));
         }
+    }
+
+    /// <summary>Three times in four it is the counter-spies that gain.</summary>
+    private void RaiseSpyLevel()
+    {
+        ref int level = ref Chance.Range(0, 4) == 0 ? ref Ulus.ulusun_casus_level : ref Ulus.ulusun_anticasus_level;
+        Raise(ref level, panelUpgrade.maxLevelCasus);
     }
 
     private static void Develop(bolge region, Building building)

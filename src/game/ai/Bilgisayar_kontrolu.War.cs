@@ -77,14 +77,12 @@ public sealed partial class Bilgisayar_kontrolu
     {
         if (Ulus.dostlar.Count == 0)
             return;
-        ulus friend = Ulus.dostlar[Chance.Range(0, Ulus.dostlar.Count)];
+        ulus friend = Chance.OneOf(Ulus.dostlar);
         if (IsUnionPartner(friend) || !StepToBrink(friend))
             return;
         Relations.Unfriend(Ulus, friend);
         Relations.StartWar(Ulus, friend);
     }
 
-    private bool IsUnionPartner(ulus other) =>
-        Ulus.isBirliktemi && other.isBirliktemi && Ulus.ulusun_birligi == other.ulusun_birligi
-        && Ulus.IsAtPeaceWith(other) && Options.UnionMode;
+    private bool IsUnionPartner(ulus other) => Ulus.SharesUnionWith(other) && Ulus.IsAtPeaceWith(other) && Options.UnionMode;
 }

@@ -33,10 +33,8 @@ public readonly record struct Supplies(int Grain, int Oil)
     /// <summary>Moves this much from one nation's stores to another's.</summary>
     public void Move(ulus from, ulus to)
     {
-        from.ulusun_tahil_miktari -= Grain;
-        from.ulusun_petrol_miktari -= Oil;
-        to.ulusun_tahil_miktari = to.ulusun_tahil_miktari.Plus(Grain);
-        to.ulusun_petrol_miktari = to.ulusun_petrol_miktari.Plus(Oil);
+        from.AddGrainAndOil(-Grain, -Oil);
+        to.AddGrainAndOil(Grain, Oil);
     }
 
     private static Supplies Cost(Sefer order, (UnitKind Kind, float Oil)[] rates)

@@ -3,8 +3,6 @@ namespace Drovanthe.Game;
 // Taking regions and capitals, by landing or by nuclear strike.
 public partial class bolge
 {
-    private const int MostCapitalStars = 3;
-
     /// <summary>A nation with more regions than this outlives the loss of its capital.</summary>
     private const int RegionsOfSmallNation = 5;
 
@@ -19,7 +17,7 @@ public partial class bolge
     public bool IsShieldedByStars => bolgenin_ulusu.ulusun_baskenti == this && bolgenin_ulusu.ulus_baskent_yildiz_sayisi > 1;
 
     private void LoseCapitalStar() =>
-        bolgenin_ulusu.ulus_baskent_yildiz_sayisi = Math.Min(bolgenin_ulusu.ulus_baskent_yildiz_sayisi - 1, MostCapitalStars);
+        bolgenin_ulusu.ulus_baskent_yildiz_sayisi = Math.Min(bolgenin_ulusu.ulus_baskent_yildiz_sayisi - 1, ulus.MostCapitalStars);
 
     private void StrikeNuclear(Sefer order)
     {

@@ -53,7 +53,7 @@ public partial class Tiklamaa : IFrameStep
     /// <summary>The music's default is written when the scene wakes, so the switch is set only now.</summary>
     protected override void Start()
     {
-        toggle.IsOn = Settings.GetInt(Keys.Music) == 1;
+        toggle.IsOn = Options.PlaysSound;
         toggle.Changed = MusicChange;
     }
 }

@@ -7,7 +7,6 @@ public partial class Tiklamaa : Singleton<Tiklamaa>
     private const float HomeZoom = 0.1f;
     private const float StartBlinkSeconds = 3;
     private const float StartBlinkInterval = 0.2f;
-    private const int SandboxStartMoney = 2_000_000_000;
 
     /// <summary>Play has begun.</summary>
     public bool oyun_start;
@@ -34,7 +33,7 @@ public partial class Tiklamaa : Singleton<Tiklamaa>
 
         if (loaded == 0 && Settings.GetInt(Keys.Sandbox) == 1)
         {
-            (Player.ulus_money, Player.sandbox_durum) = (SandboxStartMoney, 1);
+            (Player.ulus_money, Player.sandbox_durum) = (Treasury.SandboxMoney, 1);
             panelMoney.Parayi_Guncelle();
         }
 
@@ -70,8 +69,7 @@ public partial class Tiklamaa : Singleton<Tiklamaa>
     private void ShowHud(Oyun_Modları mode)
     {
         Hide(hud.flytoCountry, hud.p_nuclearUp);
-        tahil.instance.Tahil_Miktari_Guncelle();
-        petrol.instance.Petrol_Miktari_Guncelle();
+        Treasury.ShowGrainAndOil();
         hud.ShowMissiles();
         Oyunn.Oyun_Modu = mode;
         if (Scene.Name != GameScenes.Tutorial)

@@ -45,7 +45,7 @@ public sealed partial class gameEditor : Panel<gameEditor>
         List<ulus> nations = Tercihler.butun_uluslar;
         while (ulus_sayisi > 0 && nations.Any(CanBeChosen))
         {
-            ulus drawn = nations[Chance.Range(0, nations.Count)];
+            ulus drawn = Chance.OneOf(nations);
             if (CanBeChosen(drawn))
                 Choose(drawn);
         }

@@ -52,12 +52,9 @@ public sealed partial class ulus_secim
     public void Banner_Kontrolu()
     {
         Player.ulus_money = Player.ulus_money.PlusPercent(xpDegerler.Bonus(levels => levels.baslamaParaYuzde));
-        panelMoney.Parayi_Guncelle();
         Player.ulusun_nukleer_sayisi += xpDegerler.Bonus(levels => levels.atombombasi);
-        Player.ulusun_tahil_miktari = Player.ulusun_tahil_miktari.Plus(xpDegerler.Bonus(levels => levels.tahilArti));
-        tahil.instance.Tahil_Miktari_Guncelle();
-        Player.ulusun_petrol_miktari = Player.ulusun_petrol_miktari.Plus(xpDegerler.Bonus(levels => levels.petrolArti));
-        petrol.instance.Petrol_Miktari_Guncelle();
+        Player.AddGrainAndOil(xpDegerler.Bonus(levels => levels.tahilArti), xpDegerler.Bonus(levels => levels.petrolArti));
+        Treasury.ShowStocks();
     }
 
     /// <summary>Makes every computer nation neutral, until the scenario editor picks those that take part.</summary>

@@ -5,7 +5,7 @@ public partial class Siralama
 {
     private const int CappedAboveStrength = 9_000_000;
     private const int GreatPowerStars = 2;
-    private const int FullHealth = 100;
+    private const int FullHealth = 100, FitHealth = 50;
     private const int FarmingGrain = 10_000, FarmingOil = 100;
 
     private static readonly (UnitKind Kind, int Count)[] MilitaryLevy =
@@ -13,6 +13,9 @@ public partial class Siralama
         (UnitKind.Infantry, 2000), (UnitKind.Tank, 10), (UnitKind.RocketLauncher, 12),
         (UnitKind.Helicopter, 3), (UnitKind.Jet, 1),
     ];
+
+    /// <summary>The player has a commander who is well enough to help in battles and with the income.</summary>
+    public bool HasFitCommander => Options.HasCommander && komutanYuzde >= FitHealth;
 
     /// <summary>Adds a turn's output to the weapon factory's stock.</summary>
     public void Fabrikadan_Asker_Ekle() => silahFabrikasi.instance.Produce();
@@ -29,8 +32,8 @@ public partial class Siralama
                 home.Askeri_Gucleri_Kontrol_Et();
                 break;
             case Government.Farming:
-                AddGrainAndOil(Player, FarmingGrain, FarmingOil);
-                ShowGrainAndOil();
+                Player.AddGrainAndOil(FarmingGrain, FarmingOil);
+                Treasury.ShowGrainAndOil();
                 break;
         }
     }

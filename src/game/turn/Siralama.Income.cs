@@ -3,7 +3,6 @@ namespace Drovanthe.Game;
 // Money: every nation's income, the allies' payments and what the difficulty gives the computer nations.
 public partial class Siralama
 {
-    private const int SandboxMoney = 2_000_000_000;
     private const float IncomeShownSeconds = 3.3f;
 
     private TimedStep? hidingIncome;
@@ -28,7 +27,7 @@ public partial class Siralama
         if (income > 0 || fromAllies > 0 || diamonds > 0)
             ShowIncome(income, fromAllies, diamonds);
 
-        Player.ulus_money = Player.sandbox_durum == 1 ? SandboxMoney : Player.ulus_money.Plus(fromAllies);
+        Player.ulus_money = Player.IsSandbox ? Treasury.SandboxMoney : Player.ulus_money.Plus(fromAllies);
         panelMoney.Parayi_Guncelle();
         panelMoney.Elmasi_Guncelle();
         foreach (bolge region in Player.ulusun_bolgeleri)
@@ -74,12 +73,6 @@ public partial class Siralama
         }
     }
 
-    private static void ShowGrainAndOil()
-    {
-        tahil.instance.Tahil_Miktari_Guncelle();
-        petrol.instance.Petrol_Miktari_Guncelle();
-    }
-
     private void ShowIncome(int income, int fromAllies, int diamonds)
     {
         int grainBalance = Player.ulusun_tahil_uretim_miktari.Minus(GrainNeed(Player));
@@ -90,7 +83,7 @@ public partial class Siralama
         text_tahil_gider.Color = grainBalance < 0 ? Theme.DangerText : Theme.Text;
         grainLine.Active = IsUpkeepCharged && !TurizmZamani;
         p_backgroundKazanc.Show();
-        ShowGrainAndOil();
+        Treasury.ShowGrainAndOil();
 
         // After a quick turn the last turn's timer is still running, and would take these figures away early.
         hidingIncome?.Stop();

@@ -32,7 +32,7 @@ public partial class Siralama
             {
                 if (!friend.IsPlayer)
                     friend.ulus_money = friend.ulus_money.Plus(giver.ulus_money / GiftDivisor);
-                else if (!(giver.isBirliktemi && friend.isBirliktemi && giver.ulusun_birligi == friend.ulusun_birligi))
+                else if (!giver.SharesUnionWith(friend))
                     grants.Add(new Hibe(giver, friend, giver.ulus_money / GrantDivisor(giver)));
             }
         }

@@ -42,8 +42,7 @@ public partial class Siralama
         foreach (ulus nation in LivingComputers)
             nation.ulus_money = nation.ulus_money.Plus(ShareOf(money, nation));
         long earnings = ShareOf(money, Player) + ShareOf(money, Player) / 2;
-        Player.ulus_money = Player.ulus_money.Plus(earnings);
-        panelMoney.Parayi_Guncelle();
+        Treasury.Earn(earnings);
 
         text_toplamturistsayisi.Text = tourists.Grouped();
         text_toplampara.Text = money.AsMoney();
@@ -66,14 +65,14 @@ public partial class Siralama
 
     private static void GainTourismPoints(ulus nation)
     {
-        int points = nation.ulus_turizm_puani + OneOf([1, 3, 5, 7, 8, 10]);
+        int points = nation.ulus_turizm_puani + Chance.OneOf([1, 3, 5, 7, 8, 10]);
         nation.ulus_turizm_puani = points > TourismLimit ? TourismCeiling : points;
     }
 
     /// <summary>About one in a hundred of a region's people travels.</summary>
-    private static long DrawTourists(bolge region) => (region.bolge_nufusu / OneOf([100, 98, 96, 94, 92])).Rounded();
+    private static long DrawTourists(bolge region) => (region.bolge_nufusu / Chance.OneOf([100, 98, 96, 94, 92])).Rounded();
 
-    private static int DrawPricePerPoint(int allPoints) => OneOf(allPoints switch
+    private static int DrawPricePerPoint(int allPoints) => Chance.OneOf<int>(allPoints switch
     {
         < 5000 => [1500, 1600, 1700, 1800],
         < 10_000 => [1200, 1300, 1400, 1500],

@@ -6,8 +6,6 @@ public partial class Siralama
     /// <summary>A nation with more friends than this makes no further treaty.</summary>
     private const int MostFriendsForTreaty = 3;
 
-    private const int TruceTurns = 7;
-
     /// <summary>Counts the truces down. One that runs out leads back to war, unless it no longer holds.</summary>
     public void Ateskes_Say()
     {
@@ -46,7 +44,7 @@ public partial class Siralama
         {
             if (nation.ateskes_teklif_edilenler.Find(other => AgreeOnTruce(nation, other)) is not { } partner)
                 continue;
-            Relations.StartTruce(nation, partner, TruceTurns);
+            Relations.StartTruce(nation, partner, Relations.TruceTurns);
             nation.ateskes_yaptim_mi_turda = partner.ateskes_yaptim_mi_turda = true;
             Celebrate(nation, partner, Haber_Diplomasi.Truce, memnuniyet.instance.Halk_Uc_Puan_Yukselt);
         }

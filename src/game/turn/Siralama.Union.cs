@@ -41,8 +41,7 @@ public partial class Siralama
         }
 
         Settings.SetInt(Keys.BirligimYikildimi, hasCollapsed ? 1 : 0);
-        panelMoney.Parayi_Guncelle();
-        ShowGrainAndOil();
+        Treasury.ShowStocks();
     }
 
     /// <summary>Pays the whole pool to the player.</summary>

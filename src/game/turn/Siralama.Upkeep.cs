@@ -56,7 +56,7 @@ public partial class Siralama
             if (nation.IsPlayer && Options.HasCommander)
             {
                 long level = Settings.GetInt(Keys.KomutanGrain);
-                AddGrainAndOil(nation, level * GrainPerSupplyLevel, level * OilPerSupplyLevel);
+                nation.AddGrainAndOil(level * GrainPerSupplyLevel, level * OilPerSupplyLevel);
             }
         }
     }
@@ -71,12 +71,6 @@ public partial class Siralama
             ref int stock = ref ore.StockOf(region.bolgenin_ulusu);
             stock = stock.Plus(ore.YieldOf(region));
         }
-    }
-
-    private static void AddGrainAndOil(ulus nation, long grain, long oil)
-    {
-        nation.ulusun_tahil_miktari = nation.ulusun_tahil_miktari.Plus(grain);
-        nation.ulusun_petrol_miktari = nation.ulusun_petrol_miktari.Plus(oil);
     }
 
     /// <summary>A nation that can't feed its infantry loses a tenth of it. This holds from the first turn on.</summary>

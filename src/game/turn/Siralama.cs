@@ -84,6 +84,4 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
     }
 
     protected override void OnDestroy() => Oyunn.mode_degisti -= Oyunn_mode_degisti;
-
-    private static int OneOf(ReadOnlySpan<int> values) => values[Chance.Range(0, values.Length)];
 }

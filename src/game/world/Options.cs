@@ -27,6 +27,8 @@ public static class Options
 
     public static MapStyle MapStyle => (MapStyle)Settings.GetInt(Keys.Bayraklar);
 
+    public static bool PlaysSound => Settings.GetInt(Keys.Music) == 1;
+
     public static bool UnionMode => Settings.GetInt(Keys.BirlikModu) == 1;
 
     public static bool HasCommander => Settings.GetInt(Keys.KomOk) == 1;

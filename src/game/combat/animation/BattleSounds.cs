@@ -12,7 +12,7 @@ public sealed class BattleSounds : Singleton<BattleSounds>
     /// <summary>Plays a sound unless the player has switched the music off.</summary>
     public static void Play(SoundSource sound)
     {
-        if (Settings.GetInt(Keys.Music) == 1)
+        if (Options.PlaysSound)
             sound.Play();
     }
 

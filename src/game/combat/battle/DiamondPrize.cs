@@ -12,6 +12,6 @@ internal sealed record DiamondPrize(int Easy, int[] MorePopulous, int NoSmallerN
         if (source.bolge_nufusu >= target.bolge_nufusu)
             return ownsMore ? Easy : NoSmallerNation;
         int[] amounts = ownsMore ? MorePopulous : Both;
-        return amounts[Chance.Range(0, amounts.Length)];
+        return Chance.OneOf(amounts);
     }
 }

@@ -3,9 +3,6 @@ namespace Drovanthe.Game;
 /// <summary>The strength of one side of a battle, with its region's army bonus, technology and the commander.</summary>
 internal readonly struct Side
 {
-    /// <summary>Below this health the commander stays out of the fight.</summary>
-    private const int FitCommanderHealth = 50;
-
     private readonly int armyBonus;
     private readonly int commanderBonus;
 
@@ -21,7 +18,7 @@ internal readonly struct Side
         ulus nation = region.bolgenin_ulusu;
         (TankPower, RocketPower) = (Technology.Tank.PowerFor(nation), Technology.RocketLauncher.PowerFor(nation));
         (HelicopterPower, JetPower) = (Technology.Helicopter.PowerFor(nation), Technology.Jet.PowerFor(nation));
-        if (Options.HasCommander && Siralama.instance.komutanYuzde >= FitCommanderHealth)
+        if (Siralama.instance.HasFitCommander)
             commanderBonus = Settings.GetInt(skillKey);
     }
 

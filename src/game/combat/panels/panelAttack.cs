@@ -6,8 +6,6 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
     /// <summary>Keeps the grain for an attack at half the stock or less.</summary>
     private const int SoldiersPerGrain = 5;
 
-    private static readonly UnitKind[] Seagoing = [UnitKind.TransportShip, UnitKind.Carrier, UnitKind.Submarine];
-
     /// <summary>The oil stock is no greater than the cost. A nuclear strike needs none.</summary>
     private bool yetersiz_petrol;
 
@@ -54,8 +52,7 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
             weapons = Math.Max(0, weapons - 1);
         }
 
-        tahil.instance.Tahil_Miktari_Guncelle();
-        petrol.instance.Petrol_Miktari_Guncelle();
+        Treasury.ShowGrainAndOil();
         Hud.instance.ShowMissiles();
         Close();
     }
@@ -70,7 +67,7 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
         || (HasSeaRoute(region) && (komsular.Count == 0 || komsular.Exists(neighbour => neighbour.denize_kiyisi_var)));
 
     protected override bool CanSend(UnitKind kind) =>
-        !nucleer_durum && (kind == UnitKind.TransportPlane || (Seagoing.Contains(kind) ? BothCoastal : buKomsu));
+        !nucleer_durum && (kind == UnitKind.TransportPlane || (UnitKind.Naval.Contains(kind) ? BothCoastal : buKomsu));
 
     protected override int MostToSend(UnitKind kind) => kind == UnitKind.Infantry
         ? Math.Min(saldiran_bolge[kind].Real, Player.ulusun_tahil_miktari.Times(SoldiersPerGrain))
@@ -86,7 +83,7 @@ public sealed partial class panelAttack : TroopPanel<panelAttack>
     }
 
     private bool HasSeaRoute(bolge region) =>
-        region.denize_kiyisi_var && hedef_bolge.denize_kiyisi_var && Seagoing.Any(kind => region[kind].Real >= 1);
+        region.denize_kiyisi_var && hedef_bolge.denize_kiyisi_var && UnitKind.Naval.Any(kind => region[kind].Real >= 1);
 
     /// <summary>The order as it stands on the panel.</summary>
     private Sefer DraftOrder()

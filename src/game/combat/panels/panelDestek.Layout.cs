@@ -52,6 +52,6 @@ public sealed partial class panelDestek
 
     private void ShowAdvice() => advice.Tell(
         !buKomsu ? T("There is no common border, so only jets can go, and transport ships from coast to coast.")
-        : SharesUnion ? T("Within your union a region may send all its units.")
+        : Player.SharesUnionWith(Friend) ? T("Within your union a region may send all its units.")
         : T("A region may send up to two thirds of each kind of unit."));
 }

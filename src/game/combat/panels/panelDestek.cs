@@ -19,8 +19,6 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
     /// <summary>The target's nation.</summary>
     private ulus Friend => hedef_bolge.bolgenin_ulusu;
 
-    private bool SharesUnion => Player.isBirliktemi && Friend.isBirliktemi && Player.ulusun_birligi == Friend.ulusun_birligi;
-
     /// <summary>The turns that this friend waits between two reinforcements.</summary>
     private int asker_destegi_el => Player.Guc < Friend.Guc ? WaitOfWeakerPlayer : WaitOfStrongerPlayer;
 
@@ -92,7 +90,7 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
 
     /// <summary>Outside a union a third must stay at home.</summary>
     protected override int MostToSend(UnitKind kind) =>
-        SharesUnion ? saldiran_bolge[kind].Real : (2L * saldiran_bolge[kind].Real / 3).Cap();
+        Player.SharesUnionWith(Friend) ? saldiran_bolge[kind].Real : (2L * saldiran_bolge[kind].Real / 3).Cap();
 
     protected override void Refresh()
     {
@@ -100,5 +98,5 @@ public sealed partial class panelDestek : TroopPanel<panelDestek>
         ShowAdvice();
     }
 
-    private static bolge RandomRegionOf(ulus nation) => nation.ulusun_bolgeleri[Chance.Range(0, nation.ulusun_bolgeleri.Count)];
+    private static bolge RandomRegionOf(ulus nation) => Chance.OneOf(nation.ulusun_bolgeleri);
 }

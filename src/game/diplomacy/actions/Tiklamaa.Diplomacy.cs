@@ -3,7 +3,6 @@ namespace Drovanthe.Game;
 // The friendship, truce and war buttons of a foreign region's card.
 public partial class Tiklamaa
 {
-    private const int OfferedTruceTurns = 7;
     private const float WorseningDelay = 0.01f;
     private const float WorseningSeconds = 2;
 
@@ -44,7 +43,7 @@ public partial class Tiklamaa
         if (!TakeRequestsOf(other))
             return;
 
-        Relations.StartTruce(Player, other, OfferedTruceTurns);
+        Relations.StartTruce(Player, other, Relations.TruceTurns);
         Relations.Announce(Player, other, Haber_Diplomasi.Truce);
     }
 

@@ -22,7 +22,7 @@ public partial class Tiklamaa
     /// <summary>Opens the grant dialog for a nation.</summary>
     public void Hibeye_Tiklandi_Muttefik(ulus kim)
     {
-        int share = Player.ulus_money / (Player.sandbox_durum == 1 ? SandboxGrantDivisor : GrantDivisor);
+        int share = Player.ulus_money / (Player.IsSandbox ? SandboxGrantDivisor : GrantDivisor);
         int max_hibe = Math.Max(share, SmallestGrant);
 
         p_hibe_yap.Show();

@@ -31,8 +31,7 @@ public partial class Tiklamaa
     public void Bagimsizligi_Ver()
     {
         ulus freed = bagimsizlikVerilecekUlus;
-        Player.ulus_money = Player.ulus_money.Plus(IndependenceReward);
-        panelMoney.Parayi_Guncelle();
+        Treasury.Earn(IndependenceReward);
 
         Ulke_Adini_Degistir(secilen_bolge, freed);
         secilen_bolge.Ulus_Degistir(freed);

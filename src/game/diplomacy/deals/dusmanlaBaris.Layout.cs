@@ -21,7 +21,7 @@ public sealed partial class dusmanlaBaris
 
     public dusmanlaBaris()
     {
-        Text truceTerms = T("The war rests for {0} turns, then goes on.", TruceTurns);
+        Text truceTerms = T("The war rests for {0} turns, then goes on.", Relations.TruceTurns);
         Text peaceTerms = T("You become friends, at +3 points.");
         Truce = new(OfferRow.Subject(Icons.Truce, T("Truce"), truceTerms), button_ateskes, b_gold0);
         Peace = new(OfferRow.Subject(Icons.Friendship, T("Peace"), peaceTerms), button_baris, b_gold1);

@@ -3,7 +3,6 @@ namespace Drovanthe.Game;
 /// <summary>Buying a truce (ateskes) or peace (baris) from the tapped enemy, with stocks or with vault gold.</summary>
 public sealed partial class dusmanlaBaris : Panel<dusmanlaBaris>
 {
-    private const int TruceTurns = 7;
     private const int MoneyPerGold = 500_000;
 
     /// <summary>The enemy.</summary>
@@ -85,7 +84,7 @@ public sealed partial class dusmanlaBaris : Panel<dusmanlaBaris>
     {
         // Accepting their own offer afterwards would start a shorter truce, whose end would also end this one.
         Relations.RemoveRequests(Player, secilen_ulus);
-        Relations.StartTruce(Player, secilen_ulus, TruceTurns);
+        Relations.StartTruce(Player, secilen_ulus, Relations.TruceTurns);
         Close();
     }
 

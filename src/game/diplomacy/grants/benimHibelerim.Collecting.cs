@@ -64,7 +64,7 @@ public sealed partial class benimHibelerim
     public static void Ulkeler_Arasi_Puan_Dusur(ulus kim, ulus kiminle) => Relations.StepPoints(kim, kiminle, -1);
 
     private static int SharedPartOf(int money) => Player.dostlar.Count > 0 && money > TooPoorToShare
-        ? money / (Player.sandbox_durum == 1 ? SandboxShareDivisor : ShareDivisor)
+        ? money / (Player.IsSandbox ? SandboxShareDivisor : ShareDivisor)
         : 0;
 
     private void TakeOffers()

@@ -16,7 +16,7 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
 
     /// <summary>The player's income, grain production and oil production, each for that many turns.</summary>
     public static Basket TurnsOfOutput(int money, int grain, int oil) => new(
-        Player.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri).Cap().Times(money),
+        Player.GrossIncome.Cap().Times(money),
         Player.ulusun_tahil_uretim_miktari.Times(grain),
         Player.ulusun_petrol_uretim_miktari.Times(oil));
 
@@ -34,15 +34,7 @@ public readonly record struct Basket(int Money, int Grain, int Oil)
         (int money, int grain, int oil) = AtHand;
         new Basket(Left(money, Money, floors.Money), Left(grain, Grain, floors.Grain), Left(oil, Oil, floors.Oil))
             .StoreIn(Player);
-        RefreshReadOuts();
-    }
-
-    /// <summary>Brings the top bar's money, grain and oil up to date.</summary>
-    public static void RefreshReadOuts()
-    {
-        panelMoney.Parayi_Guncelle();
-        tahil.instance.Tahil_Miktari_Guncelle();
-        petrol.instance.Petrol_Miktari_Guncelle();
+        Treasury.ShowStocks();
     }
 
     /// <summary>Hands this from the player to another nation.</summary>

@@ -42,8 +42,8 @@ public abstract partial class SpyReport<TSelf> : Panel<TSelf> where TSelf : SpyR
         }
 
         showSuccess();
-        if (Market.CanPay(Tiklamaa.SpyMoney))
-            panelMoney.Pay(Tiklamaa.SpyMoney);
+        if (Treasury.CanPay(Tiklamaa.SpyMoney))
+            Treasury.Pay(Tiklamaa.SpyMoney);
     }
 
     protected void Fill(bool succeeded)

@@ -26,7 +26,7 @@ public sealed partial class panelBirlik
     private void Take(params UnionDue[] parts)
     {
         birligim.PayOut(Player, parts);
-        Basket.RefreshReadOuts();
+        Treasury.ShowStocks();
         Tab_Kullana_Basildi();
     }
 }

@@ -5,8 +5,6 @@ public sealed class Shelf : Row
 {
     private const float IconSize = 26, NameWidth = 132, CountWidth = 112, PacksWidth = 564, ColumnGap = 12;
 
-    private static readonly UnitKind[] Naval = [UnitKind.TransportShip, UnitKind.Carrier, UnitKind.Submarine];
-
     private readonly PackButton[] packs;
     private readonly Label purpose;
     private readonly Label noCoast = Kit.Caption(T("Only a region with a coast can buy these."));
@@ -52,7 +50,7 @@ public sealed class Shelf : Row
 
     public void Present(bolge region)
     {
-        bool isNaval = Naval.Contains(Kind);
+        bool isNaval = UnitKind.Naval.Contains(Kind);
         int count = region[Kind].Real;
         Count.Text = isNaval || Kind == UnitKind.TransportPlane ? $"{count}" : count.Grouped();
         noCoast.Active = isNaval && !region.denize_kiyisi_var;

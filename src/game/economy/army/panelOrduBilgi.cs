@@ -46,9 +46,9 @@ public sealed partial class panelOrduBilgi : Panel<panelOrduBilgi>
     {
         Shelf shelf = ShelfOf(kind);
         PackButton pack = shelf[size];
-        if (Settings.GetInt(Keys.Music) == 1)
+        if (Options.PlaysSound)
             audio_.Play();
-        panelMoney.Pay(pack.Price);
+        Treasury.Pay(pack.Price);
         bolge_[kind].Add(pack.Units * Factor);
         bolge_.Askeri_Gucleri_Kontrol_Et();
         shelf.Count.Text = bolge_[kind].Real.Grouped();

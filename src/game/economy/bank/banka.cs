@@ -45,9 +45,9 @@ public sealed partial class banka : Panel<banka>
     /// <summary>Founds the bank.</summary>
     public void Banka_Kur()
     {
-        if (!Market.CanPay(FoundingPrice))
+        if (!Treasury.CanPay(FoundingPrice))
             return;
-        panelMoney.Pay(FoundingPrice);
+        Treasury.Pay(FoundingPrice);
         banka_kuruldumu = true;
         Tab_Paneli_Ac();
     }
@@ -78,7 +78,7 @@ public sealed partial class banka : Panel<banka>
     /// <summary>Takes the chosen amount as a loan.</summary>
     public void Banka_Borc_Parayi_Al()
     {
-        Market.Earn(slider_borc_miktari_belirle.Whole);
+        Treasury.Earn(slider_borc_miktari_belirle.Whole);
         (bankaya_borcum_varmi, kacinci_taksitteyim, borcu_aldigim_adim) = (true, 1, Siralama.instance.step);
         bankaya_borc_miktari = ChosenDebt();
         taksit_miktari = bankaya_borc_miktari / Term;
@@ -106,9 +106,9 @@ public sealed partial class banka : Panel<banka>
     /// <summary>Pays this turn's instalment. The rounded amount changes hands, while the debt falls by the exact one.</summary>
     public void Taksit_Ode()
     {
-        if (!Market.CanPay(Instalment))
+        if (!Treasury.CanPay(Instalment))
             return;
-        panelMoney.Pay(Instalment);
+        Treasury.Pay(Instalment);
         (bu_el_taksit_odendimi, kac_taksit_odemedi) = (true, 0);
         kacinci_taksitteyim++;
         bankaya_borc_miktari -= taksit_miktari;
@@ -122,11 +122,8 @@ public sealed partial class banka : Panel<banka>
     }
 
     /// <summary>No more than the treasury can still hold, or the player would owe money that never arrived.</summary>
-    private static int LargestLoan()
-    {
-        long income = Player.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
-        return Math.Min(IncomesInLargestLoan * income, (long)int.MaxValue - Market.Money).Cap();
-    }
+    private static int LargestLoan() =>
+        Math.Min(IncomesInLargestLoan * Player.GrossIncome, (long)int.MaxValue - Treasury.Money).Cap();
 
     private float ChosenDebt()
     {
@@ -137,7 +134,7 @@ public sealed partial class banka : Panel<banka>
     private void Turn(Widget page)
     {
         ShowOnly(page, p_tab, p_borcAl, p_borclar);
-        ulusun_para_miktari.Text = Market.Money.AsMoney();
+        ulusun_para_miktari.Text = Treasury.Money.AsMoney();
         t_odenmeyen_taksit_var.Active = !InGrace && kac_taksit_odemedi > 0;
         missedCount.Text =
             T("Missed instalments: {0}. Clear the debt before the term ends to avoid a penalty.", kac_taksit_odemedi);

@@ -53,7 +53,6 @@ public sealed partial class bankaceza : Panel<bankaceza>
     {
         Player.ulusun_tahil_miktari = Player.ulusun_tahil_miktari.MinusPercent(percent);
         Player.ulusun_petrol_miktari = Player.ulusun_petrol_miktari.MinusPercent(percent);
-        tahil.instance.Tahil_Miktari_Guncelle();
-        petrol.instance.Petrol_Miktari_Guncelle();
+        Treasury.ShowGrainAndOil();
     }
 }

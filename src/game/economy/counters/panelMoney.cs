@@ -8,11 +8,4 @@ public static class panelMoney
 
     /// <summary>Shows the player's diamonds.</summary>
     public static void Elmasi_Guncelle() => Elmas.instance.Elmas_Sayisi_Kontrol();
-
-    /// <summary>Takes a price from the player's money and shows what is left.</summary>
-    public static void Pay(int price)
-    {
-        Player.ulus_money = Player.ulus_money.Minus(price);
-        Parayi_Guncelle();
-    }
 }

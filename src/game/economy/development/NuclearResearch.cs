@@ -30,9 +30,9 @@ public sealed partial class NuclearResearch : Column
     /// <summary>Pays the next step, if the player can.</summary>
     public void Advance()
     {
-        if (!Market.CanPay(PriceOf(Step)))
+        if (!Treasury.CanPay(PriceOf(Step)))
             return;
-        panelMoney.Pay(PriceOf(Step));
+        Treasury.Pay(PriceOf(Step));
         if (++Step >= Steps)
         {
             Step = 0;

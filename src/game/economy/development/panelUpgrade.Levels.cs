@@ -23,7 +23,7 @@ public sealed partial class panelUpgrade
     /// <param name="putOnMap">Places the building's star, for one that has a star.</param>
     private void Raise(Building building, Action? putOnMap = null)
     {
-        panelMoney.Pay(building.Price);
+        Treasury.Pay(building.Price);
         if (++upBolge[building] == 1)
             putOnMap?.Invoke();
 
@@ -39,7 +39,7 @@ public sealed partial class panelUpgrade
 
     private void RaiseSpies(ref int level, int price)
     {
-        panelMoney.Pay(price);
+        Treasury.Pay(price);
         level++;
         memnuniyet.instance.Ordu_Iki_Puan_Yukselt();
         upBolge.Bolge_EkonomiG_Kontrol();

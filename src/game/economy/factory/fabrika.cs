@@ -83,7 +83,7 @@ public sealed partial class fabrika : Panel<fabrika>
         ulus buyer = dropdown.Chosen.bolgenin_ulusu;
         Reinforce(dropdown.Chosen, InStock);
         buyer.ulus_money = buyer.ulus_money.Minus(price);
-        Market.Earn(price);
+        Treasury.Earn(price);
         EndDelivery();
     }
 
@@ -108,7 +108,7 @@ public sealed partial class fabrika : Panel<fabrika>
     /// <summary>A new level makes its first batch at once.</summary>
     private void BuyNextLevel(int price)
     {
-        panelMoney.Pay(price);
+        Treasury.Pay(price);
         Factory.sfSeviye = Math.Min(NextLevel, silahFabrikasi.MaxLevel);
         Factory.Produce();
         Back_to_Tab_Menu();
@@ -125,6 +125,6 @@ public sealed partial class fabrika : Panel<fabrika>
     {
         frame.Show();
         ShowOnly(page, Pages);
-        money.Text = Market.Money.AsMoney();
+        money.Text = Treasury.Money.AsMoney();
     }
 }

@@ -4,13 +4,12 @@ namespace Drovanthe.Game;
 public sealed partial class madenler
 {
     private const int StarPrice = 4, MissilePrice = 3, AlliancePrice = 12, FestivalPrice = 1;
-    private const int MostCapitalStars = 3;
 
     private static readonly GreatPower Russia = new("Russia", Scenarios: [1, 4]);
     private static readonly GreatPower China = new("China", Scenarios: [1, 4]);
     private static readonly GreatPower UnitedStates = new("United States of America", Scenarios: [3, 4]);
 
-    private static bool HasRoomForStar => Player.ulus_baskent_yildiz_sayisi < MostCapitalStars;
+    private static bool HasRoomForStar => Player.ulus_baskent_yildiz_sayisi < ulus.MostCapitalStars;
 
     /// <summary>Buys a capital star.</summary>
     public void Yildiz_Yukselt() => Sell(StarPrice, () => Player.ulus_baskent_yildiz_sayisi++, onOffer: HasRoomForStar);
@@ -53,7 +52,7 @@ public sealed partial class madenler
     {
         (int stars, int satisfaction) = (Player.ulus_baskent_yildiz_sayisi, Player.ulusun_halk_memnuniyet_yuzde);
         b_yildiz.Present(
-            T("A beaten capital loses a spare star instead of falling (stars: {0} of {1})", stars, MostCapitalStars),
+            T("A beaten capital loses a spare star instead of falling (stars: {0} of {1})", stars, ulus.MostCapitalStars),
             HasRoomForStar);
         b_atomBombasi.Present(T("Ready to launch at once (in stock: {0})", Player.ulusun_nukleer_sayisi.Grouped()));
         b_festival.Present(T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction));

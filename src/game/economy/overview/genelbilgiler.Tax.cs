@@ -35,7 +35,7 @@ public sealed partial class genelbilgiler
     /// <summary>Raises the tax. The step of satisfaction also works the incomes out with the new level.</summary>
     public void Vergi_Upgrade_Et()
     {
-        panelMoney.Pay(v_fiyat);
+        Treasury.Pay(v_fiyat);
         vergi_seviyem++;
         memnuniyet.instance.Halk_On_Puan_Azalt();
         Vergi_Butonuna_Basildi();

@@ -29,7 +29,7 @@ public sealed partial class genelbilgiler
         foreach (Facility facility in Facility.All)
         {
             int level = FacilityLevels[facility];
-            RowOf(facility).Present(level, facility.PriceAfter(level), Market.Money, onOffer: !InSeason);
+            RowOf(facility).Present(level, facility.PriceAfter(level), Treasury.Money, onOffer: !InSeason);
         }
     }
 
@@ -57,9 +57,9 @@ public sealed partial class genelbilgiler
     private void Upgrade(Facility facility)
     {
         int price = facility.PriceAfter(FacilityLevels[facility]);
-        if (Market.CanPay(price))
+        if (Treasury.CanPay(price))
         {
-            panelMoney.Pay(price);
+            Treasury.Pay(price);
             FacilityLevels[facility]++;
         }
 

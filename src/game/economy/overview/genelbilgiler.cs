@@ -53,11 +53,7 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
         Tiklamaa.instance.Ordu_Bilgi_Ac();
     }
 
-    private static long Income()
-    {
-        long sum = Player.ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
-        return sum * Siralama.IncomeTenths(Player.ulusun_bolgeleri.Count) / 10;
-    }
+    private static long Income() => Player.GrossIncome * Siralama.IncomeTenths(Player.ulusun_bolgeleri.Count) / 10;
 
     private void Turn(Widget page)
     {

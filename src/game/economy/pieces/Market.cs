@@ -1,23 +1,13 @@
 namespace Drovanthe.Game;
 
-/// <summary>What the player can pay, and whom the player can trade with.</summary>
+/// <summary>Whom the player can trade with.</summary>
 public static class Market
 {
     private const int FewestBuyers = 5, MostBuyers = 11;
 
-    public static int Money => Player.ulus_money;
-
-    public static bool CanPay(int price) => Money >= price;
-
-    /// <summary>Adds to the player's money and shows it.</summary>
-    public static void Earn(int amount) => panelMoney.Pay(-amount);
-
     /// <summary>The nations in the game that are neither at war nor in a truce with the player, shuffled.</summary>
-    public static IEnumerable<ulus> Partners()
-    {
-        return TumUluslariAl()
-            .Where(other => other.HasRegions && other != Player && IsOpen(other, Player) && IsOpen(Player, other));
-    }
+    public static IEnumerable<ulus> Partners() =>
+        TumUluslariAl().Where(other => other.HasRegions && other != Player && IsOpen(other, Player) && IsOpen(Player, other));
 
     /// <summary>The buyers: a handful of the partners that have more money than the price.</summary>
     public static List<ulus> Satilabilecek_Ulkeler(int price, Func<ulus, bool> canReceive)

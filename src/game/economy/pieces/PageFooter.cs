@@ -29,8 +29,8 @@ public sealed class PageFooter : Column
     public void Charge(int amount, string? written = null)
     {
         priceTag.Show();
-        bool canPay = Price.Quote(written ?? amount.AsMoney(), amount, Market.Money);
-        Obstacle = canPay ? default : T("You are {0} short.", amount.Minus(Market.Money).AsMoney());
+        bool canPay = Price.Quote(written ?? amount.AsMoney(), amount, Treasury.Money);
+        Obstacle = canPay ? default : T("You are {0} short.", amount.Minus(Treasury.Money).AsMoney());
     }
 
     /// <summary>There is nothing to buy, at any price.</summary>

@@ -58,11 +58,11 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     /// <summary>Buys the chosen amount. It does not come out of the seller's own stock.</summary>
     public void Karaborsa_Satin_Al()
     {
-        if (Market.CanPay(satin_alma_fiyati_kb))
+        if (Treasury.CanPay(satin_alma_fiyati_kb))
         {
             StockOf(Player) = StockOf(Player).Plus(satin_alinacak_miktar);
             ShowStock();
-            panelMoney.Pay(satin_alma_fiyati_kb);
+            Treasury.Pay(satin_alma_fiyati_kb);
             satin_alinan_ulus.ulus_money = satin_alinan_ulus.ulus_money.Plus(satin_alma_fiyati_kb);
         }
 
@@ -89,7 +89,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
 
     protected void BuyLevel(Action reopen)
     {
-        panelMoney.Pay(upgrade_fiyati);
+        Treasury.Pay(upgrade_fiyati);
         Uretim_Miktari_Guncelle();
         reopen();
     }
@@ -130,7 +130,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         StockOf(Player) = left < 0 ? terms.Floor : left;
         StockOf(buyer) = StockOf(buyer).Plus(saleAmount);
         ShowStock();
-        Market.Earn(satis_fiyati);
+        Treasury.Earn(satis_fiyati);
         buyer.ulus_money = buyer.ulus_money.Minus(satis_fiyati / 2);
         offeredAmount.Value = offeredPrice.Value = "";
         Back_to_Tab();

@@ -9,7 +9,7 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
 
     private Widget[] Pages => [p_uretim_tab, .. tahil.instance.Pages, .. petrol.instance.Pages];
 
-    public void ShowMoney() => para_text.Text = Market.Money.AsMoney();
+    public void ShowMoney() => para_text.Text = Treasury.Money.AsMoney();
 
     public void Turn(Widget page)
     {

@@ -34,7 +34,7 @@ public partial class Tiklamaa
     public void Festivali_Duzenle()
     {
         PublicSatisfactionPanel.instance.b_festival.Enabled = false;
-        panelMoney.Pay(FestivalPrice);
+        Treasury.Pay(FestivalPrice);
         memnuniyet.Celebrate();
         festival = Run(Festival_Duzenleniyor());
     }

@@ -9,9 +9,5 @@ public sealed class Reklam2(Widget holder) : RewardedAdvert<Reklam2>(
 {
     private const int Prize = 200_000;
 
-    protected override void Pay()
-    {
-        Player.ulus_money = Player.ulus_money.Plus(Prize);
-        panelMoney.Parayi_Guncelle();
-    }
+    protected override void Pay() => Treasury.Earn(Prize);
 }

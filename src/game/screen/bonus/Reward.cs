@@ -52,11 +52,8 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
         }
     });
 
-    private static Reward Money(int amount, string icon) => new(icon, T("Money +{0}", amount.AsMoney()), _ =>
-    {
-        Player.ulus_money = Player.ulus_money.Plus(amount);
-        panelMoney.Parayi_Guncelle();
-    });
+    private static Reward Money(int amount, string icon) =>
+        new(icon, T("Money +{0}", amount.AsMoney()), _ => Treasury.Earn(amount));
 
     private static Reward Buildings(params Building[] five) => new(Icons.TradeCentre, T("Five buildings at level 10"), regions =>
     {

@@ -42,7 +42,7 @@ public sealed partial class panelBonus
         card.ShowShuffling();
         yield return Wait.Seconds(WaitSeconds);
 
-        card.Reveal(card.Rewards[Chance.Range(0, card.Rewards.Length)]);
+        card.Reveal(Chance.OneOf(card.Rewards));
         then();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class panelBonus
 
     private IEnumerable<Wait> PickRegion(BonusCard card, Action then)
     {
-        bolge_ = Player.ulusun_bolgeleri[Chance.Range(0, Player.ulusun_bolgeleri.Count)];
+        bolge_ = Chance.OneOf(Player.ulusun_bolgeleri);
         card.ShowPicking();
         yield return Wait.Seconds(WaitSeconds);
 

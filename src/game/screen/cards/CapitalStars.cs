@@ -3,9 +3,7 @@ namespace Drovanthe.Game;
 /// <summary>A capital's three stars: white for each that it has, black for each that it lacks.</summary>
 public sealed class CapitalStars : Row
 {
-    private const int Most = 3;
-
-    private readonly Icon[] stars = [.. Enumerable.Range(0, Most).Select(_ => new Icon(Glyphs.Star, 14))];
+    private readonly Icon[] stars = [.. Enumerable.Range(0, ulus.MostCapitalStars).Select(_ => new Icon(Glyphs.Star, 14))];
 
     public CapitalStars()
     {
@@ -20,7 +18,7 @@ public sealed class CapitalStars : Row
         get => stars.Count(star => star.Color == Color.White);
         set
         {
-            for (int i = 0; i < Most; i++)
+            for (int i = 0; i < ulus.MostCapitalStars; i++)
                 stars[i].Color = i < value || value < 1 ? Color.White : Color.Black;
         }
     }

@@ -3,6 +3,9 @@ namespace Drovanthe.Game;
 /// <summary>Changes that concern both sides of a relation. Between a nation and itself they do nothing.</summary>
 public static class Relations
 {
+    /// <summary>How long a truce lasts that both sides offered, or that the player bought.</summary>
+    public const int TruceTurns = 7;
+
     public static void Set(ulus one, ulus other, Diplomacy_Durum state)
     {
         one.Iliski_Duzeltme(other, state);

@@ -5,6 +5,8 @@ public partial class ulus
     /// <summary>How many turns a nation has to take its capital back.</summary>
     public const int CapitalCountdown = 3;
 
+    public const int MostCapitalStars = 3;
+
     /// <summary>The capital, set when the game starts. It stays the capital while another nation holds it.</summary>
     public bolge ulusun_baskenti = null!;
 

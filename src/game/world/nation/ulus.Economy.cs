@@ -39,4 +39,14 @@ public partial class ulus
 
     /// <summary>Turns without a grant.</summary>
     public int ulusun_hibe_almadigi_el_sayisi;
+
+    /// <summary>What its regions earn in a turn, before a large nation's losses.</summary>
+    public long GrossIncome => ulusun_bolgeleri.Sum(region => (long)region.bolge_geliri);
+
+    /// <summary>Adds to both stocks; a negative amount takes away.</summary>
+    public void AddGrainAndOil(long grain, long oil)
+    {
+        ulusun_tahil_miktari = ulusun_tahil_miktari.Plus(grain);
+        ulusun_petrol_miktari = ulusun_petrol_miktari.Plus(oil);
+    }
 }

@@ -49,6 +49,8 @@ public partial class ulus : Component
     /// <summary>Is still in the game.</summary>
     public bool HasRegions => ulusun_bolgeleri.Count > 0;
 
+    public bool IsSandbox => sandbox_durum == 1;
+
     /// <summary>Its union, if it is in one.</summary>
     public Birlik? Union => isBirliktemi ? Scene.Find(ulusun_birligi ?? "")?.Find<Birlik>() : null;
 
@@ -77,6 +79,8 @@ public partial class ulus : Component
 
     /// <summary>Takes a region off the list.</summary>
     public void Bolge_Cikar(bolge cik_bolge) => ulusun_bolgeleri.Remove(cik_bolge);
+
+    public bool SharesUnionWith(ulus other) => isBirliktemi && other.isBirliktemi && ulusun_birligi == other.ulusun_birligi;
 
     public override string ToString() => isim;
 

@@ -16,7 +16,6 @@ public partial class bolge
 
     private const int CapitalistPercent = 10;
     private const int MaxPenalty = 80;
-    private const int FitCommanderHealth = 50;
 
     public orduGelistirme OrduGelistirme { get; } = new();
 
@@ -65,7 +64,7 @@ public partial class bolge
         income = income
             .PlusPercent(xpDegerler.Bonus(levels => levels.gelireEtkiYuzdesi))
             .MinusPercent(Penalty(bolgenin_ulusu.ulusun_halk_memnuniyet_yuzde));
-        return Options.HasCommander && Siralama.instance.komutanYuzde >= FitCommanderHealth
+        return Siralama.instance.HasFitCommander
             ? income.PlusPercent(Settings.GetInt(Keys.KomutanRevenue))
             : income;
     }

@@ -46,6 +46,9 @@ public sealed class UnitKind : TableRow
     /// <summary>The eight kinds that an order can carry.</summary>
     public static readonly UnitKind[] Ordered = [.. Mobile, Carrier, TransportPlane];
 
+    /// <summary>The three kinds that need a coast.</summary>
+    public static readonly UnitKind[] Naval = [TransportShip, Carrier, Submarine];
+
     /// <summary>The three kinds that only defend.</summary>
     public static readonly UnitKind[] Defensive = [AntiTank, AntiRocket, AntiAir];
 
