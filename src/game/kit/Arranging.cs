@@ -24,6 +24,10 @@ public static class Arranging
         }
     }
 
+    public static Label Coloured(this Label label, Color color) => label.With(it => it.Color = color);
+
+    public static Label Aligned(this Label label, Align align) => label.With(it => it.TextAlign = align);
+
     public static void Show(params ReadOnlySpan<SceneObject> objects) => SetActive(true, objects);
 
     public static void Hide(params ReadOnlySpan<SceneObject> objects) => SetActive(false, objects);

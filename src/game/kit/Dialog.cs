@@ -9,7 +9,7 @@ public sealed class Dialog : Stack
     public Dialog(string icon, Text title, Action? close, float width, params IEnumerable<Widget> body)
     {
         Background = Theme.Scrim;
-        Emblem = new Icon(icon, 28) { Color = Theme.Gold };
+        Emblem = Kit.GoldIcon(icon, 28);
         Title = new Label(title) { Style = TextStyle.Title, Grow = 1 };
         CloseButton = Kit.IconButton(Glyphs.Close, T("Close"), close);
         (CloseButton.Active, CloseButton.Icon.Width, CloseButton.Icon.Height) = (close is not null, 16, 16);

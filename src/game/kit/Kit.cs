@@ -5,6 +5,9 @@ public static class Kit
 {
     public static Label Caption(Text text = default) => new(text) { Style = TextStyle.Caption, Color = Theme.Muted };
 
+    /// <summary>A caption that may take several lines.</summary>
+    public static Label Hint(Text text = default) => Caption(text).With(it => it.Wrap = true);
+
     public static Label Strong(Text text = default) => new(text) { Style = TextStyle.Strong };
 
     public static Label Heading(Text text = default) => new(text) { Style = TextStyle.Heading };
@@ -15,7 +18,12 @@ public static class Kit
     /// <summary>Running text that explains something.</summary>
     public static Label Paragraph(Text text = default) => new(text) { Wrap = true, Color = Theme.Muted };
 
-    public static Label CentredParagraph(Text text) => Paragraph(text).With(it => it.TextAlign = Align.Center);
+    public static Label CentredParagraph(Text text) => Paragraph(text).Aligned(Align.Center);
+
+    public static Icon GoldIcon(string icon, float size = 20) => new(icon, size) { Color = Theme.Gold };
+
+    /// <summary>Texts close above one another, which take the spare room of their row.</summary>
+    public static Column Lines(params IEnumerable<Widget> lines) => new(lines) { Gap = 0, Grow = 1 };
 
     /// <summary>A flag in 3:2.</summary>
     public static Image Flag(float width = 27) => new(width, width * 2 / 3) { Corner = width < 40 ? 2 : 3 };
@@ -52,10 +60,10 @@ public static class Kit
 
     /// <summary>A page's last line: the way back at the left, and its actions at the right.</summary>
     public static Column BackFooter(Action back, params IEnumerable<Widget> actions) =>
-        Footer([Back(back), new Widget().Growing(), .. actions]);
+        Footer([Back(back), new Spacer(), .. actions]);
 
     /// <summary>A gold icon and an amount of what it stands for.</summary>
-    public static Row Amount(string icon, Label amount) => new(new Icon(icon) { Color = Theme.Gold }, amount);
+    public static Row Amount(string icon, Label amount) => new(GoldIcon(icon), amount);
 
     /// <summary>A caption at the left and its value at the right.</summary>
     public static Row StatRow(Text caption, Widget value, string? icon = null)
@@ -66,7 +74,7 @@ public static class Kit
 
     /// <summary>Something to buy: what it is, what it gives, what it costs and the button that buys it.</summary>
     public static Row PriceRow(string icon, Text name, Widget gives, Widget price, Button buy) =>
-        new(new Icon(icon, 28), new Column(Strong(name), gives) { Gap = 0, Grow = 1 }, price, buy)
+        new(new Icon(icon, 28), Lines(Strong(name), gives), price, buy)
         {
             Gap = 12,
             Background = Theme.Tile,
@@ -76,7 +84,7 @@ public static class Kit
 
     /// <summary>Introduces a page that offers only one thing. It takes the spare room.</summary>
     public static Column Feature(string icon, Text title, Text explanation) =>
-        new(new Icon(icon, 72) { Color = Theme.Gold }, Heading(title), CentredParagraph(explanation))
+        new(GoldIcon(icon, 72), Heading(title), CentredParagraph(explanation))
         {
             Across = Align.Center,
             Justify = Align.Center,
@@ -86,7 +94,7 @@ public static class Kit
 
     /// <summary>Covers the window while the player has to wait. It starts hidden.</summary>
     public static Stack Waiting(Text message) =>
-        new(Card(new Row(new Icon(Icons.Time, 28) { Color = Theme.Gold }, Heading(message)) { Gap = 12, Padding = 8 })
+        new(Card(new Row(GoldIcon(Icons.Time, 28), Heading(message)) { Gap = 12, Padding = 8 })
             .At(Align.Center, Align.Center))
         {
             Background = Theme.Scrim,

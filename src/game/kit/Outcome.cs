@@ -8,7 +8,7 @@ public sealed class Outcome : Row
         (Gap, Detail) = (12, Kit.Caption(detail));
         AddAll(
             new Icon(icon, 32) { Color = color },
-            new Column(Kit.Heading(headline).With(it => it.Color = color), Detail) { Gap = 0 });
+            new Column(Kit.Heading(headline).Coloured(color), Detail) { Gap = 0 });
     }
 
     public Label Detail { get; }

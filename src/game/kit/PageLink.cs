@@ -7,11 +7,11 @@ public sealed class PageLink : Button
 
     public PageLink(string icon, Text title, Text explanation, Action open) : base(default, open)
     {
-        (about, Explanation) = (explanation, Kit.Caption(explanation).With(it => it.Wrap = true));
+        (about, Explanation) = (explanation, Kit.Hint(explanation));
         (Height, Gap, Padding) = (72, 12, Edges.Of(12, 0));
         AddAll(
-            new Icon(icon, 28) { Color = Theme.Gold },
-            new Column(Kit.Strong(title), Explanation) { Gap = 0, Grow = 1 },
+            Kit.GoldIcon(icon, 28),
+            Kit.Lines(Kit.Strong(title), Explanation),
             new Icon(Glyphs.ChevronRight, 16));
     }
 

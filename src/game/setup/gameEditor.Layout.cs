@@ -12,7 +12,7 @@ public sealed partial class gameEditor
 
     protected override Widget Layout() =>
         Kit.Card(
-                new Row(new Icon(Icons.War, 28) { Color = Theme.Gold }, Kit.Heading(T("Choose your rivals"))) { Gap = 12 },
+                new Row(Kit.GoldIcon(Icons.War, 28), Kit.Heading(T("Choose your rivals"))) { Gap = 12 },
                 Kit.Paragraph(T("Click a country to bring its nation into the game, and again to take it out. "
                     + "All the others stay neutral.")),
                 Kit.Tile(Kit.StatRow(T("Still to choose"), t_ulus_sayisi)),

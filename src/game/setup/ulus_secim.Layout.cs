@@ -40,7 +40,7 @@ public sealed partial class ulus_secim
     }
 
     private static Row Fact(string icon, Text caption, Label value) =>
-        new(new Icon(icon, 24) { Color = Theme.Gold }, new Column(Kit.Caption(caption), value) { Gap = 0 });
+        new(Kit.GoldIcon(icon, 24), new Column(Kit.Caption(caption), value) { Gap = 0 });
 
     private Row TitleBar() =>
         new Row(
@@ -48,7 +48,7 @@ public sealed partial class ulus_secim
             Kit.Heading(T("Choose your nation")),
             scenarioTitle.Growing(),
             AdvertHolder,
-            new Row(new Icon(Icons.Trophy) { Color = Theme.Gold }, Kit.Caption(T("Best score")), best_score))
+            new Row(Kit.GoldIcon(Icons.Trophy), Kit.Caption(T("Best score")), best_score))
         {
             Gap = 16,
             Height = 52,

@@ -30,7 +30,7 @@ public partial class Siralama
         new(
             new Icon(icon, 72) { Color = color },
             new Label(headline) { Style = TextStyle.Title, Color = color },
-            Kit.Paragraph(sentence).With(it => it.TextAlign = Align.Center))
+            Kit.CentredParagraph(sentence))
         {
             Across = Align.Center,
             Padding = Edges.Of(12, 8),
@@ -42,7 +42,7 @@ public partial class Siralama
             Icons.War, Theme.DangerText, T("Defeat"), T("Your last region has fallen, and your nation with it.")));
 
         newHighScore.AddAll(
-            new Icon(Glyphs.Star) { Color = Theme.Good }, Kit.Strong(T("New best score")).With(it => it.Color = Theme.Good));
+            new Icon(Glyphs.Star) { Color = Theme.Good }, Kit.Strong(T("New best score")).Coloured(Theme.Good));
         text_oyun_sonu_kazandin.AddAll(
             Headline(Icons.Trophy, Theme.Gold, T("Victory"), T("No rival is left. The map is yours.")),
             Kit.Tile(

@@ -13,7 +13,7 @@ internal sealed class LossTable : Column
     {
         (this.name, this.lines) = (name, lines);
         (Background, Corner, Padding) = (Theme.Tile, Theme.ControlCorner, 16);
-        Add(new Row(flag, new Column(Kit.Caption(role), name) { Gap = 0, Grow = 1 }) { Gap = 12 });
+        Add(new Row(flag, Kit.Lines(Kit.Caption(role), name)) { Gap = 12 });
         Add(new Row(new Spacer(), Figure(Kit.Caption(countCaption)), Figure(Kit.Caption(T("Lost")))));
         Add(new Rule());
         foreach ((UnitKind kind, Label count, Label lost) in lines)
@@ -33,5 +33,5 @@ internal sealed class LossTable : Column
 
     private static string Written(UnitKind kind, int count) => kind == UnitKind.TransportShip ? $"{count}" : count.Grouped();
 
-    private static Label Figure(Label label) => label.Wide(FigureWidth).With(it => it.TextAlign = Align.End);
+    private static Label Figure(Label label) => label.Wide(FigureWidth).Aligned(Align.End);
 }

@@ -24,7 +24,7 @@ public sealed partial class panelDestek
     protected override Widget Layout()
     {
         mesaj_box.AddAll(
-            new Icon(Icons.Friendship, 28) { Color = Theme.Gold },
+            Kit.GoldIcon(Icons.Friendship, 28),
             offerText,
             Kit.Primary(T("Accept"), Muttefikten_Destek_Sayfasini_Ac));
         LayOutList(

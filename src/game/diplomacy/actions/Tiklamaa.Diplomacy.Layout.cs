@@ -22,9 +22,9 @@ public partial class Tiklamaa
     /// <summary>Who receives the grant, and who the region.</summary>
     private readonly NationTag t_targetUlus = new(), t_hedef_ulke = new();
 
-    private readonly Label grantEffect = Kit.Caption().With(it => it.Wrap = true);
+    private readonly Label grantEffect = Kit.Hint();
     private readonly Label lastRegionHint =
-        Kit.Caption(T("You can't give up your last region.")).With(it => it.Color = Theme.DangerText).Growing();
+        Kit.Caption(T("You can't give up your last region.")).Coloured(Theme.DangerText).Growing();
 
     internal void LayOutDiplomacy()
     {
@@ -48,7 +48,7 @@ public partial class Tiklamaa
     private Dialog IndependenceDialog()
     {
         static Row Effect(string icon, Text text) =>
-            new(new Icon(icon, 24) { Color = Theme.Gold }, new Label(text) { Wrap = true, Grow = 1 }) { Gap = 12 };
+            new(Kit.GoldIcon(icon, 24), new Label(text) { Wrap = true, Grow = 1 }) { Gap = 12 };
 
         return new(Icons.Independence, T("Independence"), Bagimsizlik_Kapat, 680,
             Kit.Tile(

@@ -25,5 +25,5 @@ public sealed class BasketTag : Row
 
     /// <summary>A gold icon beside a captioned amount.</summary>
     public static Row Cell(string icon, Text caption, Label amount) =>
-        new(new Icon(icon) { Color = Theme.Gold }, new Column(Kit.Caption(caption), amount) { Gap = 0, Grow = 1 });
+        new(Kit.GoldIcon(icon), Kit.Lines(Kit.Caption(caption), amount));
 }

@@ -17,7 +17,7 @@ public sealed class OfferRow : Row
     /// <summary>A subject made of an icon, a name and a line about it.</summary>
     public static Row Subject(string icon, Text name, Text about)
     {
-        Column words = new(Kit.Strong(name), Kit.Caption(about).With(it => it.Wrap = true)) { Gap = 0, Grow = 1 };
+        Column words = Kit.Lines(Kit.Strong(name), Kit.Hint(about));
         return new(new Icon(icon, 32), words) { Gap = 12 };
     }
 

@@ -30,5 +30,5 @@ public sealed partial class panelIliskiDurumu
     };
 
     private static Row Mark(string icon, Text text, Color color) =>
-        new(new Icon(icon) { Color = color }, Kit.Strong(text).With(it => it.Color = color));
+        new(new Icon(icon) { Color = color }, Kit.Strong(text).Coloured(color));
 }

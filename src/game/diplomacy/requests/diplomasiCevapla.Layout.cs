@@ -27,7 +27,7 @@ public sealed partial class diplomasiCevapla
             (Gap, Background, Corner, Padding) = (12, Theme.Tile, Theme.ControlCorner, Edges.Of(12, 8));
             Accept = new(T("Accept"), () => instance.Kabul_Et(id), Glyphs.Check) { Tint = Theme.Good };
             Reject = new(T("Reject"), () => instance.Red_Et(id));
-            AddAll(kind, flag, new Column(sender, terms) { Gap = 0, Grow = 1 }, Accept, Reject);
+            AddAll(kind, flag, Kit.Lines(sender, terms), Accept, Reject);
         }
 
         public Button Accept { get; }

@@ -26,5 +26,5 @@ public sealed partial class sabotaj
         new(strike.Losses.Select(loss => Kit.StatRow(loss.Name, Kit.Number(T("-{0}%", loss.Percent)), loss.Icon))) { Gap = 4 };
 
     private static Column Topic(string icon, Text name, Widget content) =>
-        Kit.Tile(new Row(new Icon(icon, 24) { Color = Theme.Gold }, Kit.Strong(name)), content);
+        Kit.Tile(new Row(Kit.GoldIcon(icon, 24), Kit.Strong(name)), content);
 }

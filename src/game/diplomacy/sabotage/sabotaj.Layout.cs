@@ -26,8 +26,8 @@ public sealed partial class sabotaj
     private readonly NationTag t_secilen_ulus = new();
     private readonly LevelMeter terorSeviye = new(teror_max);
     private readonly BasketTag stocks = new();
-    private readonly Label terrorNote = Kit.Caption().With(it => it.Wrap = true);
-    private readonly Label lockNote = Kit.Caption().With(it => it.Wrap = true);
+    private readonly Label terrorNote = Kit.Hint();
+    private readonly Label lockNote = Kit.Hint();
     private readonly Notice notice = new(Icons.Sabotage, default);
     private OfferRow terrorRow = null!, assassinationRow = null!;
 

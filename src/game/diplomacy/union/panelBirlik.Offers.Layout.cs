@@ -71,13 +71,13 @@ public sealed partial class panelBirlik
             dropdownAttack);
         Fill(panel_teklif, T("Offers"), T("Each can be made once a turn. Closing the panel withdraws one that is undecided."),
             [.. Forms, .. Notices]);
-        panel_teklif.Add(Kit.Footer([back_button_Teklif, new Widget().Growing(), .. FormButtons]));
+        panel_teklif.Add(Kit.Footer([back_button_Teklif, new Spacer(), .. FormButtons]));
     }
 
     private static Column Form(string icon, Text title, Text explanation, params IEnumerable<Widget> content)
     {
         Column words = new([Kit.Heading(title), Kit.Paragraph(explanation), .. content]) { Gap = 12, Grow = 1 };
-        return Centrepiece(new Row(new Icon(icon, 72) { Color = Theme.Gold }, words) { Gap = 32 });
+        return Centrepiece(new Row(Kit.GoldIcon(icon, 72), words) { Gap = 32 });
     }
 
     private static Outcome Answer(string icon, Color color, Text headline) => new(icon, color, headline)

@@ -17,7 +17,7 @@ public sealed partial class panelBirlik
     /// <summary>Opens the offers page. Each offer can be made once a turn.</summary>
     public void Tab_Teklife_Basildi()
     {
-        Open(panel_teklif);
+        TurnTo(panel_teklif);
         ShowOnOffersPage(offerLinks);
         b_savasTeklifi.Obstacle = Obstacle(Turn.birlik_bu_el_savas_teklifi_yapildimi, needsEnemy: true);
         b_fiyatTeklifi.Obstacle = Obstacle(Turn.birlik_bu_el_fiyat_teklifi_yapildimi, needsEnemy: false);

@@ -6,7 +6,7 @@ public sealed partial class panelBirlik
     /// <summary>Opens the use page, and offers what is not empty.</summary>
     public void Tab_Kullana_Basildi()
     {
-        Open(panel_kullan);
+        TurnTo(panel_kullan);
         foreach (UnionDue due in UnionDue.All)
             b_kullan[due.Index].Enabled = birligim.Pool[due] > 0;
         b_kullan_all.Enabled = b_kullan.Any(button => button.Enabled);

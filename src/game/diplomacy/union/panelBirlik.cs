@@ -10,7 +10,7 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     public void Back_To_Tab()
     {
         t_birlik_adi.Text = birligim.birlik_adi;
-        Open(panel_tab);
+        TurnTo(panel_tab);
         b_kullan_tab.Obstacle = birligim.siradaki_hak == Player ? "" : T("Only the holder can take the pool.");
     }
 
@@ -20,7 +20,7 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     /// <summary>Opens the members page.</summary>
     public void Tab_Uyelere_Basildi()
     {
-        Open(panel_uyeler);
+        TurnTo(panel_uyeler);
         Uye_Kontrol();
     }
 
@@ -38,14 +38,14 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     /// <summary>Opens the terms page, with the dues.</summary>
     public void Tab_Sartlara_Basildi()
     {
-        Open(panel_sartlar);
+        TurnTo(panel_sartlar);
         DuesTable.Show(birligim.Dues);
     }
 
     /// <summary>Opens the page that names the holder of the right to the pool.</summary>
     public void Tab_AktifUlusa_Basildi()
     {
-        Open(panel_aktifulus);
+        TurnTo(panel_aktifulus);
         t_aktifUlus.Show(birligim.siradaki_hak!);
         t_kalanAdim.Text = $"{birligim.hak_sayaci}";
         turnsLeftBar.Share = (float)birligim.hak_sayaci / Birlik.TurnsPerReceiver;
@@ -54,19 +54,19 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     /// <summary>Opens the page that shows what has been collected.</summary>
     public void Tab_Toplananlara_Basildi()
     {
-        Open(panel_toplananlar);
+        TurnTo(panel_toplananlar);
         PoolTable.Show(birligim.Pool);
     }
 
     /// <summary>Goes back to the game. An offer that still waits for its answer is dropped with the panel.</summary>
     public void Oyuna_Don()
     {
-        Open(panel_tab);
+        TurnTo(panel_tab);
         Host.Hide();
         Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
     }
 
-    private void Open(Column page)
+    private void TurnTo(Column page)
     {
         Hepsini_Kapat();
         page.Show();

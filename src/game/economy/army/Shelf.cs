@@ -31,7 +31,7 @@ public sealed class Shelf : Row
     public static Row Captions()
     {
         static Label Over(Text caption, Align align = Align.Center) =>
-            Kit.Caption(caption).Growing().With(label => label.TextAlign = align);
+            Kit.Caption(caption).Growing().Aligned(align);
 
         return new(
             Over(T("Unit"), Align.Start),

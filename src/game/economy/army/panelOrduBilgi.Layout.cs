@@ -10,7 +10,7 @@ public sealed partial class panelOrduBilgi
     public Label para { get; } = Kit.Strong();
 
     public Label t_sandboxMode { get; } =
-        Kit.Caption(T("Sandbox: packs are {0} times as large and as dear", SandboxFactor)).With(it => it.Color = Theme.Gold);
+        Kit.Caption(T("Sandbox: packs are {0} times as large and as dear", SandboxFactor)).Coloured(Theme.Gold);
 
     protected override Widget Layout()
     {

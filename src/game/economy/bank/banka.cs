@@ -15,7 +15,7 @@ public sealed partial class banka : Panel<banka>
     /// <summary>Shows the first page.</summary>
     public void Tab_Paneli_Ac()
     {
-        Turn(p_tab);
+        TurnTo(p_tab);
         t_kredi_notu.Value = kredi_notu.Grouped();
         t_kredi_notu.Color = kredi_notu >= LowestScoreForLoan ? Theme.Text : Theme.DangerText;
         debtInBrief.Value = bankaya_borc_miktari.Rounded().AsMoney();
@@ -55,7 +55,7 @@ public sealed partial class banka : Panel<banka>
     /// <summary>Opens the page that offers a loan.</summary>
     public void Banka_Borc_Al()
     {
-        Turn(p_borcAl);
+        TurnTo(p_borcAl);
         int largest = LargestLoan();
         max_text.Text = largest.Grouped();
         slider_borc_miktari_belirle.SetRange((double)largest / LargestToSmallestLoan, largest);
@@ -88,7 +88,7 @@ public sealed partial class banka : Panel<banka>
     /// <summary>Opens the page of the running loan.</summary>
     public void Banka_Borclar_Ac()
     {
-        Turn(p_borclar);
+        TurnTo(p_borclar);
         Taksit_Tutari_Kontrol();
         Taksit_Tarihi_Kontrol();
         t_borc_miktari.Value = bankaya_borc_miktari.Rounded().Grouped();
@@ -131,7 +131,7 @@ public sealed partial class banka : Panel<banka>
         return amount + amount * InterestPercent / 100;
     }
 
-    private void Turn(Widget page)
+    private void TurnTo(Widget page)
     {
         ShowOnly(page, p_tab, p_borcAl, p_borclar);
         ulusun_para_miktari.Text = Treasury.Money.AsMoney();

@@ -21,7 +21,7 @@ public sealed partial class bankaceza
             .. grade.Units.Select(kind => (kind.Icon, kind.Name, grade.UnitCut)),
         ];
         return Kit.Tile(cuts.Where(cut => cut.Percent > 0).Select(cut =>
-            Kit.StatRow(cut.Name, Kit.Number(T("−{0}%", cut.Percent)).With(it => it.Color = Theme.DangerText), cut.Icon)));
+            Kit.StatRow(cut.Name, Kit.Number(T("−{0}%", cut.Percent)).Coloured(Theme.DangerText), cut.Icon)));
     }
 
     private Column Picture(PenaltyGrade grade)
@@ -33,6 +33,6 @@ public sealed partial class bankaceza
             Centred(new Label(grade.Story) { Wrap = true }),
             Centred(Kit.Paragraph(cause)));
 
-        static Label Centred(Label label) => label.With(it => it.TextAlign = Align.Center);
+        static Label Centred(Label label) => label.Aligned(Align.Center);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class panelUpgrade
         };
     }
 
-    private static Label Total() => Kit.Heading().With(label => label.Color = Theme.Gold);
+    private static Label Total() => Kit.Heading().Coloured(Theme.Gold);
 
     /// <summary>Lighter than on the map, since pure blue is lost on the dark card.</summary>
     private static Icon Star(Color onMap) =>

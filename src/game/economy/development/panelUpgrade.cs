@@ -19,13 +19,13 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
 
     private bolge ChosenRegion => bolge.Named(Scene.Map.Countries[Settings.GetInt(Keys.SonBolgem)].Name);
 
-    public void Tab_Ordu() => Open(p_ordu, OrduBilgileriGetir);
+    public void Tab_Ordu() => TurnTo(p_ordu, OrduBilgileriGetir);
 
-    public void Tab_Ekonomi() => Open(p_ekonomi, EkonomiBilgileriGetir);
+    public void Tab_Ekonomi() => TurnTo(p_ekonomi, EkonomiBilgileriGetir);
 
-    public void Tab_Nukleer() => Open(p_nukleer, p_nukleer.Refresh);
+    public void Tab_Nukleer() => TurnTo(p_nukleer, p_nukleer.Refresh);
 
-    public void Tab_Sivil() => Open(p_sivil, SivilBilgileriGetir);
+    public void Tab_Sivil() => TurnTo(p_sivil, SivilBilgileriGetir);
 
     /// <summary>Pays the next step of nuclear research.</summary>
     public void Level_Atla()
@@ -45,7 +45,7 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
         Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
     }
 
-    private void Open(Widget page, Action refresh)
+    private void TurnTo(Widget page, Action refresh)
     {
         ShowOnly(page, Pages);
         upBolge = ChosenRegion;

@@ -27,7 +27,7 @@ public sealed partial class ExchangePage
     }
 
     private static Column Side(Text caption, string symbol, Label amount) =>
-        Kit.Tile(Kit.Caption(caption), new Row(new Icon(symbol, 32) { Color = Theme.Gold }, amount) { Gap = 12 })
+        Kit.Tile(Kit.Caption(caption), new Row(Kit.GoldIcon(symbol, 32), amount) { Gap = 12 })
             .With(tile => (tile.Grow, tile.Across, tile.Padding) = (1, Align.Center, 20));
 
     private void Layout()

@@ -69,7 +69,7 @@ public sealed partial class fabrika
             stockToSend,
             Kit.Tile(Kit.StatRow(T("Give each of your regions an equal share"), send_to_esit)),
             Kit.Tile(dropdown2),
-            new Widget().Growing(),
+            new Spacer(),
             send_to_capital);
         p_upgrade.AddAll(
             Kit.Heading(T("Upgrade")),

@@ -20,7 +20,7 @@ public sealed partial class fabrika : Panel<fabrika>
             return;
         }
 
-        Turn(p_fabrika_kurma);
+        TurnTo(p_fabrika_kurma);
         fabrika_kur.Charge(FactoryPrices.Building);
     }
 
@@ -29,7 +29,7 @@ public sealed partial class fabrika : Panel<fabrika>
 
     public void Back_to_Tab_Menu()
     {
-        Turn(p_fabrika_tab);
+        TurnTo(p_fabrika_tab);
         level.Text = T("Level {0}", Factory.sfSeviye);
         tab_button_sell.Obstacle = NothingWaits;
         tab_upgrade_button.Obstacle = Factory.sfSeviye < silahFabrikasi.MaxLevel ? default : T("This is the highest level.");
@@ -40,7 +40,7 @@ public sealed partial class fabrika : Panel<fabrika>
     /// <summary>Opens the inventory page.</summary>
     public void Tab_Envanter()
     {
-        Turn(p_envanter);
+        TurnTo(p_envanter);
         Envanteri_Getir();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class fabrika : Panel<fabrika>
 
     public void Tab_Upgrade()
     {
-        Turn(p_upgrade);
+        TurnTo(p_upgrade);
         Upgrade_Getir();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class fabrika : Panel<fabrika>
 
     public void Tab_Sell()
     {
-        Turn(p_sell);
+        TurnTo(p_sell);
         Sell_Getir();
     }
 
@@ -121,7 +121,7 @@ public sealed partial class fabrika : Panel<fabrika>
         Back_to_Tab_Menu();
     }
 
-    private void Turn(Widget page)
+    private void TurnTo(Widget page)
     {
         frame.Show();
         ShowOnly(page, Pages);

@@ -10,7 +10,7 @@ public sealed class OreTile : Stack
     {
         (this.ore, Grow) = (ore, 1);
         Column stock = new(
-            new Icon(ore.Icon, 72) { Color = Theme.Gold }, Kit.Heading(ore.Name), Stock, Kit.Caption(T("In stock")))
+            Kit.GoldIcon(ore.Icon, 72), Kit.Heading(ore.Name), Stock, Kit.Caption(T("In stock")))
         {
             Across = Align.Center,
             Justify = Align.Center,

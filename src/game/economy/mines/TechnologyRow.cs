@@ -14,7 +14,7 @@ public sealed class TechnologyRow : Row
         (Gap, Grow, Padding, Background, Corner) = (12, 1, Edges.Of(12, 8), Theme.Tile, Theme.ControlCorner);
         AddAll(
             new Icon(technology.Kind.Icon, 36),
-            new Column(Kit.Strong(technology.Kind.Name), power) { Gap = 0, Grow = 1 },
+            Kit.Lines(Kit.Strong(technology.Kind.Name), power),
             Meter,
             new Row(Ore.All.Select(ore => Price(ore.Icon, ore.Name, NeedOf(ore)))) { Margin = new(Left: 12) },
             OreButton,

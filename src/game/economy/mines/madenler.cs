@@ -3,11 +3,11 @@ namespace Drovanthe.Game;
 /// <summary>The mines panel: the player's ores, the unit technology that they buy, and the gold shop.</summary>
 public sealed partial class madenler : Panel<madenler>
 {
-    public void Tab_Madenler() => Open(p_main, Madenler_Acildi);
+    public void Tab_Madenler() => TurnTo(p_main, Madenler_Acildi);
 
-    public void Tab_Upgrade() => Open(p_upgrade, Upgrade_Acildi);
+    public void Tab_Upgrade() => TurnTo(p_upgrade, Upgrade_Acildi);
 
-    public void Tab_Altin() => Open(p_altin, Altin_Acildi);
+    public void Tab_Altin() => TurnTo(p_altin, Altin_Acildi);
 
     public void Close_Madenler()
     {
@@ -28,7 +28,7 @@ public sealed partial class madenler : Panel<madenler>
     public void Upgrade_Helikopter_Altin() => BuyWithGold(Technology.Helicopter);
     public void Upgrade_Jet_Altin() => BuyWithGold(Technology.Jet);
 
-    private void Open(Column page, Action fill)
+    private void TurnTo(Column page, Action fill)
     {
         ShowOnly(page, p_main, p_upgrade, p_altin);
         fill();

@@ -13,7 +13,7 @@ public sealed partial class genelbilgiler
     /// <summary>Opens the list of the player's friends.</summary>
     public void Muttefikler_Panelini_Ac()
     {
-        Turn(p_muttefikler);
+        TurnTo(p_muttefikler);
         Panelleri_Kapat();
         muttefikler.AddAll(Player.dostlar.Take(AlliesListed).Select(AllyRow));
         ShowOnly(Player.dostlar.Count > 0 ? muttefikler : noAllies, muttefikler, noAllies);
@@ -32,7 +32,7 @@ public sealed partial class genelbilgiler
     /// <summary>Opens the page of the friend at that place in the list.</summary>
     public void Muttefik_Tiklandi(int id)
     {
-        Turn(p_muttefik);
+        TurnTo(p_muttefik);
         ulus friend = muttefikUlus = Player.dostlar[id];
         muttefikName.Show(friend);
         (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));

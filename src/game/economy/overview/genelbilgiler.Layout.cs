@@ -25,7 +25,7 @@ public sealed partial class genelbilgiler
     private readonly PageFooter vergi_upgrade;
 
     private readonly FacilityRow[] facilities;
-    private readonly Label textToplamPuan = Kit.Heading(), tourismNote = Kit.Caption().With(it => it.Wrap = true);
+    private readonly Label textToplamPuan = Kit.Heading(), tourismNote = Kit.Hint();
 
     public genelbilgiler()
     {
@@ -85,8 +85,8 @@ public sealed partial class genelbilgiler
         new Grid(2, vergi_seviye_now, vergi_etki_yuzde, satisfaction, taxedIncome),
         Kit.Caption(T("The next level")),
         Kit.Tile(
-            Kit.StatRow(T("Income of every region"), Kit.Number(T("+{0}%", 1)).With(it => it.Color = Theme.Good), Icons.Money),
-            Kit.StatRow(T("Public satisfaction"), Kit.Number("−10").With(it => it.Color = Theme.DangerText), Icons.Public)),
+            Kit.StatRow(T("Income of every region"), Kit.Number(T("+{0}%", 1)).Coloured(Theme.Good), Icons.Money),
+            Kit.StatRow(T("Public satisfaction"), Kit.Number("−10").Coloured(Theme.DangerText), Icons.Public)),
         Kit.Paragraph(T(
             "The tax stays for good. Until the public has calmed down, every point of satisfaction below 100 costs you 1% "
             + "of your income. Quiet turns, victories and festivals win it back.")).Growing(),

@@ -16,7 +16,7 @@ public sealed partial class genelbilgiler
     /// <summary>Opens the tax page.</summary>
     public void Vergi_Butonuna_Basildi()
     {
-        Turn(p_vergi);
+        TurnTo(p_vergi);
         Vergi_Seviye_Kontrol();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class genelbilgiler
     /// <summary>Opens the tourism page.</summary>
     public void Turizm_Panelini_Ac()
     {
-        Turn(p_turizm);
+        TurnTo(p_turizm);
         Turizm_Degerleri_Kontrol();
     }
 

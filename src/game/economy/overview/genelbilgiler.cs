@@ -9,7 +9,7 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
     /// <summary>Shows the main page with fresh totals.</summary>
     public void Guncelle()
     {
-        Turn(p_anasayfa);
+        TurnTo(p_anasayfa);
         b_turizm.Obstacle = Tiklamaa.instance.custom_modmu ? T("Not in a custom scenario.") : default;
         bolge_sayisi.Value = $"{Player.ulusun_bolgeleri.Count}";
         toplam_para.Value = Player.ulus_money.AsMoney();
@@ -28,7 +28,7 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
     /// <summary>Opens the armies page.</summary>
     public void Ordulari_Goster()
     {
-        Turn(p_ordular);
+        TurnTo(p_ordular);
         Ulkeler();
         Ordu_ve_Bolge_Kontrol();
     }
@@ -55,7 +55,7 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
 
     private static long Income() => Player.GrossIncome * Siralama.IncomeTenths(Player.ulusun_bolgeleri.Count) / 10;
 
-    private void Turn(Widget page)
+    private void TurnTo(Widget page)
     {
         ShowOnly(page, Pages);
         (purse.Active, money.Text) = (page != p_anasayfa, Player.ulus_money.AsMoney());

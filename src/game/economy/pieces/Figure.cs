@@ -8,7 +8,7 @@ public sealed class Figure : Row
     public Figure(string icon, Text caption)
     {
         (Background, Corner, Padding, Gap) = (Theme.Tile, Theme.ControlCorner, 12, 12);
-        AddAll(new Icon(icon, 28) { Color = Theme.Gold }, new Column(Kit.Caption(caption), value) { Gap = 0, Grow = 1 });
+        AddAll(Kit.GoldIcon(icon, 28), Kit.Lines(Kit.Caption(caption), value));
     }
 
     public Text Value { get => value.Text; set => this.value.Text = value; }

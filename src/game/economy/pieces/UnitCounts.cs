@@ -10,7 +10,7 @@ public sealed class UnitCounts : Grid
         cells = [.. kinds.Select(kind => (kind, Kit.Strong()))];
         foreach ((UnitKind kind, Label count) in cells)
         {
-            Add(new Row(new Icon(kind.Icon, 26), new Column(Kit.Caption(kind.Name), count) { Gap = 0, Grow = 1 })
+            Add(new Row(new Icon(kind.Icon, 26), Kit.Lines(Kit.Caption(kind.Name), count))
             {
                 Background = Theme.Tile,
                 Corner = Theme.ControlCorner,

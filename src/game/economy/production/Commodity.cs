@@ -80,7 +80,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
 
     protected void OpenProduction()
     {
-        ProductionPanel.instance.Turn(productionPage);
+        ProductionPanel.instance.TurnTo(productionPage);
         outputNow.Value = Output.Grouped();
         outputNext.Value = Output.Plus(terms.OutputPerLevel).Grouped();
         stock.Value = StockOf(Player).Grouped();
@@ -99,7 +99,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
 
     protected void OpenBuying(Action listAmounts)
     {
-        ProductionPanel.instance.Turn(buyPage);
+        ProductionPanel.instance.TurnTo(buyPage);
         listAmounts();
         Ulkeleri_Olustur();
         stockBeforeBuying.Value = stockAfterBuying.Value = StockOf(Player).Grouped();
@@ -112,7 +112,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
 
     protected void OpenSelling()
     {
-        ProductionPanel.instance.Turn(sellPage);
+        ProductionPanel.instance.TurnTo(sellPage);
         saleAmount = StockOf(Player) / terms.SoldPart;
         satis_fiyati = SalePrice(saleAmount);
         (offeredAmount.Value, offeredPrice.Value) = (saleAmount.Grouped(), satis_fiyati.AsMoney());

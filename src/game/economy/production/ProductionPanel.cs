@@ -11,7 +11,7 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
 
     public void ShowMoney() => para_text.Text = Treasury.Money.AsMoney();
 
-    public void Turn(Widget page)
+    public void TurnTo(Widget page)
     {
         Hepsini_Kapat();
         page.Show();
@@ -20,7 +20,7 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
 
     public void ShowTabPage()
     {
-        Turn(p_uretim_tab);
+        TurnTo(p_uretim_tab);
         (grainStock.Value, oilStock.Value) = (tahil.instance.StockAndOutput(), petrol.instance.StockAndOutput());
     }
 

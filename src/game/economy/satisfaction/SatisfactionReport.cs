@@ -35,5 +35,5 @@ public sealed class SatisfactionReport : Column
         new([Kit.Strong(title), .. events.Select(each => Kit.StatRow(each.Event, Points(each.Points)))]);
 
     private static Label Points(int points) =>
-        Kit.Number($"{points:+0;−0}").With(label => label.Color = points > 0 ? Theme.Good : Theme.DangerText);
+        Kit.Number($"{points:+0;−0}").Coloured(points > 0 ? Theme.Good : Theme.DangerText);
 }

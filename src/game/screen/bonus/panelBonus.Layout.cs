@@ -29,8 +29,7 @@ public sealed partial class panelBonus
         diamonds.AddAll(Kit.Caption(T("Your diamonds")), Kit.Amount(Icons.Diamond, elmas_texti));
         Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, 920,
             new Row(Cards) { Gap = 16, Justify = Align.Center, Across = Align.Stretch, Height = 416 },
-            Kit.Paragraph(T("Each attack that you win earns diamonds. Every reward of a card is equally likely."))
-                .With(it => it.TextAlign = Align.Center))
+            Kit.CentredParagraph(T("Each attack that you win earns diamonds. Every reward of a card is equally likely.")))
         {
             Header = [diamonds],
         };

@@ -9,7 +9,7 @@ internal static class Lesson
     /// <summary>One rule: a heading and a few sentences.</summary>
     public static Row Point(string icon, Text heading, Text text) =>
         new(
-            Emblem(icon, 24).At(Align.Start, Align.Start),
+            Kit.GoldIcon(icon, 24).At(Align.Start, Align.Start),
             new Column(Kit.Strong(heading), Kit.Paragraph(text)) { Gap = 2, Grow = 1 })
         {
             Gap = 12,
@@ -34,15 +34,13 @@ internal static class Lesson
     public static Column Figure(Text caption, params IEnumerable<Widget> subject) =>
         new(new Row(subject) { Height = SubjectHeight, Gap = 4 }, Kit.Caption(caption)) { Across = Align.Center };
 
-    public static Column Figure(Text caption, params string[] icons) => Figure(caption, icons.Select(icon => Emblem(icon, 36)));
+    public static Column Figure(Text caption, params string[] icons) => Figure(caption, icons.Select(icon => Kit.GoldIcon(icon, 36)));
 
     public static Image Flag(string country) =>
         Kit.Flag(54).With(flag => flag.Picture = Flags.Small(country));
 
     public static Button Sample(Text caption, string? icon = null, ButtonStyle style = ButtonStyle.Normal) =>
         new(caption, icon: icon) { Style = style };
-
-    private static Icon Emblem(string icon, float size) => new(icon, size) { Color = Theme.Gold };
 
     private static Widget Arrow() => new Icon(Glyphs.ArrowRight) { Margin = new(Bottom: 24) };
 }

@@ -77,7 +77,7 @@ public sealed partial class Hud
         DiplomacyLegend.Add(MapLegend.Diplomacy(diplomacyTitle));
         panel_diplomasi_puanlari.Add(MapLegend.Points(pointsTitle));
         Explain(FirstTurnHint, T("Click your own country to arm and build, or another to deal with it."));
-        p_loading.AddAll(new Icon(Icons.Time) { Color = Theme.Gold }, Kit.Strong(T("The nations are moving…")));
+        p_loading.AddAll(Kit.GoldIcon(Icons.Time), Kit.Strong(T("The nations are moving…")));
         p_loading.Justify = Align.Center;
 
         Row modes = new(p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari, p_skor) { Gap = 4, HideWhenEmpty = true };

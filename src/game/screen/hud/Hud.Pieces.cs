@@ -19,7 +19,7 @@ public sealed partial class Hud
         new(button) { Background = Theme.Card, Corner = Theme.CardCorner, HideWhenEmpty = true };
 
     private static void Explain(Row hint, Text text) =>
-        hint.AddAll(new Icon(Glyphs.Info) { Color = Theme.Gold }, new Label(text));
+        hint.AddAll(Kit.GoldIcon(Glyphs.Info), new Label(text));
 
     private static Row Stock(string icon, Label amount, Text name, bool yields = false) =>
         Kit.Amount(icon, amount).With(row => (row.Tooltip, row.Yields) = (name, yields));

@@ -8,7 +8,7 @@ public sealed partial class Scroll
 
     private readonly ScrollList list = new() { Grow = 1 };
     private readonly Label valueHeading = Heading(default, ValueWidth);
-    private readonly Label ownPlace = Kit.Strong().With(label => label.Color = Theme.Gold);
+    private readonly Label ownPlace = Kit.Strong().Coloured(Theme.Gold);
 
     protected override Widget Layout()
     {
@@ -39,7 +39,7 @@ public sealed partial class Scroll
     };
 
     private static Label Heading(Text text, float width) =>
-        Kit.Caption(text).Wide(width).With(label => label.TextAlign = Align.End);
+        Kit.Caption(text).Wide(width).Aligned(Align.End);
 
     private Tab MeasureTab(Measure measure, Action open, string icon) =>
         new(NameOf(measure), open, () => openMeasure == measure, icon);
