@@ -60,7 +60,8 @@ public sealed partial class Bilgisayar_kontrolu
                 continue;
             if (!target.denize_kiyisi_var || !MayAttack(target.bolgenin_ulusu))
                 continue;
-            if (AdvantageOver(target, attack) is var advantage and >= 1)
+            int advantage = AdvantageOver(target, attack);
+            if (advantage >= 1)
                 avantajlar2.Add(new Avantaj2(source, target, advantage));
         }
     }

@@ -19,13 +19,15 @@ public sealed partial class Bilgisayar_kontrolu
         Tahil_Control();
         Petrol_Control();
         ChooseReceivingRegions();
-        if (Ulus.ulus_money / asker_atanacak_bolgeler.Count is var budget and >= 1)
+        int budget = Ulus.ulus_money / asker_atanacak_bolgeler.Count;
+        if (budget >= 1)
         {
             foreach (bolge region in asker_atanacak_bolgeler)
                 Reinforce(region, budget);
         }
 
-        if (!Ulus.ulus_baskenti_kaybettimi && Ulus.ulus_money / 3 is var third and >= SmallestCapitalBudget)
+        int third = Ulus.ulus_money / 3;
+        if (!Ulus.ulus_baskenti_kaybettimi && third >= SmallestCapitalBudget)
             Buy(Purchase.Capital, Ulus.HomeRegion, third);
         if (Ulus.ulus_money < 0)
             Ulus.ulus_money = PocketMoney;

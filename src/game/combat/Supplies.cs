@@ -47,7 +47,10 @@ public readonly record struct Supplies(int Grain, int Oil)
 
     private void TakeFrom(ulus nation, Supplies reserve)
     {
-        nation.ulusun_tahil_miktari = nation.ulusun_tahil_miktari.Minus(Grain) is > 0 and var grain ? grain : reserve.Grain;
-        nation.ulusun_petrol_miktari = nation.ulusun_petrol_miktari.Minus(Oil) is > 0 and var oil ? oil : reserve.Oil;
+        nation.AddGrainAndOil(-Grain, -Oil);
+        if (nation.ulusun_tahil_miktari <= 0)
+            nation.ulusun_tahil_miktari = reserve.Grain;
+        if (nation.ulusun_petrol_miktari <= 0)
+            nation.ulusun_petrol_miktari = reserve.Oil;
     }
 }

@@ -75,7 +75,8 @@ public sealed partial class birlikSecim(Birlik[] unions) : Panel<birlikSecim>
 
         string country = Edited.olabilecek_ulkeler[id];
         (string before, string after) = togs[id].IsOn ? ("", country) : (country, "");
-        if (Array.IndexOf(Edited.birlik_uyeleri, before) is var seat and >= 0)
+        int seat = Array.IndexOf(Edited.birlik_uyeleri, before);
+        if (seat >= 0)
             Edited.birlik_uyeleri[seat] = after;
         Tog_Degisim();
     }

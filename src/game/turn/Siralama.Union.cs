@@ -77,7 +77,7 @@ public partial class Siralama
             birligim_.PayOut(receiver, UnionDue.All);
     }
 
-    /// <summary>Collects from each member every due that it can afford. Its last units of a kind it keeps.</summary>
+    /// <summary>Collects from each member every due that it can afford.</summary>
     private static void Birlik_Odemesi_Yap()
     {
         Birlik union = birligim_;
@@ -86,11 +86,15 @@ public partial class Siralama
             foreach (UnionDue due in UnionDue.All)
             {
                 int amount = union.Dues[due];
-                if (due.Unit is { } kind ? member.ulusun_bolgeleri[0][kind].Real <= amount : due.StockOf(member) < amount)
+                if (!CanAfford(member, due, amount))
                     continue;
                 due.Give(member, -amount);
                 union.Pool[due] = union.Pool[due].Plus(amount);
             }
         }
     }
+
+    /// <summary>A member keeps its last units of a kind.</summary>
+    private static bool CanAfford(ulus member, UnionDue due, int amount) =>
+        due.Unit is { } kind ? member.ulusun_bolgeleri[0][kind].Real > amount : due.StockOf(member) >= amount;
 }

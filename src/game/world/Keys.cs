@@ -77,7 +77,7 @@ public static class Keys
     public const string Resolution = "Resolution";
     /// <summary>How fast a drag moves the map.</summary>
     public const string TouchSensitivity = "TouchSensitivity";
-    /// <summary>The second drag setting, for touch screens.</summary>
+    /// <summary>How far the pointer moves before a click becomes a drag.</summary>
     public const string TouchScreenSensitivity = "TouchScreenSensitivity";
     /// <summary>How fast the map zooms.</summary>
     public const string ZoomSensitivity = "ZoomSensitivity";

@@ -1,5 +1,6 @@
 namespace Drovanthe.Game;
 
+/// <summary>How much money the computer nations are given.</summary>
 public enum Difficulty { Easy = 1, Normal = 2, Hard = 3 }
 
 /// <summary>How the map shows who owns what. Any other value leaves it unpainted.</summary>

@@ -10,20 +10,6 @@ public abstract partial class TroopPanel<TSelf>
     public Slider slider_jet_sayisi_belirle => RowOf(UnitKind.Jet).Slider;
     public Slider slider_tasimaGemisi_sayisi_belirle => RowOf(UnitKind.TransportShip).Slider;
 
-    // The number chosen, and the most that can be.
-    public Label text_piyade_value => RowOf(UnitKind.Infantry).Chosen;
-    public Label text_piyade_max => RowOf(UnitKind.Infantry).Available;
-    public Label text_tank_value => RowOf(UnitKind.Tank).Chosen;
-    public Label text_tank_max => RowOf(UnitKind.Tank).Available;
-    public Label text_fuzeAtar_value => RowOf(UnitKind.RocketLauncher).Chosen;
-    public Label text_fuzeAtar_max => RowOf(UnitKind.RocketLauncher).Available;
-    public Label text_helikopter_value => RowOf(UnitKind.Helicopter).Chosen;
-    public Label text_helikopter_max => RowOf(UnitKind.Helicopter).Available;
-    public Label text_jet_value => RowOf(UnitKind.Jet).Chosen;
-    public Label text_jet_max => RowOf(UnitKind.Jet).Available;
-    public Label text_tasimaGemisi_value => RowOf(UnitKind.TransportShip).Chosen;
-    public Label text_tasimaGemisi_max => RowOf(UnitKind.TransportShip).Available;
-
     public void slider_piyade_sayisi_change() => SliderMoved(UnitKind.Infantry);
     public void slider_tank_sayisi_change() => SliderMoved(UnitKind.Tank);
     public void slider_fuzeAtar_sayisi_change() => SliderMoved(UnitKind.RocketLauncher);

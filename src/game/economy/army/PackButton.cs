@@ -1,5 +1,6 @@
 namespace Drovanthe.Game;
 
+/// <summary>The three packs in which each kind of unit is sold.</summary>
 public enum PackSize { Small, Middle, Large }
 
 /// <summary>Buys a pack of units, and shows how many it brings and what it costs.</summary>

@@ -2,14 +2,14 @@ namespace Drovanthe.Game;
 
 public sealed partial class CountrySelector
 {
-    /// <summary>Asks for friendship. Also called button_dost_ol.</summary>
+    /// <summary>Asks for friendship.</summary>
     public readonly Button dost_ol =
         CardButton(T("Befriend"), T("Ask for friendship. The points rise if they ask you too this turn."));
 
-    /// <summary>Declares war. Also called button_savas_baslat.</summary>
+    /// <summary>Declares war.</summary>
     public readonly Button savas_baslat = CardButton(T("Declare war"));
 
-    /// <summary>Offers a truce. Also called button_ateskes.</summary>
+    /// <summary>Offers a truce.</summary>
     public readonly Button ateskes = CardButton(T("Offer truce"), T("It holds for seven turns, if they offer one too."));
 
     /// <summary>Opens the choice of spy missions.</summary>

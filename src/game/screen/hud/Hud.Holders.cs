@@ -15,7 +15,7 @@ public sealed partial class Hud
     /// <summary>The stand-alone nuclear research panel.</summary>
     public Stack p_nuclearUp { get; } = Holder();
 
-    /// <summary>The nation's overview, with tax, tourism and allies. Also called p_genel_bilgiler.</summary>
+    /// <summary>The nation's overview, with tax, tourism and allies.</summary>
     public Stack p_toplu_bilgi { get; } = Holder();
 
     /// <summary>A region's army shop.</summary>
@@ -72,7 +72,7 @@ public sealed partial class Hud
     /// <summary>The union panel.</summary>
     public Stack p_Birlik { get; } = Holder();
 
-    /// <summary>The rankings. Also called p_oyun_skor.</summary>
+    /// <summary>The rankings.</summary>
     public Stack panel_oyun_skorlari { get; } = Holder();
 
     /// <summary>The news.</summary>

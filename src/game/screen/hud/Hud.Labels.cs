@@ -14,7 +14,7 @@ public sealed partial class Hud
     /// <summary>The player's oil stock and production.</summary>
     public Label text_petrol_miktari { get; } = Kit.Strong();
 
-    /// <summary>The player's diamonds. Also called textElmas.</summary>
+    /// <summary>The player's diamonds.</summary>
     public Label elmas_sayisi_text { get; } = Kit.Strong();
 
     /// <summary>The public's satisfaction in percent.</summary>
@@ -29,7 +29,7 @@ public sealed partial class Hud
     /// <summary>The month of the turn.</summary>
     public Label year_text { get; } = Kit.Strong();
 
-    /// <summary>The player's nuclear missiles. Also called nukleer_sayisi_text_anaSayfa and nukleer_text.</summary>
+    /// <summary>The player's nuclear missiles.</summary>
     public Label nukleer_sayisi_text { get; } = Kit.Number();
 
     /// <summary>The commander's health in percent.</summary>

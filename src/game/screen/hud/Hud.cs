@@ -14,10 +14,10 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>The top bar's stocks: grain, oil and diamonds.</summary>
     public Row p_ust { get; } = new();
 
-    /// <summary>The public satisfaction read-out, which opens its info panel. Also called p_h_memnuniyet.</summary>
+    /// <summary>The public satisfaction read-out, which opens its info panel.</summary>
     public Button p_halkMemnuniyet { get; } = Gauge(T("Public satisfaction and festival"));
 
-    /// <summary>The army satisfaction read-out, which opens its info panel. Also called p_o_memnuniyet.</summary>
+    /// <summary>The army satisfaction read-out, which opens its info panel.</summary>
     public Button p_orduMemnuniyet { get; } = Gauge(T("Army satisfaction"));
 
     /// <summary>The turn and month read-out.</summary>
@@ -29,7 +29,7 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>The help button.</summary>
     public Button p_oyunBil { get; } = BarButton(Glyphs.Help, T("Help"));
 
-    /// <summary>The manual save button. Also called saveButton.</summary>
+    /// <summary>The manual save button.</summary>
     public Button button_manuel_save { get; } = BarButton(Icons.Save, T("Save and leave for the main menu"));
 
     /// <summary>The map settings button.</summary>
@@ -73,13 +73,13 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>The button of the requests that other nations have sent.</summary>
     public Button p_my_diplomasi { get; } = Entry(Icons.Requests, T("Requests"));
 
-    /// <summary>The button of the grants that friends offer. Also called p_hibelerim.</summary>
+    /// <summary>The button of the grants that friends offer.</summary>
     public Button p_hibe { get; } = Entry(Icons.Grant, T("Grants"));
 
-    /// <summary>The union button. Also called p_birlikButon.</summary>
+    /// <summary>The union button.</summary>
     public Button button_birlik_kur { get; } = Entry(Icons.Union, T("Union"));
 
-    /// <summary>The bonus-card button. Also called p_elmas.</summary>
+    /// <summary>The bonus-card button.</summary>
     public Button p_bonus { get; } = Entry(Icons.Cards, T("Bonus cards"));
 
     /// <summary>The left panel's last line, for the advert button (see <see cref="Entry"/>).</summary>
@@ -93,25 +93,25 @@ public sealed partial class Hud : Singleton<Hud>
 
     // The bottom edge
 
-    /// <summary>Flies the map to the player's country. Also called flytoMyCountry.</summary>
+    /// <summary>Flies the map to the player's country.</summary>
     public Button p_fly { get; } = FloatingButton(Glyphs.Pin, T("Fly to my country"));
 
-    /// <summary>The border mode's button. Also called panel_sınır and panelSinir.</summary>
+    /// <summary>The border mode's button.</summary>
     public Button p_sinir { get; } = ModeButton(T("Borders"), Oyun_Modları.Sınır);
 
-    /// <summary>The population mode's button. Also called panel_nufus and panelNufus.</summary>
+    /// <summary>The population mode's button.</summary>
     public Button p_nufus { get; } = ModeButton(T("Population"), Oyun_Modları.Nufus);
 
-    /// <summary>The diplomacy mode's button. Also called panel_diplomacy and panel_diplomasi.</summary>
+    /// <summary>The diplomacy mode's button.</summary>
     public Button p_diplomacy { get; } = ModeButton(T("Diplomacy"), Oyun_Modları.Diplomasi);
 
     /// <summary>The relation-points mode's button.</summary>
     public Button button_diplomasi_puanlari { get; } = ModeButton(T("Relations"), Oyun_Modları.DiplomacyPuan);
 
-    /// <summary>The rankings button. Also called p_skorlar and panel_puanlar.</summary>
+    /// <summary>The rankings button.</summary>
     public Button p_skor { get; } = ModeButton(T("Rankings"), Oyun_Modları.Puanlama);
 
-    /// <summary>The next-turn button. Also called p_siraylaOynat, p_siraylaoynat and panel_sirayla_oynat.</summary>
+    /// <summary>The next-turn button.</summary>
     public Button p_sirayla_oynat { get; } = MainButton(T("Next turn"), Glyphs.Next);
 
     /// <summary>Shown in place of the next-turn button while a turn runs.</summary>
@@ -122,25 +122,25 @@ public sealed partial class Hud : Singleton<Hud>
 
     // The card of the tapped region
 
-    /// <summary>The card of a foreign region. Also called p_bolge_bilgi and p_bolgeBilgi.</summary>
+    /// <summary>The card of a foreign region.</summary>
     public Column panel_bolge_bilgi { get; } = new();
 
-    /// <summary>The card of one of the player's regions. Also called p_kendiBolgeBilgim.</summary>
+    /// <summary>The card of one of the player's regions.</summary>
     public Column panel_bolge_bilgi_kendim { get; } = new();
 
     /// <summary>The card of the population mode.</summary>
     public Column panel_nufus_bilgi { get; } = new();
 
-    /// <summary>The attack button. Also called p_attack.</summary>
+    /// <summary>The attack button.</summary>
     public Button panel_saldir { get; } = new(T("Attack"), icon: Icons.Attack) { Style = ButtonStyle.Danger };
 
-    /// <summary>The button that opens a region's army shop. Also called p_ordu and p_army.</summary>
+    /// <summary>The button that opens a region's army shop.</summary>
     public Button panel_ordu { get; } = new(T("Army"), icon: Icons.Infantry);
 
     /// <summary>The support button.</summary>
     public Button panel_ordu_destek { get; } = new(T("Support"), icon: Icons.Support);
 
-    /// <summary>The button that opens the relation panel. Also called p_ittifak.</summary>
+    /// <summary>The button that opens the relation panel.</summary>
     public Button panel_ittifak { get; } = new(T("Relation"))
     {
         Tooltip = T("Put this nation on your list of enemies, or take it off. That starts and ends no war."),

@@ -15,11 +15,14 @@ public abstract class Stance<TValue>(ulus kim, ulus kimle, TValue durum) where T
     /// <summary>The other nation.</summary>
     public ulus Hangi_ulusla { get; } = kimle;
 
+    /// <summary>The relation or the points.</summary>
     public TValue Diplomatik_Iliski { get; set; } = durum;
 }
 
+/// <summary>One nation's relation towards another.</summary>
 public sealed class Diplomacy(ulus kim, ulus kimle, Diplomacy_Durum durum) : Stance<Diplomacy_Durum>(kim, kimle, durum);
 
+/// <summary>One nation's relation points towards another.</summary>
 public sealed class DiplomacyPuan(ulus kim, ulus kimle, Diplomacy_Puan durum) : Stance<Diplomacy_Puan>(kim, kimle, durum);
 
 /// <summary>The colours of the two diplomacy maps.</summary>

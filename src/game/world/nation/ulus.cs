@@ -58,7 +58,7 @@ public partial class ulus : Component
     public string MapLabel => (IsPlayer ? Options.TypedName : null) ?? isim;
 
     /// <summary>What a panel calls it: its label, unless that is blank.</summary>
-    public string DisplayName => MapLabel is var label && !string.IsNullOrWhiteSpace(label) ? label : isim;
+    public string DisplayName => string.IsNullOrWhiteSpace(MapLabel) ? isim : MapLabel;
 
     /// <summary>Its flag for a panel: the custom one for the player, where one is flown.</summary>
     public Picture? Flag => CustomFlag ?? Flags.Small(isim);

@@ -26,12 +26,6 @@ public sealed class orduGelistirme() : BuildingLevels(Building.Military)
     public ref int bolgenin_arge_level => ref this[Building.Research];
     public ref int bolgenin_uydu_level => ref this[Building.Satellite];
     public ref int bolgenin_sivil_level => ref this[Building.CivilDefence];
-
-    public int bolgenin_em_lb_etki => Building.TrainingCentre.Effect;
-    public int bolgenin_tm_lb_etki => Building.ExerciseCentre.Effect;
-    public int bolgenin_ss_lb_etki => Building.DefenceIndustry.Effect;
-    public int bolgenin_a_lb_etki => Building.Research.Effect;
-    public int bolgenin_u_lb_etki => Building.Satellite.Effect;
 }
 
 /// <summary>A region's economic buildings.</summary>
@@ -43,11 +37,4 @@ public sealed class ekonomiGelistirme() : BuildingLevels(Building.Economic)
     public ref int bolgenin_tarim_level => ref this[Building.Farming];
     public ref int bolgenin_saglik_level => ref this[Building.Health];
     public ref int bolgenin_gida_level => ref this[Building.Food];
-
-    public int bolgenin_tm_lb_etki => Building.TradeCentre.Effect;
-    public int bolgenin_yak_lb_etki => Building.Underground.Effect;
-    public int bolgenin_es_lb_etki => Building.PowerPlant.Effect;
-    public int bolgenin_t_lb_etki => Building.Farming.Effect;
-    public int bolgenin_s_lb_etki => Building.Health.Effect;
-    public int bolgenin_g_lb_etki => Building.Food.Effect;
 }

@@ -6,9 +6,6 @@ public sealed class xpDegerler : Singleton<xpDegerler>
     /// <summary>The level that <see cref="Xp_Id_Bul"/> found last.</summary>
     public int xp_id { get; private set; }
 
-    /// <summary>The upper bounds of all levels but the top one.</summary>
-    public int[] limitBanner { get; } = ColumnOf(level => level.Limit)[..^1];
-
     // By level: the starting money in percent, missiles, grain and oil; then the army and the income bonus in percent.
     public int[] baslamaParaYuzde { get; } = ColumnOf(level => level.MoneyPercent);
     public int[] atombombasi { get; } = ColumnOf(level => level.Missiles);

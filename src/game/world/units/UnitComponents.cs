@@ -5,7 +5,6 @@ public sealed class piyade() : Unit(UnitKind.Infantry)
 {
     public ref int bolgenin_piyade_sayisi => ref Real;
     public ref int bolgenin_gosterilecek_piyade_sayisi => ref Shown;
-    public int piyadeBasinaGuc => Kind.Power;
 }
 
 /// <summary>Tanks.</summary>
@@ -13,7 +12,6 @@ public sealed class tank() : Unit(UnitKind.Tank)
 {
     public ref int bolgenin_tank_sayisi => ref Real;
     public ref int bolgenin_gosterilecek_tank_sayisi => ref Shown;
-    public int tankBasinaGuc => Kind.Power;
 }
 
 /// <summary>Rocket launchers.</summary>
@@ -21,7 +19,6 @@ public sealed class fuzeAtar() : Unit(UnitKind.RocketLauncher)
 {
     public ref int bolgenin_fuzeAtar_sayisi => ref Real;
     public ref int bolgenin_gosterilecek_fuzeAtar_sayisi => ref Shown;
-    public int fuzeAtarBasinaGuc => Kind.Power;
 }
 
 /// <summary>Helicopters.</summary>
@@ -29,7 +26,6 @@ public sealed class helikopter() : Unit(UnitKind.Helicopter)
 {
     public ref int bolgenin_helikopter_sayisi => ref Real;
     public ref int bolgenin_gosterilecek_helikopter_sayisi => ref Shown;
-    public int helikopterBasinaGuc => Kind.Power;
 }
 
 /// <summary>Jets.</summary>
@@ -37,7 +33,6 @@ public sealed class jet() : Unit(UnitKind.Jet)
 {
     public ref int bolgenin_jet_sayisi => ref Real;
     public ref int bolgenin_gosterilecek_jet_sayisi => ref Shown;
-    public int jetBasinaGuc => Kind.Power;
 }
 
 /// <summary>Transport ships.</summary>
@@ -45,7 +40,6 @@ public sealed class tasimaGemisi() : Unit(UnitKind.TransportShip)
 {
     public ref int bolgenin_tasimaGemisi_sayisi => ref Real;
     public ref int bolgenin_gosterilecek_tasimaGemisi_sayisi => ref Shown;
-    public int tasimaGemisiBasinaGuc => Kind.Power;
 }
 
 /// <summary>Aircraft carriers.</summary>
@@ -70,19 +64,16 @@ public sealed class denizalti() : Unit(UnitKind.Submarine)
 public sealed class antiTank() : Unit(UnitKind.AntiTank)
 {
     public ref int bolgenin_antiTanksayisi => ref Real;
-    public int antiTankBasinaGuc => Kind.Power;
 }
 
 /// <summary>Anti-rocket units.</summary>
 public sealed class antiFuzeAtar() : Unit(UnitKind.AntiRocket)
 {
     public ref int bolgenin_antiFuzeAtarsayisi => ref Real;
-    public int antiFuzeAtarBasinaGuc => Kind.Power;
 }
 
 /// <summary>Anti-aircraft units.</summary>
 public sealed class ucaksavar() : Unit(UnitKind.AntiAir)
 {
     public ref int bolgenin_ucaksavar_sayisi => ref Real;
-    public int ucaksavarBasinaGuc => Kind.Power;
 }
