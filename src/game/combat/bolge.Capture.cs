@@ -16,8 +16,11 @@ public partial class bolge
     /// <summary>Is its owner's capital and has a star to spare, which it loses instead of falling.</summary>
     public bool IsShieldedByStars => bolgenin_ulusu.ulusun_baskenti == this && bolgenin_ulusu.ulus_baskent_yildiz_sayisi > 1;
 
-    private void LoseCapitalStar() =>
-        bolgenin_ulusu.ulus_baskent_yildiz_sayisi = Math.Min(bolgenin_ulusu.ulus_baskent_yildiz_sayisi - 1, ulus.MostCapitalStars);
+    private void LoseCapitalStar()
+    {
+        ref int stars = ref bolgenin_ulusu.ulus_baskent_yildiz_sayisi;
+        stars = Math.Min(stars - 1, ulus.MostCapitalStars);
+    }
 
     private void StrikeNuclear(Sefer order)
     {

@@ -34,7 +34,8 @@ internal static class Lesson
     public static Column Figure(Text caption, params IEnumerable<Widget> subject) =>
         new(new Row(subject) { Height = SubjectHeight, Gap = 4 }, Kit.Caption(caption)) { Across = Align.Center };
 
-    public static Column Figure(Text caption, params string[] icons) => Figure(caption, icons.Select(icon => Kit.GoldIcon(icon, 36)));
+    public static Column Figure(Text caption, params string[] icons) =>
+        Figure(caption, icons.Select(icon => Kit.GoldIcon(icon, 36)));
 
     public static Image Flag(string country) =>
         Kit.Flag(54).With(flag => flag.Picture = Flags.Small(country));

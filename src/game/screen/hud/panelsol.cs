@@ -4,7 +4,8 @@ namespace Drovanthe.Game;
 public sealed class panelsol : Panel<panelsol>
 {
     /// <summary>The nation's name.</summary>
-    public readonly Label ulus_adi = new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true, BreakWords = true, Grow = 1 };
+    public readonly Label ulus_adi =
+        new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true, BreakWords = true, Grow = 1 };
 
     /// <summary>The nation's flag.</summary>
     public readonly Image ulus_bayrak = Kit.Flag(42);
