@@ -13,6 +13,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     private TimedStep? announcement;
 
+    /// <summary>The latest manual save's wait behind its notice.</summary>
+    private TimedStep? saveDelay;
+
     public bool HasSavedGame => slot.HasGame;
 
     private static Birlik[] birlikler => birlikSecim.instance.birlikler;
@@ -24,7 +27,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public void Save_Tiklandi()
     {
         if (CanSave)
-            Run(Save_Yap());
+            saveDelay = Run(Save_Yap());
     }
 
     /// <summary>The same at once.</summary>
@@ -45,6 +48,14 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     {
         Settings.SetDefault(Keys.IKYapildi, 0);
         Settings.SetInt(Keys.LoaddanGeliyor, 0);
+        Scene.Ending += TakePendingSave;
+    }
+
+    /// <summary>The player has asked for the save, so closing the window behind its notice must not lose it.</summary>
+    private void TakePendingSave()
+    {
+        if (saveDelay is { IsOver: false })
+            Save();
     }
 
     private IEnumerable<Wait> Save_Yap()

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-// The automatic save. It follows a turn after a short delay, and is never taken inside the next one.
+// The automatic save. It follows a turn after a short delay, which the next turn or the end of the scene cuts short.
 public partial class Siralama
 {
     private const float SaveNoticeSeconds = 0.8f, SecondsFromNoticeToSave = 0.5f;

@@ -81,6 +81,7 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
         WarmUp.CompileRules();
         ShowCounters();
         Oyunn.mode_degisti += Oyunn_mode_degisti;
+        Scene.Ending += TakePendingAutoSave;
     }
 
     protected override void OnDestroy() => Oyunn.mode_degisti -= Oyunn_mode_degisti;

@@ -11,6 +11,9 @@ public sealed class Scene
 
     internal Scene(string name) => Name = name;
 
+    /// <summary>Raised once when the scene is left or the program quits, while everything in it is still whole.</summary>
+    public event Action? Ending;
+
     public string Name { get; }
 
     /// <summary>Covers the window. Its widgets are drawn in order, the last on top.</summary>
@@ -54,6 +57,13 @@ public sealed class Scene
         isBuilt = true;
         RouseShown();
         StartWoken();
+    }
+
+    internal void End()
+    {
+        (Action? ending, Ending) = (Ending, null);
+        ending?.Invoke();
+        Root.Destroy();
     }
 
     internal void ShownChanged(SceneObject node)

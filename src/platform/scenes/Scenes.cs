@@ -46,7 +46,7 @@ public static class Scenes
     internal static void End()
     {
         (next, fadingOut) = (null, false);
-        Running?.Root.Destroy();
+        Running?.End();
         Running = null;
         Clock.Reset();
         Input.Reset();

@@ -25,6 +25,40 @@ public class SavingTests
         Assert.Equal(1, Settings.GetInt(Keys.IKYapildi));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ASaveThatStillWaitsIsWrittenWhenTheGameIsLeft(bool isAutomatic, bool forTheMenu)
+    {
+        Player player = new();
+        Settings.SetInt(Keys.AutoSave, isAutomatic ? 1 : 0);
+        Settings.SetInt(Keys.AutoAc, 2);
+        player.NewGame().EndTurn();
+        if (!isAutomatic)
+            player.Press(Hud.instance.button_manuel_save);
+        Assert.False(Saves.HasSavedGame);
+
+        if (forTheMenu)
+            player.Go("Pause", "Main menu").WaitForScene(GameScenes.Main);
+        else
+            Engine.Stop();
+        With(player.Files.Read(Slot)).Load();
+        Assert.Equal(2, Siralama.instance.step);
+    }
+
+    [Fact]
+    public void LeavingWritesNoSaveThatIsNotWaiting()
+    {
+        Player player = new Player().NewGame();
+        player.FailWrites(_ => true);
+        Assert.False(player.TrySave());
+        player.FailWrites(_ => false);
+
+        Engine.Stop();
+        Assert.False(player.Files.Exists(Slot));
+    }
+
     [Fact]
     public void ARunningTurnIsNotSaved()
     {
