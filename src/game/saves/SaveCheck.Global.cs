@@ -5,9 +5,11 @@ internal sealed partial class SaveCheck
 {
     private static SaveRefusedException BadUnions() => new(T("The saved game's unions do not match those of this game."));
 
-    private static void Within(int value, int lowest, int highest, Text what)
+    private static void Within<TNumber>(TNumber value, TNumber lowest, TNumber highest, Text what)
+        where TNumber : INumber<TNumber>
     {
-        if (value < lowest || value > highest)
+        // Asked this way round, a float that is no number fails too.
+        if (!(value >= lowest && value <= highest))
             throw new SaveRefusedException(T("The saved game holds an impossible value for {0}: {1}.", what, value));
     }
 
@@ -16,7 +18,9 @@ internal sealed partial class SaveCheck
         if (sahne.diger_data is not [var global])
             throw new SaveRefusedException(T("The saved game does not hold exactly one record of the turn and the economy."));
         Within(global.step, 1, int.MaxValue, T("the turn"));
-        Within(global.borcu_aldigim_adim, 0, int.MaxValue, T("the turn of the loan"));
+        Within(global.bankaya_borc_miktari, float.MinValue, float.MaxValue, T("the debt"));
+        if (global.bankaya_borcum_varmi)
+            Within(global.borcu_aldigim_adim, 0, int.MaxValue, T("the turn of the loan"));
         Within(global.bulundugu_level, 0, NuclearResearch.Steps - 1, T("the nuclear research"));
         Within(global.sfSeviye, 0, silahFabrikasi.MaxLevel, T("the factory's level"));
 

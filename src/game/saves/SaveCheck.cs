@@ -12,6 +12,9 @@ public sealed class SaveRefusedException(Text reason) : Exception(reason.ToStrin
 /// </summary>
 internal sealed partial class SaveCheck
 {
+    /// <summary>Far beyond any real region, yet small enough that the whole world's people can be added up.</summary>
+    private const float MostPeople = 1e15f;
+
     private readonly SaveSahne sahne;
     private readonly HashSet<string> nations;
 
@@ -104,17 +107,23 @@ internal sealed partial class SaveCheck
         if (nation.ubka is not null)
             Country(nation.ubka);
 
-        // Every copy of a record is laid over the nation, so each has to agree on what was checked of the player.
-        if (nation.kum != (nation.isim == player.isim))
+        bool isPlayer = nation.isim == player.isim;
+        if (nation.kum && !isPlayer)
             throw NotOnePlayer();
-        if (nation.kum && (nation.isBirliktemi, nation.ulusun_birligi) != (player.isBirliktemi, player.ulusun_birligi))
+
+        // Every copy of a record is laid over the nation, so each has to agree on the union that is checked.
+        if (isPlayer && sahne.diger_data is [{ birlikAktifmi: true }]
+            && (nation.isBirliktemi, nation.ulusun_birligi) != (player.isBirliktemi, player.ulusun_birligi))
             throw BadUnions();
     }
 
     private void Region(bolgedata? region)
     {
-        string country = Country(region?.bis);
-        if (region?.bul is not { } owner)
+        if (region is null)
+            throw Incomplete();
+        string country = Country(region.bis);
+        Within(region.bnuf, -MostPeople, MostPeople, T("a region's population"));
+        if (region.bul is not { } owner)
             return;
         Nation(owner);
         owners[country] = owner.isim!;

@@ -17,10 +17,10 @@ public sealed partial class SaveManager
         Mirror.Loading.Means(data, nation);
         FillGaps(nation);
 
-        Merge(data.dos, nation.dostlar);
-        Merge(data.ud, nation.ulusun_dusmanlari);
-        Merge(data.dy, nation.dostluk_yapilabilecekler);
-        Merge(data.ate, nation.ateskes_teklif_edilenler);
+        Merge(data.dos, nation.dostlar, nation);
+        Merge(data.ud, nation.ulusun_dusmanlari, nation);
+        Merge(data.dy, nation.dostluk_yapilabilecekler, nation);
+        Merge(data.ate, nation.ateskes_teklif_edilenler, nation);
 
         nation.ulusun_baskenti = bolge.Named(data.ubas!);
         nation.ulusun_baskenti_ilk_sahibi = ulus.Named(data.ubis!);
@@ -44,11 +44,12 @@ public sealed partial class SaveManager
     private static int ValidSatisfaction(int percent) =>
         percent is >= LowestSatisfaction and <= FullSatisfaction ? percent : FullSatisfaction;
 
-    private static void Merge(List<string>? names, List<ulus> nations)
+    /// <summary>Adds the named nations to one of the owner's lists, each once, and never the owner itself.</summary>
+    private static void Merge(List<string>? names, List<ulus> nations, ulus owner)
     {
         foreach (ulus nation in (names ?? []).Select(NationOf))
         {
-            if (!nations.Contains(nation))
+            if (nation != owner && !nations.Contains(nation))
                 nations.Add(nation);
         }
     }

@@ -64,7 +64,7 @@ public partial class Siralama
             int level = region.OrduGelistirme.bolgenin_sivil_level;
             if (level <= 0)
                 continue;
-            region.Piyade.Add(Building.ConscriptsPerLevel * level);
+            region.Piyade.Add(level.Times(Building.ConscriptsPerLevel));
             region.Bolge_OrduG_Kontrol();
         }
     }

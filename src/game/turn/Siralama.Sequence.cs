@@ -76,7 +76,7 @@ public partial class Siralama
         if (Options.HasCommander)
             Komutan_Kontrol();
         Yeni_Sira();
-        step++;
+        step = step.Plus(1);
         ShowCounters();
         CountrySelector.instance.casus_Gonder_bu_el_tiklandimi = false;
     }

@@ -20,6 +20,8 @@ public class DamagedSaveTests
         ["no global record"] = (game => game.diger_data.Clear(), "exactly one record"),
         ["two global records"] = (game => game.diger_data.Add(game.diger_data[0]), "exactly one record"),
         ["turn"] = (game => game.diger_data[0].step = 0, "the turn: 0"),
+        ["population"] = (game => game.bolgeler_data[0].bnuf = 3e38f, "population: 3E+38"),
+        ["debt"] = (game => game.diger_data[0].bankaya_borc_miktari = float.NaN, "debt: NaN"),
         ["research"] = (game => game.diger_data[0].bulundugu_level = 10, "research: 10"),
         ["factory"] = (game => game.diger_data[0].sfSeviye = 200, "level: 200"),
         ["receiver"] = (game => game.birlik_data[0].siradaki_hak_id = 3, "receiver: 3"),
@@ -34,6 +36,21 @@ public class DamagedSaveTests
     [MemberData(nameof(FaultNames))]
     public void AGameThatDoesNotFitIsRefusedWithItsReason(string fault) =>
         AssertRefused(Edited(Faults[fault].Edit), Faults[fault].Message);
+
+    [Fact]
+    public void AGameThatIsMerelyOddIsPlayedAndSavedAgain()
+    {
+        Player player = With(Edited(game =>
+        {
+            (game.diger_data[0].step, game.diger_data[0].borcu_aldigim_adim) = (int.MaxValue, -1);
+            game.CopiesOf("Spain").ForEach(spain => spain.ud = spain.dos = ["ulusSpain"]);
+            game.CopiesOf("Turkey")[^1].kum = false;
+        })).Load();
+
+        Soundness.Check(player);
+        player.Fortify().EndTurn().Save().Load();
+        Assert.Equal(("Turkey", int.MaxValue), (Player.Me.isim, Siralama.instance.step));
+    }
 
     [Fact]
     public void AnOldTextThatCannotBeParsedIsNotWrittenBack() => AssertRefused("<SaveSahne><ulus_money>", "damaged");

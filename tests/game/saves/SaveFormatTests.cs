@@ -58,6 +58,10 @@ public class SaveFormatTests
         Assert.True(idle.Element("uyeler")!.IsEmpty && root.Element("diplomasi_data")!.IsEmpty);
     }
 
+    [Fact]
+    public void AListThatComesTwiceKeepsTheItemsOfBoth() => Assert.Equal(["a", "b"],
+        "<ulusdata><ud><string>a</string></ud><ud><string>b</string></ud></ulusdata>".Deserialize<ulusdata>().ud);
+
     /// <summary>A round trip can't show that two short names are swapped, but the old long names can.</summary>
     [Fact]
     public void EveryShortNameHoldsTheValueOfItsLongName()

@@ -5,7 +5,7 @@ namespace Drovanthe.Platform;
 
 /// <summary>
 /// Reads what <see cref="RecordWriter"/> writes. Unknown elements are skipped, and a field without an element keeps the value
-/// that its constructor gave it.
+/// that its constructor gave it. The items of a list are added to those that it has already.
 /// </summary>
 public static class RecordReader
 {
@@ -39,14 +39,14 @@ public static class RecordReader
         }
     }
 
-    private static object ReadElement(XmlReader xml, RecordShape shape)
+    private static object ReadElement(XmlReader xml, RecordShape shape, object? list = null)
     {
         if (shape.Value is { } form)
             return form.Parse(xml.ReadElementContentAsString());
         if (xml.Depth > DeepestNesting)
             throw new XmlException("The records are nested too deeply.");
 
-        object parent = Activator.CreateInstance(shape.Type)!;
+        object parent = list ?? Activator.CreateInstance(shape.Type)!;
         if (!xml.IsEmptyElement)
         {
             xml.Read();
@@ -64,7 +64,7 @@ public static class RecordReader
         if (shape.Item is { } item && name == item.Tag.Name)
             ((IList)parent).Add(ReadElement(xml, item));
         else if (shape.FieldsByName.TryGetValue(name, out RecordShape.Field? field))
-            field.Info.SetValue(parent, ReadElement(xml, field.Shape));
+            field.Info.SetValue(parent, ReadElement(xml, field.Shape, field.ListOf(parent)));
         else
             xml.Skip();
     }

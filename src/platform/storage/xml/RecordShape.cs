@@ -74,5 +74,8 @@ internal sealed class RecordShape
         public FieldInfo Info { get; } = info;
         public Tags Tag { get; } = new(info.Name);
         public RecordShape Shape { get; } = Of(info.FieldType);
+
+        /// <summary>The list that a record holds here; null when it has none, or the field is no list.</summary>
+        public object? ListOf(object record) => Shape.Item is null ? null : Info.GetValue(record);
     }
 }
