@@ -7,7 +7,8 @@ internal static class SettingsText
 
     public static string Write(Dictionary<string, string> values)
     {
-        string lines = string.Concat(values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n"));
+        string lines = string.Concat(
+            values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n"));
         return lines + ChecksumLine(lines);
     }
 
