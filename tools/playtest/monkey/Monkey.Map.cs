@@ -30,7 +30,7 @@ public sealed partial class Monkey
     private Country ChooseCountry(WorldMap map)
     {
         if (!Watch.IsPlaying || !Player.Me.HasRegions)
-            return OneOf([.. map.Countries.Where(country => !country.Hidden)]);
+            return ChooseCountryToPlay(map);
 
         ulus me = Player.Me;
         IReadOnlyList<bolge> regions = dice.Next(mood.IsWarlike ? 6 : 8) switch
@@ -42,5 +42,16 @@ public sealed partial class Monkey
             _ => [],
         };
         return OneOf(regions.Count > 0 ? regions : Tercihler.butun_bolgeler).Country;
+    }
+
+    /// <summary>In union mode mostly a member, since only a member ever sees the union's panel.</summary>
+    private Country ChooseCountryToPlay(WorldMap map)
+    {
+        Country[] shown = [.. map.Countries.Where(country => !country.Hidden)];
+        Country[] members = [.. shown.Where(IsUnionMember)];
+        return OneOf(ulus_secim.instance.toggle_birlik.IsOn && members.Length > 0 && Happens(0.9) ? members : shown);
+
+        static bool IsUnionMember(Country country) =>
+            birlikSecim.instance.birlikler.Any(union => union.birlik_aktifmi && union.birlik_uyeleri.Contains(country.Name));
     }
 }

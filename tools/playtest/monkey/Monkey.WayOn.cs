@@ -76,6 +76,7 @@ public sealed partial class Monkey
         : [];
 
     /// <summary>A union's page of members can be left only when its seats are filled.</summary>
-    private Toggle? MissingUnionMember() =>
-        Scenes.Active.Name == GameScenes.Game ? birlikSecim.instance.togs.FirstOrDefault(toggle => !toggle.IsOn && Player.CanPress(toggle)) : null;
+    private Toggle? MissingUnionMember() => Scenes.Active.Name == GameScenes.Main
+        ? null
+        : birlikSecim.instance.togs.FirstOrDefault(toggle => !toggle.IsOn && Player.CanPress(toggle));
 }
