@@ -134,8 +134,8 @@ public class MapTapTests
 
     [Theory]
     [InlineData("UNITED COMMONWEALTH OF ANATOLIA")]
-    [InlineData("Anadoluimparatorluğundanmısınız?")]
-    public void ALongTypedNameIsNotCutOffOnTheLeftPanelOrTheCard(string name)
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    public void ALongTypedNameIsNotCutOff(string name)
     {
         Settings.SetInt(Keys.ManuelName, 1);
         Settings.SetString(Keys.ManuelUlkeAdi, name);
@@ -143,6 +143,8 @@ public class MapTapTests
         player.Tap("Turkey");
 
         Assert.Equal(2, Player.TextsOnScreen().Count(text => text == name));
+        Assert.Empty(player.LayoutFaults());
+        player.Press("Rankings");
         Assert.Empty(player.LayoutFaults());
     }
 }

@@ -12,7 +12,9 @@ public readonly record struct Party(string Name, Picture? Flag)
 internal static class ListRow
 {
     public static Row Of(params IEnumerable<Widget> cells) =>
-        new(cells) { Gap = 12, Height = 36, Padding = Edges.Of(12, 0), Background = Theme.Tile, Corner = Theme.ControlCorner };
+        new(cells) { Gap = 12, Padding = Edges.Of(12, 8), Background = Theme.Tile, Corner = Theme.ControlCorner };
 
-    public static Row Named(Party party) => new(Kit.Flag().With(flag => flag.Picture = party.Flag), new Label(party.Name));
+    public static Row Named(Party party) => new(
+        Kit.Flag().With(flag => flag.Picture = party.Flag),
+        new Label(party.Name) { Wrap = true, BreakWords = true, Grow = 1 });
 }
