@@ -6,11 +6,16 @@ public static class Soundness
     /// <summary>Throws a <see cref="PlayerException"/> that names what is wrong with the running game, if anything is.</summary>
     public static void Check(Player player)
     {
-        string[] faults = [.. WorldFaults().Take(5)];
-        if (faults.Length > 0)
-            throw new PlayerException($"In turn {Siralama.instance.step}: {string.Join("; ", faults)}.");
+        RequireNone(WorldFaults());
         if (!HasWayOn(player))
             throw new PlayerException($"In turn {Siralama.instance.step}, mode {Oyunn.Oyun_Modu}: no way to go on.");
+    }
+
+    /// <summary>Throws if there is any fault, and names the first few.</summary>
+    public static void RequireNone(IEnumerable<string> faults)
+    {
+        if (string.Join("; ", faults.Take(5)) is [_, ..] found)
+            throw new PlayerException($"In turn {Siralama.instance.step}: {found}.");
     }
 
     /// <summary>The checks that don't look at the screen. They hold in the middle of a turn too.</summary>

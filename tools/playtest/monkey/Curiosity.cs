@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Drovanthe.Playtest;
 
-/// <summary>Draws the monkey to what it has seldom pressed, so that it takes its chance when a rare button comes in reach.</summary>
+/// <summary>Draws the monkey to what it has seldom pressed, so that it misses no rare button that comes in reach.</summary>
 internal sealed class Curiosity
 {
     private const double PullOfTheNew = 30;

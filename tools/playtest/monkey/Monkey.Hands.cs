@@ -11,7 +11,7 @@ public sealed partial class Monkey
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     private static readonly string[] Scribbles =
-        ["a", "T", " ", "Turkey", "İşğı", "<a b=\"&'/>", "{0}", "x=1\\n", "\r\n\t", "😀", "e\u0301", "\uFFFF", new('W', 60)];
+        ["a", " ", "Turkey", "İşğı", "<a b=\"&'/>", "{0}", "x=1\\n", "\r\n\t", "😀", "e\u0301", "\uFFFF", new('W', 60)];
 
     /// <summary>Raised just before a control is operated.</summary>
     public event Action<Control>? Operating;

@@ -61,11 +61,8 @@ public sealed partial class Monkey
 
     private Control? WayOn()
     {
-        Dictionary<Control, string> buttons =
-            Candidates().Where(control => control is Button).ToDictionary(button => button, button => Player.CaptionOf(button).Source);
-        return WaysOn.Concat(FurtherWaysOn())
-            .SelectMany(way => buttons.Keys.Where(button => buttons[button].Trim() == way))
-            .FirstOrDefault(Player.CanPress)
+        ILookup<string, Control> controls = Candidates().ToLookup(control => Player.CaptionOf(control).Source.Trim());
+        return WaysOn.Concat(FurtherWaysOn()).SelectMany(way => controls[way]).FirstOrDefault(Player.CanPress)
             ?? MissingUnionMember();
     }
 

@@ -1,5 +1,3 @@
-using static Drovanthe.Platform.ButtonStyle;
-
 namespace Drovanthe.Playtest;
 
 /// <summary>
@@ -37,12 +35,14 @@ internal sealed class Mood(Random dice, Curiosity curiosity)
         return liking;
     }
 
+    /// <summary>By its English caption. What leaves a game is worth so little that a game lasts thousands of presses.</summary>
     private double WorthOf(Control control) => Player.CaptionOf(control).Source.Trim() switch
     {
         "Main menu" => 0.02,
         "Play again" => 0.005,
         "Save and leave for the main menu" => 0.03,
-        "Play" or "Tutorial" or "Quit" when Scenes.Active.Name == GameScenes.Main => control is Button { Style: Primary } ? 2 : 0.2,
+        "Tutorial" or "Quit" => 0.2,
+        "Play" => 2,
         "Next turn" => IsWarlike ? 5 : haste,
         "Continue" or "Borders" => IsWarlike ? 50 : Math.Max(2, haste),
         "Close" => boredom * Math.Max(1, haste / 10),
@@ -53,7 +53,7 @@ internal sealed class Mood(Random dice, Curiosity curiosity)
         "Declare war" or "Attack" when IsWarlike => 500,
         "Army" or "Order attack" when IsWarlike => 10,
         _ when IsWarlike => IsForWar(control) ? 4 : 0.1,
-        _ => curiosity.About(control) * (control is Button { Style: Primary } ? 3 : 1),
+        _ => curiosity.About(control) * (control is Button { Style: ButtonStyle.Primary } ? 3 : 1),
     };
 
     private static bool IsForWar(Control control) => Watch.IsPlaying

@@ -37,7 +37,7 @@ public sealed class Watch : IDisposable
             return;
         if (game != Scenes.Active)
             (game, Games, Loads) = (Scenes.Active, Games + 1, Loads + Settings.GetInt(Keys.LoaddanGeliyor));
-        Require(Soundness.WorldFaults());
+        Soundness.RequireNone(Soundness.WorldFaults());
     }
 
     internal void AfterFrame(Player player)
@@ -60,7 +60,7 @@ public sealed class Watch : IDisposable
         if (Clock.Scale != 1)
             throw new PlayerException("Game time was left stopped.");
         if (IsPlaying && !Siralama.instance.HasGameEnded)
-            Require(HudFaults(player).Concat(Soundness.WorldFaults()));
+            Soundness.RequireNone(HudFaults(player).Concat(Soundness.WorldFaults()));
     }
 
     private static IEnumerable<string> HudFaults(Player player)
@@ -73,22 +73,17 @@ public sealed class Watch : IDisposable
 
         Button[] always =
         [
-            hud.p_halkMemnuniyet, hud.p_orduMemnuniyet, hud.p_haber, hud.p_oyunBil, hud.button_manuel_save, hud.p_ayarlar, hud.p_pause,
-            hud.button_sol_ac_kapa, hud.p_fly, hud.p_sinir, hud.p_nufus, hud.p_diplomacy, hud.button_diplomasi_puanlari, hud.p_skor,
+            hud.p_halkMemnuniyet, hud.p_orduMemnuniyet, hud.p_haber, hud.p_oyunBil, hud.button_manuel_save, hud.p_ayarlar,
+            hud.p_pause, hud.button_sol_ac_kapa, hud.p_fly, hud.p_sinir, hud.p_nufus, hud.p_diplomacy,
+            hud.button_diplomasi_puanlari, hud.p_skor,
         ];
         Button[] onLeftPanel =
         [
-            hud.OverviewButton, hud.p_uretim, hud.p_fabrika, hud.button_maden, hud.p_banka, hud.ExchangeButton, hud.p_my_diplomasi,
-            hud.p_bonus,
+            hud.OverviewButton, hud.p_uretim, hud.p_fabrika, hud.button_maden, hud.p_banka, hud.ExchangeButton,
+            hud.p_my_diplomasi, hud.p_bonus,
         ];
         foreach (Button button in always.Concat(hud.p_sol.IsShown ? onLeftPanel : []).Where(button => !player.CanPress(button)))
             yield return $"'{Player.NameOf(button)}' can't be pressed";
-    }
-
-    private static void Require(IEnumerable<string> faults)
-    {
-        if (string.Join("; ", faults.Take(5)) is [_, ..] found)
-            throw new PlayerException($"In turn {Siralama.instance.step}: {found}.");
     }
 
     private void AfterTurn(Player player, int turn)
