@@ -4,9 +4,13 @@ namespace Drovanthe.Game;
 public sealed class Layers : Singleton<Layers>
 {
     private readonly Stack hud = new(), dialogs = new(), pause = new(), alerts = new(), notices = new();
+    private readonly Stack cards = new() { IsVeiled = () => instance.ShowsDialog };
 
-    /// <summary>Bars, cards and buttons that leave the map usable.</summary>
+    /// <summary>What frames the map and stays in sight behind a dialog.</summary>
     public static Stack Hud => instance.hud;
+
+    /// <summary>Cards, buttons and hints that float on the map. A dialog would half cover them, so they make way for it.</summary>
+    public static Stack Cards => instance.cards;
 
     /// <summary>Panels that the player opens.</summary>
     public static Stack Dialogs => instance.dialogs;
@@ -20,5 +24,7 @@ public sealed class Layers : Singleton<Layers>
     /// <summary>Passing messages, which take no input.</summary>
     public static Stack Notices => instance.notices;
 
-    protected override void OnAttached() => Host.AddAll(hud, dialogs, pause, alerts, notices);
+    private bool ShowsDialog => new[] { dialogs, pause, alerts }.Any(layer => layer.ShownTree().OfType<Dialog>().Any());
+
+    protected override void OnAttached() => Host.AddAll(hud, cards, dialogs, pause, alerts, notices);
 }

@@ -33,7 +33,7 @@ public partial class Siralama
 
     protected override void OnAttached()
     {
-        Layers.Hud.Add(Corner());
+        Layers.Cards.Add(Corner());
         Layers.Dialogs.AddAll(panel_oyun_sonu, p_turizm);
         Layers.Notices.Add(p_autosaving);
         panel_oyun_sonu.Add(EndPanel());

@@ -22,6 +22,9 @@ public partial class Widget : SceneObject
     /// <summary>While this widget is shown the back key does nothing.</summary>
     public bool BlocksBackKey { get; set; }
 
+    /// <summary>While this holds, the widget and all in it are not drawn. They still count as shown, and keep their room.</summary>
+    public Func<bool>? IsVeiled { get; init; }
+
     /// <summary>Takes no room and draws nothing while it has no child to show.</summary>
     public bool HideWhenEmpty
     {
@@ -84,6 +87,8 @@ public partial class Widget : SceneObject
 
     internal void Draw(DrawList list)
     {
+        if (IsVeiled?.Invoke() == true)
+            return;
         (float opacity, Rect clip) = (list.Opacity, list.Clip);
         if (!Enabled)
             list.Opacity = Theme.DisabledOpacity;

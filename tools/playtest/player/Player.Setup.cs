@@ -63,4 +63,11 @@ public sealed partial class Player
         Press(Hud.instance.flytoCountry);
         return this;
     }
+
+    /// <summary>Waits until the flight to the player's country and its blinking are over.</summary>
+    public Player Settle()
+    {
+        Wait(4);
+        return this;
+    }
 }

@@ -11,7 +11,7 @@ public sealed class CovertTour : Tour
 
     private static IEnumerable<string> Sabotage(Player player)
     {
-        player.NewGame().Wait(4);
+        player.NewGame().Settle();
         Relations.StartWar(Player.Me, Player.Nation("Iran"));
         Player.Region("Iraq").Ulus_Degistir(Player.Nation("Iran"));
         new Basket(1_600_000, 400_000, 12_000).StoreIn(Player.Me);
@@ -79,7 +79,7 @@ public sealed class CovertTour : Tour
 
     private static IEnumerable<string> Extremes(Player player)
     {
-        player.NewGame(scenario: 2, nation: "Egypt").Wait(4);
+        player.NewGame(scenario: 2, nation: "Egypt").Settle();
         (ulus me, ulus enemy) = (Player.Me, Player.Nation(LongestName));
         Relations.StartWar(me, enemy);
         Relations.Befriend(me, Player.Nation("Central African Republic"));

@@ -8,7 +8,7 @@ public sealed class DevelopmentTour : Tour
 
     private static IEnumerable<string> Region(Player player)
     {
-        player.NewGame().Wait(4);
+        player.NewGame().Settle();
         player.OpenArmyShop("Turkey");
         yield return "army-shop";
 
@@ -84,7 +84,7 @@ public sealed class DevelopmentTour : Tour
     {
         const string Congo = "Democratic Republic of the Congo";
         Settings.SetInt(Keys.Sandbox, 1);
-        player.NewGame(scenario: 2, Congo).Wait(4);
+        player.NewGame(scenario: 2, Congo).Settle();
         Player.Region(Congo).denize_kiyisi_var = false;
         Player.Region(Congo).Piyade.Set(2_000_000_000);
         player.OpenArmyShop(Congo);

@@ -12,7 +12,7 @@ public sealed class DiplomacyTour : Tour
 
     private static IEnumerable<string> Card(Player player)
     {
-        player.NewGame(scenario: 2, "Egypt").Tap(LongName);
+        player.NewGame(scenario: 2, "Egypt").Settle().Tap(LongName);
         player.Press("Declare war");
         player.Wait(0.1f);
         yield return "worsening";
@@ -60,7 +60,7 @@ public sealed class DiplomacyTour : Tour
 
     private static IEnumerable<string> Requests(Player player)
     {
-        player.NewGame(scenario: 2, "Egypt").Press("Requests");
+        player.NewGame(scenario: 2, "Egypt").Settle().Press("Requests");
         yield return "no-requests";
 
         player.Press("Close");

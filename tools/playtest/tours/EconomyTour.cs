@@ -7,7 +7,7 @@ public sealed class EconomyTour : Tour
 
     protected override IEnumerable<string> Walk(Player player)
     {
-        player.NewGame(scenario: 4).Wait(3.5f);
+        player.NewGame(scenario: 4).Settle();
         return Bank(player).Concat(Production(player)).Concat(Factory(player)).Concat(Overview(player)).Concat(Allies(player));
     }
 

@@ -7,7 +7,7 @@ public sealed class UnionTour : Tour
 
     private static IEnumerable<string> Pages(Player player)
     {
-        player.NewGame(scenario: 2, "Democratic Republic of the Congo", unions: true);
+        player.NewGame(scenario: 2, "Democratic Republic of the Congo", unions: true).Settle();
         Birlik union = Player.Me.Union!;
         Player.Me.ulus_money = 2_000_000_000;
         (union.biriken_toplam_para, union.biriken_toplam_tank, union.hak_sayaci) = (450_000, 300, 10);

@@ -12,7 +12,8 @@ public sealed partial class Hud
     {
         (p_sol.Width, p_sol.Padding) = (LeftPanelWidth, 8);
         p_sol.At(Align.Start, Align.Start, new(Left: EdgeGap, Top: BarHeight + EdgeGap));
-        Layers.Hud.AddAll(TopBar(), p_sol, RightCard(), BottomEdge(), p_editor, p_tutorial);
+        Layers.Hud.Add(TopBar());
+        Layers.Cards.AddAll(p_sol, RightCard(), BottomEdge(), p_editor, p_tutorial);
         Layers.Dialogs.AddAll(DialogHolders);
         Layers.Pause.Add(panel_duraklama);
         Layers.Alerts.Add(p_banka_ceza);
