@@ -6,7 +6,7 @@ public class MenuWindowTests
     public void ATypedNameAndTheLanguageSurviveARestart()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
-        using Mirror mirror = new();
+        using MirroredWindow mirror = new();
         Player player = mirror.Start(new MemoryStore());
         mirror.Window.Run("setxkbmap", "tr");
         player.Press("Take the gold");

@@ -10,7 +10,7 @@ public class WindowTests
     public void AGameIsPlayedSavedAndContinuedWithRealClicks()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
-        using Mirror mirror = new();
+        using MirroredWindow mirror = new();
         Player player = mirror.Start(new MemoryStore());
         player.Press("Take the gold");
         OpenGame(player);
@@ -65,7 +65,7 @@ public class WindowTests
         player.WaitForScene(GameScenes.Game);
     }
 
-    private static void PickFromTheList(Mirror mirror, Player player, string nation)
+    private static void PickFromTheList(MirroredWindow mirror, Player player, string nation)
     {
         player.Press(ulus_secim.instance.dropdown);
         Ui.Place();

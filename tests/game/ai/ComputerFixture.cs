@@ -1,13 +1,10 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
 /// <summary>A world without a single unit, in which the tests arm Portugal, whose one neighbour is Spain.</summary>
-public abstract class ComputerFixture
+public abstract class ComputerFixture : GameFixture
 {
     protected ComputerFixture()
     {
-        new Player().NewGame();
         foreach (Unit unit in Tercihler.butun_bolgeler.SelectMany(region => region.Units))
             unit.Set(0);
         (Brain.tahil_durumu, Brain.petrol_durumu) = (5, 5);
@@ -26,15 +23,9 @@ public abstract class ComputerFixture
     /// <summary>
     /// Sets infantry, tanks, rocket launchers, helicopters, jets and transport ships, as far as counts are given.
     /// </summary>
-    protected static void Arm(bolge region, params int[] counts)
-    {
-        foreach ((UnitKind kind, int count) in UnitKind.Mobile.Zip(counts))
-            region[kind].Set(count);
-    }
+    protected static void Arm(bolge region, params int[] counts) => Station(region, UnitKind.Mobile, counts);
 
     protected static int[] Carried(Sefer order) => [.. UnitKind.Mobile.Select(kind => order[kind])];
-
-    protected static int[] Counts(bolge region, params UnitKind[] kinds) => [.. kinds.Select(kind => region[kind].Real)];
 
     protected static void Annex(params string[] countries)
     {

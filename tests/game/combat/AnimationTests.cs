@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class AnimationTests : Battlefield
+public class AnimationTests : BattleFixture
 {
     private WorldMap Map => Turkey.map;
 
@@ -13,19 +13,19 @@ public class AnimationTests : Battlefield
     public void AnAssaultShowsItsUnitsAndCleansUpAfterItself(int[] sent, int music, string[] models)
     {
         Settings.SetInt(Keys.Music, music);
-        Player.Wait(4);
+        player.Wait(4);
         int effectsBefore = Map.Effects.Count;
         TimedStep step = Turkey.Run(Turkey.Saldiri_Animasyonu(Order(Turkey, Iran, sent)));
 
-        Player.Wait(2.9f);
+        player.Wait(2.9f);
         Assert.Equal((2, 0), (Map.Effects.OfType<MapLine>().Count(), Models.Length));
-        Player.Wait(4.3f);
+        player.Wait(4.3f);
         Assert.Equal(models, Models);
         Assert.Equal((false, music == 1), (step.IsOver, BattleSounds.instance.Battle.IsPlaying));
-        Player.Wait(0.15f);
+        player.Wait(0.15f);
         Assert.Equal((true, false), (step.IsOver, BattleSounds.instance.Battle.IsPlaying));
 
-        Player.Wait(1);
+        player.Wait(1);
         Assert.Equal(effectsBefore, Map.Effects.Count);
     }
 
@@ -33,16 +33,16 @@ public class AnimationTests : Battlefield
     public void AStrikeShowsTheMissileAndThenTheBlast()
     {
         Me.ulusun_nukleer_sayisi = 1;
-        Player.Strike("Iran");
+        player.Strike("Iran");
         Turkey.Run(Turkey.Sefere_Cik());
 
-        Player.Wait(6.9f);
+        player.Wait(6.9f);
         Assert.Equal(["Missile/missile_green"], Models);
         Assert.Empty(Map.Effects.OfType<MapBlast>());
-        Player.Wait(6.3f);
+        player.Wait(6.3f);
         Assert.Equal(Iran.Country.Center, Assert.Single(Map.Effects.OfType<MapBlast>()).Position);
         Assert.Same(Enemy, Iran.bolgenin_ulusu);
-        Player.Wait(0.3f);
+        player.Wait(0.3f);
         Assert.Same(Me, Iran.bolgenin_ulusu);
     }
 
@@ -55,7 +55,7 @@ public class AnimationTests : Battlefield
         Turkey.Gemi_Anim(Turkey, port);
         Assert.Equal(3, Map.Effects.OfType<MapModel>().Count(model => model.Kind > 0 || model.Picture?.Path == "Tank/Shell"));
 
-        Player.Wait(3);
+        player.Wait(3);
 
         Assert.DoesNotContain(Map.Effects, effect => effect is MapModel { Picture.Path: "Tank/Shell" });
         Assert.Contains(Map.Effects,

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class AttackPanelTests : Battlefield
+public class AttackPanelTests : BattleFixture
 {
     private static panelAttack Panel => panelAttack.instance;
 
@@ -12,20 +12,20 @@ public class AttackPanelTests : Battlefield
         Stock(Me, grain: 1000, oil: 500);
         Me.ulus_kac_adim_saldirmadi = 4;
 
-        Player.OpenAttack("Iran");
-        Assert.Equal((5000, false), (Panel.RowOf(UnitKind.Infantry).Slider.Max, Player.CanPress("Order attack")));
+        player.OpenAttack("Iran");
+        Assert.Equal((5000, false), (Panel.RowOf(UnitKind.Infantry).Slider.Max, player.CanPress("Order attack")));
         foreach ((UnitKind kind, int count) in UnitKind.Ordered.Zip(sent))
-            Player.Slide(Panel.RowOf(kind).Slider, count);
-        Player.Press("Order attack");
+            player.Slide(Panel.RowOf(kind).Slider, count);
+        player.Press("Order attack");
 
         Sefer order = Assert.Single(Turkey.bolgenin_seferleri);
         Assert.Equal(sent, UnitKind.Ordered.Select(kind => order[kind]));
         Assert.Equal((3015, 8000), (Turkey.Piyade.Real, Turkey.Piyade.Shown));
         Assert.Equal((1000 - 498, 500 - 107), Stores(Me));
-        Assert.True(Player.Sees("502") && Player.Sees("393"));
+        Assert.True(player.Sees("502") && player.Sees("393"));
         Assert.Equal((0, Oyun_Modları.Sınır), (Me.ulus_kac_adim_saldirmadi, Oyunn.Oyun_Modu));
         Assert.Single(Turkey.map.Effects.OfType<MapMarker>(), marker => marker.Tag == okScript.ArrowTag);
-        Assert.True(Player.CanPress("Next turn"));
+        Assert.True(player.CanPress("Next turn"));
     }
 
     [Fact]
@@ -35,18 +35,18 @@ public class AttackPanelTests : Battlefield
         Gain("Hungary", UnitKind.TransportPlane, infantry: 20);
         Gain("Austria", UnitKind.TransportShip, infantry: 30);
         Gain("Libya", UnitKind.Tank, infantry: 40);
-        Player.OpenAttack("Iran");
+        player.OpenAttack("Iran");
         Assert.Equal(["Turkey", "Hungary", "Egypt"], Panel.Sources.Select(region => region.Name));
 
-        Player.Press("Close");
+        player.Press("Close");
         Turkey.denize_kiyisi_var = false;
-        Player.OpenAttack("Iran");
+        player.OpenAttack("Iran");
         Assert.Equal(["Turkey", "Hungary"], Panel.Sources.Select(region => region.Name));
 
-        Player.Press("Close");
+        player.Press("Close");
         foreach (bolge region in Tercihler.butun_bolgeler.Where(region => region != Iran).Take(20))
             Gain(region.Name, UnitKind.TransportPlane, infantry: 0);
-        Player.OpenAttack("Iran");
+        player.OpenAttack("Iran");
         Assert.Equal(16, Panel.pan.Count);
     }
 
@@ -61,7 +61,7 @@ public class AttackPanelTests : Battlefield
         Station(source, UnitKind.All, [.. Enumerable.Repeat(9, 12)]);
         (source.denize_kiyisi_var, Me.ulusun_nukleer_sayisi) = (coastal, 1);
 
-        Player.OpenAttack("Iran", from);
+        player.OpenAttack("Iran", from);
 
         string toggles = Marks(Panel.nucleer_toggle, Panel.nucleer_toggle_denizalti);
         Assert.Equal(usable, $"{Marks(UnitKind.Ordered.Select(Panel.RowOf))} {toggles}");
@@ -72,14 +72,14 @@ public class AttackPanelTests : Battlefield
     {
         Station(Turkey, UnitKind.Ordered, 0, 0, 0, 0, 100, 1);
         Stock(Me, grain: 1000, oil: 50);
-        Player.OpenAttack("Iran");
+        player.OpenAttack("Iran");
 
         Assert.True(CanOrderWith(UnitKind.Jet, 49));
         Assert.False(CanOrderWith(UnitKind.Jet, 50));
-        Assert.True(Player.Sees("Not enough oil"));
+        Assert.True(player.Sees("Not enough oil"));
         Assert.True(CanOrderWith(UnitKind.TransportShip, 1));
-        Assert.True(Player.Sees("Not enough oil"));
-        Player.Press("Order attack");
+        Assert.True(player.Sees("Not enough oil"));
+        player.Press("Order attack");
         Assert.Equal(0, Me.ulusun_petrol_miktari);
     }
 
@@ -91,20 +91,20 @@ public class AttackPanelTests : Battlefield
         Station(Turkey, [UnitKind.Infantry, UnitKind.Submarine], 5000, 2);
         Stock(Me, grain: 1000, oil: 0);
         Me.ulusun_nukleer_sayisi = 2;
-        Player.OpenAttack("Iran");
-        Player.Slide(Panel.RowOf(UnitKind.Infantry).Slider, 5000);
+        player.OpenAttack("Iran");
+        player.Slide(Panel.RowOf(UnitKind.Infantry).Slider, 5000);
 
-        Player.Press(submarine ? Panel.nucleer_toggle_denizalti : Panel.nucleer_toggle);
+        player.Press(submarine ? Panel.nucleer_toggle_denizalti : Panel.nucleer_toggle);
         Toggle other = submarine ? Panel.nucleer_toggle : Panel.nucleer_toggle_denizalti;
         Assert.Equal("00", Marks(Panel.RowOf(UnitKind.Infantry), other));
-        Player.Press("Order attack");
+        player.Press("Order attack");
 
         Sefer order = Assert.Single(Turkey.bolgenin_seferleri);
         Assert.Equal((1, submarine ? 1 : 0, 0), (order.Nukleer, order.NukleerTip, order.TotalUnits));
         Assert.Equal((1000, 0), Stores(Me));
         Assert.Equal((missilesLeft, submarinesLeft), (Me.ulusun_nukleer_sayisi, Turkey.Denizalti.Real));
 
-        Player.OpenAttack("Iran");
+        player.OpenAttack("Iran");
         Assert.Equal("10", Marks(Panel.RowOf(UnitKind.Infantry), Panel.b_saldir));
     }
 
@@ -117,11 +117,11 @@ public class AttackPanelTests : Battlefield
     }
 
     private string Marks(params IEnumerable<Widget> controls) =>
-        string.Concat(controls.Select(control => Player.CanPress(control) ? 1 : 0));
+        string.Concat(controls.Select(control => player.CanPress(control) ? 1 : 0));
 
     private bool CanOrderWith(UnitKind kind, int count)
     {
-        Player.Slide(Panel.RowOf(kind).Slider, count);
-        return Player.CanPress("Order attack");
+        player.Slide(Panel.RowOf(kind).Slider, count);
+        return player.CanPress("Order attack");
     }
 }

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class BattleTests : Battlefield
+public class BattleTests : BattleFixture
 {
     private static readonly int[] Army = [50_001, 300, 200, 100, 80, 7];
     private static readonly int[] Garrison = [60_001, 250, 150, 90, 70, 120, 110, 60];

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class CampaignTests : Battlefield
+public class CampaignTests : BattleFixture
 {
     public CampaignTests() => Relations.StartWar(Iraq.bolgenin_ulusu, Enemy);
 
@@ -17,7 +17,7 @@ public class CampaignTests : Battlefield
 
         Campaign(Turkey);
 
-        Assert.Equal(army, Real(Turkey, UnitKind.Ordered));
+        Assert.Equal(army, Counts(Turkey, UnitKind.Ordered));
         Assert.Equal((1, 1), (Me.ulusun_nukleer_sayisi, Turkey.Denizalti.Real));
         Assert.Equal("1", Hud.instance.nukleer_sayisi_text.Text.ToString());
         Assert.Empty(Haberler.instance.haberler);

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class CaptureTests : Battlefield
+public class CaptureTests : BattleFixture
 {
     [Fact]
     public void TheSurvivorsBecomeTheGarrisonAndKeepTheCapturedFleet()
@@ -9,7 +9,7 @@ public class CaptureTests : Battlefield
 
         Turkey.Saldirma(Order(Turkey, Iran, 900_000, 50, 40, 30, 20, 10, 2, 2));
 
-        Assert.Equal([900_000, 50, 40, 30, 20, 0, 8, 7, 6, 0, 0, 0], Real(Iran, UnitKind.All));
+        Assert.Equal([900_000, 50, 40, 30, 20, 0, 8, 7, 6, 0, 0, 0], Counts(Iran, UnitKind.All));
         Assert.Equal((Me, "Turkey", Me.Renk), (Iran.bolgenin_ulusu, Iran.Country.Label, Iran.Country.SurfaceColor));
         Assert.All(Turkey.Units, unit => Assert.Equal(0, unit.Real));
     }
@@ -20,7 +20,7 @@ public class CaptureTests : Battlefield
     public void OnlyASmallNationIsDoomedByTheLossOfItsCapital(int regions, bool doomed)
     {
         foreach (string country in new[] { "Iraq", "Syria", "Jordan", "Oman", "Yemen" }.Take(regions - 1))
-            Player.Region(country).Ulus_Degistir(Enemy);
+            Region(country).Ulus_Degistir(Enemy);
 
         Turkey.Saldirma(Order(Turkey, Iran, 20_000));
 
@@ -62,7 +62,7 @@ public class CaptureTests : Battlefield
         Sefer strike = new(Turkey, Iran, Me) { Nukleer = 1 };
 
         Turkey.Saldirma(strike);
-        Assert.Equal([1000, 50, 100, 30, 10, 0, 0, 0, 0, 80, 90, 40], Real(Iran, UnitKind.All));
+        Assert.Equal([1000, 50, 100, 30, 10, 0, 0, 0, 0, 80, 90, 40], Counts(Iran, UnitKind.All));
         Assert.Equal((Enemy, false), (Iran.bolgenin_ulusu, Enemy.ulus_baskenti_kaybettimi));
 
         Turkey.Saldirma(strike);

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class ReportTests : Battlefield
+public class ReportTests : BattleFixture
 {
     [Theory]
     [InlineData(true, 5000, 20_000, 500, 0, 0)]
@@ -16,7 +16,7 @@ public class ReportTests : Battlefield
         Turkey.Saldirma(Order(Turkey, Iran, infantry));
 
         Assert.Equal(((grainLoot, oilLoot), (grain - grainLoot, oil - oilLoot)), (Stores(Me), Stores(Enemy)));
-        Assert.True(Player.Sees(wins ? "Victory" : "Defeat"));
+        Assert.True(player.Sees(wins ? "Victory" : "Defeat"));
     }
 
     [Theory]
@@ -29,8 +29,8 @@ public class ReportTests : Battlefield
 
         Turkey.Saldirma(Order(Turkey, Iran, 30_000));
 
-        Assert.True(Player.Sees(outcome));
-        Assert.Equal(timesListed, Player.TextsOnScreen().Count(text => text == "12.345"));
+        Assert.True(player.Sees(outcome));
+        Assert.Equal(timesListed, TextsOnScreen().Count(text => text == "12.345"));
     }
 
     [Fact]
@@ -38,17 +38,17 @@ public class ReportTests : Battlefield
     {
         Turkey.Piyade.Set(5_000_000);
         Stock(Me, 5_000_000, 1000);
-        Player.Attack("Iran");
-        Player.Press("Next turn");
-        Player.WaitUntil(() => Report.panel_hersey.IsShown);
+        player.Attack("Iran");
+        player.Press("Next turn");
+        player.WaitUntil(() => Report.panel_hersey.IsShown);
 
-        Player.Back();
-        Player.Wait(20);
-        Assert.Equal(["Close", "Continue"], Player.Reachable().Select(Player.NameOf));
+        player.Back();
+        player.Wait(20);
+        Assert.Equal(["Close", "Continue"], player.Reachable().Select(NameOf));
         Assert.Equal((0, 1, false), (Clock.Scale, Siralama.instance.step, Hud.instance.panel_duraklama.IsShown));
 
-        Player.Press("Close");
-        Player.WaitUntil(() => Siralama.instance.IsPlayersTurn);
+        player.Press("Close");
+        player.WaitUntil(() => Siralama.instance.IsPlayersTurn);
         Assert.Equal((2, Me), (Siralama.instance.step, Iran.bolgenin_ulusu));
     }
 }

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class SupportPanelTests : Battlefield
+public class SupportPanelTests : BattleFixture
 {
     public SupportPanelTests() => Relations.Befriend(Me, Friend);
 
@@ -19,10 +19,10 @@ public class SupportPanelTests : Battlefield
         Turkey.Tank.Set(90);
         Friend.ulusun_hibe_almadigi_el_sayisi = 2;
 
-        Player.OpenSupport("Iraq");
-        Assert.False(Player.CanPress("Send support"));
-        Player.Slide(Panel.RowOf(UnitKind.Tank).Slider, 90);
-        Player.Press("Send support");
+        player.OpenSupport("Iraq");
+        Assert.False(player.CanPress("Send support"));
+        player.Slide(Panel.RowOf(UnitKind.Tank).Slider, 90);
+        player.Press("Send support");
 
         Assert.Equal((90 - moved, 90 - moved), (Turkey.Tank.Real, Turkey.Tank.Shown));
         Assert.Equal((moved, moved), (Iraq.Tank.Real, Iraq.Tank.Shown));
@@ -34,14 +34,14 @@ public class SupportPanelTests : Battlefield
     [Fact]
     public void ARemoteRegionSendsOnlyJetsAndShipsAndNoneSupportsItself()
     {
-        bolge egypt = Player.Region("Egypt");
+        bolge egypt = Region("Egypt");
         egypt.Ulus_Degistir(Me);
         Station(egypt, UnitKind.Mobile, 9, 9, 9, 9, 9, 9);
 
-        Player.OpenSupport("Turkey");
+        player.OpenSupport("Turkey");
 
         Assert.Same(egypt, Assert.Single(Panel.Sources));
-        Assert.Equal([UnitKind.Jet, UnitKind.TransportShip], UnitKind.Mobile.Where(kind => Player.CanPress(Panel.RowOf(kind))));
+        Assert.Equal([UnitKind.Jet, UnitKind.TransportShip], UnitKind.Mobile.Where(kind => player.CanPress(Panel.RowOf(kind))));
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public class SupportPanelTests : Battlefield
         Iraq.Piyade.Set(weaker ? 1 : 0);
         (Friend.ulus_destekAskeri_verdimi_say, Friend.ulusun_hibe_almadigi_el_sayisi) = (turnsSince, unreturned);
         Open();
-        Assert.Equal(offers, Player.CanPress("Accept"));
+        Assert.Equal(offers, player.CanPress("Accept"));
     }
 
     [Fact]
@@ -65,18 +65,18 @@ public class SupportPanelTests : Battlefield
         Friend.ulus_destekAskeri_verdimi_say = 11;
         Open();
 
-        Player.Press("Accept");
-        Assert.False(Player.CanPress("Accept"));
-        Player.Press("Continue");
+        player.Press("Accept");
+        Assert.False(player.CanPress("Accept"));
+        player.Press("Continue");
 
-        Assert.False(Player.CanPress("Accept"));
-        Assert.Equal([8, 0, 3, 2, 1], Real(Turkey, UnitKind.Fighting));
+        Assert.False(player.CanPress("Accept"));
+        Assert.Equal([8, 0, 3, 2, 1], Counts(Turkey, UnitKind.Fighting));
         Assert.Equal((100, true, 0), (Iraq.Piyade.Real, Friend.ulus_destekAskeri_verdimi, Friend.ulus_destekAskeri_verdimi_say));
     }
 
     private void Open()
     {
-        Player.Tap("Iraq");
-        Player.Press(Hud.instance.panel_ordu_destek);
+        player.Tap("Iraq");
+        player.Press(Hud.instance.panel_ordu_destek);
     }
 }

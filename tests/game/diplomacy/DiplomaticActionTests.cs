@@ -3,7 +3,7 @@ using static Drovanthe.Game.Diplomacy_Puan;
 
 namespace Drovanthe.Game.Tests;
 
-public class DiplomaticActionTests : DiplomacyGame
+public class DiplomaticActionTests : DiplomacyFixture
 {
     private static CountrySelector Card => CountrySelector.instance;
 
@@ -29,20 +29,20 @@ public class DiplomaticActionTests : DiplomacyGame
         Relations.Befriend(Me, Greece);
         Asks(Greece, GelenDiplomasi.Friendship);
         Asks(Syria, GelenDiplomasi.Friendship);
-        Hands.Tap("Greece");
+        player.Tap("Greece");
         for (int press = 0; press < 3; press++)
         {
-            Hands.Press("Declare war");
-            Hands.Wait(1.5f);
-            Assert.True(Hands.Sees("Relations are getting worse."));
+            player.Press("Declare war");
+            player.Wait(1.5f);
+            Assert.True(player.Sees("Relations are getting worse."));
         }
 
-        Hands.Wait(0.6f);
-        Assert.False(Hands.Sees("Relations are getting worse."));
+        player.Wait(0.6f);
+        Assert.False(player.Sees("Relations are getting worse."));
         AssertPoints(eksi3, Greece);
         AssertRelation(Baris, Me, Greece);
 
-        Hands.Press("Declare war");
+        player.Press("Declare war");
 
         Assert.Equal((Savas, Baris), (Me.Iliski_Kontrol(Greece), Greece.Iliski_Kontrol(Me)));
         Assert.Equal([Greece], Me.ulusun_dusmanlari);
@@ -51,22 +51,22 @@ public class DiplomaticActionTests : DiplomacyGame
         Assert.Equal(Syria, Assert.Single(Requests).Kim);
         Assert.Equal(95, Me.ulusun_halk_memnuniyet_yuzde);
         Assert.Equal([(Me, Greece, Haber_Diplomasi.War)], News);
-        Assert.False(Hands.CanPress(Card.savas_baslat));
+        Assert.False(player.CanPress(Card.savas_baslat));
 
-        Hands.EndTurn();
+        player.EndTurn();
         AssertRelation(Savas, Me, Greece);
     }
 
     [Fact]
     public void OffersThatNobodyAskedForWaitForTheEndOfTheTurn()
     {
-        Hands.Tap("Greece");
-        Hands.Press(Card.dost_ol);
-        Assert.False(Hands.CanPress(Card.dost_ol) || Hands.CanPress(Card.savas_baslat));
+        player.Tap("Greece");
+        player.Press(Card.dost_ol);
+        Assert.False(player.CanPress(Card.dost_ol) || player.CanPress(Card.savas_baslat));
 
-        Hands.DeclareWar("Syria").Press(Card.ateskes);
+        player.DeclareWar("Syria").Press(Card.ateskes);
 
-        Assert.False(Hands.CanPress(Card.ateskes));
+        Assert.False(player.CanPress(Card.ateskes));
         Assert.Equal([Greece], Me.dostluk_yapilabilecekler);
         Assert.Equal([Syria], Me.ateskes_teklif_edilenler);
         Assert.Equal((Yok, Savas), (Me.Iliski_Kontrol(Greece), Me.Iliski_Kontrol(Syria)));
@@ -79,8 +79,8 @@ public class DiplomaticActionTests : DiplomacyGame
         Asks(Greece, GelenDiplomasi.Truce);
         Greece.dostluk_yapilabilecekler.Add(Me);
 
-        Hands.Tap("Greece");
-        Hands.Press(Card.dost_ol);
+        player.Tap("Greece");
+        player.Press(Card.dost_ol);
 
         AssertRelation(Baris, Me, Greece);
         Assert.Empty(Truces);
@@ -95,8 +95,8 @@ public class DiplomaticActionTests : DiplomacyGame
         Relations.StartWar(Me, Greece);
         Asks(Greece, GelenDiplomasi.Truce);
 
-        Hands.Tap("Greece");
-        Hands.Press(Card.ateskes);
+        player.Tap("Greece");
+        player.Press(Card.ateskes);
 
         AssertRelation(Ateskes, Me, Greece);
         Assert.Equal([(Me, Greece, 7)], Truces.Select(truce => (truce.Kim, truce.Nereye, truce.AteskesSay)));

@@ -4,7 +4,7 @@ using static Drovanthe.Game.Diplomacy_Puan;
 namespace Drovanthe.Game.Tests;
 
 /// <summary>What the player gives away: grants, and regions.</summary>
-public class GivingTests : DiplomacyGame
+public class GivingTests : DiplomacyFixture
 {
     private static Tiklamaa Screen => Tiklamaa.instance;
 
@@ -16,13 +16,13 @@ public class GivingTests : DiplomacyGame
     {
         (Me.ulus_money, Me.sandbox_durum) = (money, sandbox);
         OpenGrant();
-        Hands.Slide(Screen.hibe_slider, int.MaxValue);
-        Hands.Press("Close");
-        Hands.Press("Give a grant");
+        player.Slide(Screen.hibe_slider, int.MaxValue);
+        player.Press("Close");
+        player.Press("Give a grant");
         Assert.Equal(("$ 1.001", largest.AsMoney()), (Screen.t_hibemiktari.Text.ToString(), Screen.t_maxHibe.Text.ToString()));
 
-        Hands.Slide(Screen.hibe_slider, int.MaxValue);
-        Hands.Press("Give");
+        player.Slide(Screen.hibe_slider, int.MaxValue);
+        player.Press("Give");
 
         Assert.Equal((money - largest).AsMoney(), Hud.instance.textMoney.Text);
         Assert.False(Screen.p_hibe_yap.Active);
@@ -35,8 +35,8 @@ public class GivingTests : DiplomacyGame
     {
         (Me.ulus_money, Greece.ulus_money, Greece.ulusun_hibe_almadigi_el_sayisi) = (3_000_000, 7, taken);
         OpenGrant();
-        Hands.Slide(Screen.hibe_slider, amount);
-        Hands.Press("Give");
+        player.Slide(Screen.hibe_slider, amount);
+        player.Press("Give");
 
         Assert.Equal((3_000_000 - amount, 7 + amount), (Me.ulus_money, Greece.ulus_money));
         Assert.Equal(takenAfter, Greece.ulusun_hibe_almadigi_el_sayisi);
@@ -50,14 +50,14 @@ public class GivingTests : DiplomacyGame
 
         Screen.Hibeye_Tiklandi_Muttefik(Greece);
 
-        Assert.False(Hands.CanPress(Screen.GiveGrantButton));
-        Assert.True(Hands.Sees("You need at least $ 1.001"));
+        Assert.False(player.CanPress(Screen.GiveGrantButton));
+        Assert.True(player.Sees("You need at least $ 1.001"));
     }
 
     [Fact]
     public void AReleasedNationIsAFriendAndFightsThePlayersEnemies()
     {
-        bolge region = Player.Region("Greece");
+        bolge region = Region("Greece");
         StartTruce(Greece);
         Asks(Greece, GelenDiplomasi.Truce);
         Relations.StartWar(Me, Syria);
@@ -69,7 +69,7 @@ public class GivingTests : DiplomacyGame
         int money = Me.ulus_money;
 
         OpenIndependence();
-        Hands.Press("Release the region");
+        player.Press("Release the region");
 
         Assert.Equal((Greece, "Greece", money + 400_000), (region.bolgenin_ulusu, region.Country.Label, Me.ulus_money));
         Assert.Equal((false, 3), (Greece.ulus_baskenti_kaybettimi, Greece.ulus_baskenti_kaybettiyse_say));
@@ -79,29 +79,29 @@ public class GivingTests : DiplomacyGame
         AssertPoints(arti1, Greece);
         Assert.Empty(Truces);
         Assert.Empty(Requests);
-        Assert.True(Hands.CanPress("Next turn"));
+        Assert.True(player.CanPress("Next turn"));
     }
 
     [Fact]
     public void TheLastRegionCannotBeReleased()
     {
-        Player.Region("Greece").Ulus_Degistir(Me);
-        Player.Region("Turkey").Ulus_Degistir(Syria);
+        Region("Greece").Ulus_Degistir(Me);
+        Region("Turkey").Ulus_Degistir(Syria);
 
         OpenIndependence();
 
-        Assert.False(Hands.CanPress(Screen.ReleaseButton));
+        Assert.False(player.CanPress(Screen.ReleaseButton));
     }
 
     private void OpenGrant()
     {
-        Hands.Tap("Greece");
-        Hands.Press("Give a grant");
+        player.Tap("Greece");
+        player.Press("Give a grant");
     }
 
     private void OpenIndependence()
     {
-        Hands.Tap("Greece");
-        Hands.Press("Grant independence");
+        player.Tap("Greece");
+        player.Press("Grant independence");
     }
 }

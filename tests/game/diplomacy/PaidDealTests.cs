@@ -3,7 +3,7 @@ using static Drovanthe.Game.Diplomacy_Durum;
 namespace Drovanthe.Game.Tests;
 
 /// <summary>Turkey makes 1,000,000 money, 10,000 grain and 50 oil a turn, and is at war with Greece.</summary>
-public class PaidDealTests : DiplomacyGame
+public class PaidDealTests : DiplomacyFixture
 {
     public PaidDealTests()
     {
@@ -31,12 +31,12 @@ public class PaidDealTests : DiplomacyGame
         foreach (Basket stocks in tooLittle)
         {
             stocks.StoreIn(Me);
-            Assert.False(Hands.CanPress(OpenDeal(peace).Buy));
-            Hands.Press("Close");
+            Assert.False(player.CanPress(OpenDeal(peace).Buy));
+            player.Press("Close");
         }
 
         price.StoreIn(Me);
-        Hands.Press(OpenDeal(peace).Buy);
+        player.Press(OpenDeal(peace).Buy);
         Assert.Equal((default, price), (Basket.AtHand, Basket.StocksOf(Greece)));
         AssertDeal(peace);
     }
@@ -48,11 +48,11 @@ public class PaidDealTests : DiplomacyGame
     {
         Asks(Greece, GelenDiplomasi.Truce);
         Options.VaultGold = gold - 1;
-        Assert.False(Hands.CanPress(OpenDeal(peace).BuyWithGold));
-        Hands.Press("Close");
+        Assert.False(player.CanPress(OpenDeal(peace).BuyWithGold));
+        player.Press("Close");
 
         Options.VaultGold = gold;
-        Hands.Press(OpenDeal(peace).BuyWithGold);
+        player.Press(OpenDeal(peace).BuyWithGold);
         Assert.Equal((0, default, default), (Options.VaultGold, Basket.AtHand, Basket.StocksOf(Greece)));
         Assert.Empty(Requests);
         AssertDeal(peace);
@@ -64,7 +64,7 @@ public class PaidDealTests : DiplomacyGame
         Me.ulusun_baskenti.bolge_geliri = 200_000_000;
         new Basket(2_000_000_000, 120_000, 750).StoreIn(Me);
         DealTile peace = OpenDeal(peace: true);
-        Assert.DoesNotContain([peace.Buy, peace.BuyWithGold], Hands.CanPress);
+        Assert.DoesNotContain([peace.Buy, peace.BuyWithGold], player.CanPress);
     }
 
     [Fact]
@@ -73,11 +73,11 @@ public class PaidDealTests : DiplomacyGame
         Relations.Befriend(Me, Syria);
         Relations.StartWar(Syria, Greece);
         foreach (string enemy in new[] { "Iraq", "Jordan", "Iran", "Italy", "Spain", "France", "Poland" })
-            Relations.StartWar(Me, Player.Nation(enemy));
+            Relations.StartWar(Me, Nation(enemy));
         Relations.StartTruce(Syria, Iraq, 3);
-        Player.Region("Jordan").Ulus_Degistir(Iraq);
+        Region("Jordan").Ulus_Degistir(Iraq);
 
-        Assert.Equal(["Iran", "Italy", "Spain", "France"], Hands.OpenCallToWar("Syria").Calls.Select(call => call.Enemy.isim));
+        Assert.Equal(["Iran", "Italy", "Spain", "France"], player.OpenCallToWar("Syria").Calls.Select(call => call.Enemy.isim));
     }
 
     [Fact]
@@ -90,10 +90,10 @@ public class PaidDealTests : DiplomacyGame
         Basket cheap = new(3_000_000, 40_000, 300);
         cheap.StoreIn(Me);
 
-        savasaCagri panel = Hands.OpenCallToWar("Syria");
+        savasaCagri panel = player.OpenCallToWar("Syria");
         Assert.Equal([(Greece, new Basket(6_000_000, 60_000, 400)), (Iraq, cheap)], panel.Calls);
-        Assert.Equal([false, true, false, false], panel.buttons.Select(Hands.CanPress));
-        Hands.Press(panel.buttons[1]);
+        Assert.Equal([false, true, false, false], panel.buttons.Select(player.CanPress));
+        player.Press(panel.buttons[1]);
 
         AssertRelation(Savas, Syria, Iraq);
         AssertRelation(Yok, Syria, Greece);
@@ -117,7 +117,7 @@ public class PaidDealTests : DiplomacyGame
 
     private DealTile OpenDeal(bool peace)
     {
-        dusmanlaBaris panel = Hands.OpenPeaceDeal("Greece");
+        dusmanlaBaris panel = player.OpenPeaceDeal("Greece");
         return peace ? panel.Peace : panel.Truce;
     }
 }

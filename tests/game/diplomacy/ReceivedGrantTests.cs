@@ -2,25 +2,25 @@ using static Drovanthe.Game.Diplomacy_Durum;
 
 namespace Drovanthe.Game.Tests;
 
-public class ReceivedGrantTests : DiplomacyGame
+public class ReceivedGrantTests : DiplomacyFixture
 {
     private static benimHibelerim Page => benimHibelerim.instance;
 
     [Fact]
     public void CollectingTakesTheValidOffersAndWearsTheFriendshipsOut()
     {
-        ulus fallen = Player.Nation("Spain");
+        ulus fallen = Nation("Spain");
         Offers(Greece, 100_000, taken: 4);
         Offers(fallen, 1);
         Offers(Iraq, 2);
         Offers(Syria, 60_000);
-        Player.Region("Spain").Ulus_Degistir(Greece);
+        Region("Spain").Ulus_Degistir(Greece);
         Iraq.dostlar.Remove(Me);
         (Me.ulus_money, Greece.ulus_money, Syria.ulus_money) = (5, 100_000, 59_999);
 
         Open("Grants");
         Assert.Equal(("  Greece    Syria  ", "$ 160.000"), (Page.text_ulkeler.Text.ToString(), Page.text_para.Text.ToString()));
-        Hands.Press("Collect");
+        player.Press("Collect");
 
         Assert.Equal("$ 160.005", Hud.instance.textMoney.Text);
         Assert.Equal((0, 30_000, 1), (Greece.ulus_money, Syria.ulus_money, Syria.ulusun_hibe_almadigi_el_sayisi));
@@ -42,7 +42,7 @@ public class ReceivedGrantTests : DiplomacyGame
         (Me.ulus_money, Me.sandbox_durum, Greece.ulus_money, Syria.ulus_money) = (moneyWithGrant - 20_000, sandbox, 20_000, 0);
 
         Open("Grants");
-        Hands.Press("Collect and share");
+        player.Press("Collect and share");
 
         Assert.Equal((moneyWithGrant - shared, each, each), (Me.ulus_money, Greece.ulus_money, Syria.ulus_money));
         Assert.Equal(0, Greece.ulusun_hibe_almadigi_el_sayisi);
@@ -55,7 +55,7 @@ public class ReceivedGrantTests : DiplomacyGame
     public void OfSixOffersTheMessagesShowFiveAndCollectingTakesAll()
     {
         foreach ((int taken, string giver) in "Spain Italy France Poland Norway Sweden".Split(' ').Index())
-            Offers(Player.Nation(giver), 1000, taken);
+            Offers(Nation(giver), 1000, taken);
         Me.ulus_money = 0;
 
         Open("Messages");
@@ -63,9 +63,9 @@ public class ReceivedGrantTests : DiplomacyGame
             ["Spain 0 Content", "Italy 1 Content", "France 2 Uneasy", "Poland 3 Uneasy", "Norway 4 Angry"],
             Page.messageRows.Where(row => row.IsShown)
                 .Select(row => $"{row.Giver.Label.Text} {row.Count.Text} {row.MoodMark.Text}"));
-        Hands.Press("Back");
-        Hands.Press("Grants");
-        Hands.Press("Collect");
+        player.Press("Back");
+        player.Press("Grants");
+        player.Press("Collect");
 
         Assert.Equal(6000, Me.ulus_money);
     }
@@ -80,8 +80,8 @@ public class ReceivedGrantTests : DiplomacyGame
     private void Open(string page)
     {
         Siralama.instance.step = 7;
-        Hands.Press("Borders");
-        Hands.Press(Hud.instance.p_hibe);
-        Hands.Press(page);
+        player.Press("Borders");
+        player.Press(Hud.instance.p_hibe);
+        player.Press(page);
     }
 }

@@ -3,11 +3,11 @@ using static Drovanthe.Game.GelenDiplomasi;
 
 namespace Drovanthe.Game.Tests;
 
-public class RequestTests : DiplomacyGame
+public class RequestTests : DiplomacyFixture
 {
     private static diplomasiCevapla.RequestRow[] Rows => diplomasiCevapla.instance.panels;
 
-    private static ulus[] Strangers => [.. "Spain Italy France Poland Norway Sweden Egypt Iran".Split(' ').Select(Player.Nation)];
+    private static ulus[] Strangers => [.. "Spain Italy France Poland Norway Sweden Egypt Iran".Split(' ').Select(Nation)];
 
     [Fact]
     public void OnlyTheSixNewestAreKeptAndRejectingOneCostsAPoint()
@@ -16,15 +16,15 @@ public class RequestTests : DiplomacyGame
             Asks(sender, Friendship);
         Strangers[7].Iliski_Duzeltme_Puan(Me, Diplomacy_Puan.arti3);
 
-        Hands.Press("Requests");
-        Hands.Press(Rows[5].Reject);
+        player.Press("Requests");
+        player.Press(Rows[5].Reject);
 
         Assert.Equal(Strangers[2..7], Requests.Select(request => request.Kim));
         Assert.Equal(5, Rows.Count(row => row.IsShown));
         AssertPoints(Diplomacy_Puan.arti2, Strangers[7]);
 
-        Hands.Press("Close");
-        Assert.True(Hands.CanPress("Requests"));
+        player.Press("Close");
+        Assert.True(player.CanPress("Requests"));
     }
 
     [Fact]
@@ -38,8 +38,8 @@ public class RequestTests : DiplomacyGame
         Asks(Syria, Truce);
         Me.ulusun_halk_memnuniyet_yuzde = Me.ulusun_ordu_memnuniyet_yuzde = 50;
 
-        Hands.Press("Requests");
-        Hands.Press(Rows[1].Accept);
+        player.Press("Requests");
+        player.Press(Rows[1].Accept);
 
         AssertRelation(Baris, Me, Greece);
         Assert.Empty(Truces);
@@ -55,12 +55,12 @@ public class RequestTests : DiplomacyGame
         Relations.StartWar(Me, Greece);
         Asks(Greece, Truce);
 
-        Hands.Press("Requests");
-        Hands.Press("Accept");
+        player.Press("Requests");
+        player.Press("Accept");
 
         AssertRelation(Ateskes, Me, Greece);
         Assert.Equal(3, Assert.Single(Truces).AteskesSay);
         Assert.Equal([(Me, Greece, Haber_Diplomasi.Truce), (Greece, Me, Haber_Diplomasi.Truce)], News);
-        Assert.True(Hands.Sees("No request is waiting."));
+        Assert.True(player.Sees("No request is waiting."));
     }
 }

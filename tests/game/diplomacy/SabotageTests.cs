@@ -3,7 +3,7 @@ using static Drovanthe.Game.Diplomacy_Durum;
 namespace Drovanthe.Game.Tests;
 
 /// <summary>Turkey is at war with Greece, which has taken Syria and Iraq.</summary>
-public class SabotageTests : DiplomacyGame
+public class SabotageTests : DiplomacyFixture
 {
     private static readonly Basket Plenty = new(10_000_000, 5_000_000, 100_000);
 
@@ -26,14 +26,14 @@ public class SabotageTests : DiplomacyGame
     [InlineData(2, 450_000, 100_000, 3500, new[] { 850_000, 80_000, 9000, 800, 840, 999, 999, 500 }, 5)]
     public void AnAttackCutsStocksAndTroopsAndFogsTheTarget(int attack, int money, int grain, int oil, int[] left, float seconds)
     {
-        bolge region = Player.Region("Iraq");
+        bolge region = Region("Iraq");
         region.Piyade.Set(1000);
         region.Tank.Set(999);
         region.Jet.Set(500);
         new Basket(1_000_000, 100_000, 10_000).StoreIn(Greece);
         new Basket(money, grain, oil).StoreIn(Me);
 
-        Hands.Press(Hands.OpenSabotage("Syria").ButtonOf(Strike.All[attack]));
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.All[attack]));
         (int theirMoney, int theirGrain, int theirOil) = Basket.StocksOf(Greece);
         int[] actual =
         [
@@ -44,13 +44,13 @@ public class SabotageTests : DiplomacyGame
         Assert.Equal(region.Jet.Strength + region.Helikopter.Strength, region.bolge_toplam_hava_saldiri_puani);
         Assert.Equal(default, Basket.AtHand);
 
-        Hands.Wait(0.8f);
+        player.Wait(0.8f);
         Assert.Equal((Oyun_Modları.Sınır, true), (Oyunn.Oyun_Modu, Hud.instance.p_sabotaj.Active));
-        Hands.Wait(0.3f);
+        player.Wait(0.3f);
         Assert.Equal((Oyun_Modları.Sis, false), (Oyunn.Oyun_Modu, Hud.instance.p_sabotaj.Active));
-        Hands.Wait(seconds - 1.3f);
+        player.Wait(seconds - 1.3f);
         Assert.Equal(["Greece", "Iraq", "Syria"], Fogged);
-        Hands.Wait(0.4f);
+        player.Wait(0.4f);
         Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
         Assert.Empty(Fogged);
     }
@@ -59,38 +59,38 @@ public class SabotageTests : DiplomacyGame
     public void AnAttackLocksTheOthersAtOnceAndUntilTheNextTurn()
     {
         Button[] locked = [.. Strike.All.Select(Panel.ButtonOf), Panel.button4];
-        Hands.Press(Hands.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        Assert.DoesNotContain(locked, Hands.CanPress);
-        Assert.True(Hands.CanPress(Panel.button3upgrade));
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        Assert.DoesNotContain(locked, player.CanPress);
+        Assert.True(player.CanPress(Panel.button3upgrade));
 
-        Hands.Wait(6);
-        Hands.OpenSabotage("Syria");
-        Assert.DoesNotContain(locked, Hands.CanPress);
+        player.Wait(6);
+        player.OpenSabotage("Syria");
+        Assert.DoesNotContain(locked, player.CanPress);
 
-        Hands.Press("Close");
-        Hands.EndTurn().OpenSabotage("Greece");
-        Assert.All(locked, button => Assert.True(Hands.CanPress(button)));
+        player.Press("Close");
+        player.EndTurn().OpenSabotage("Greece");
+        Assert.All(locked, button => Assert.True(player.CanPress(button)));
     }
 
     [Fact]
     public void WhatAnAttackHasSpentCannotBuyATerrorLevel()
     {
         Strike.Hurricane.Price.StoreIn(Me);
-        Hands.OpenSabotage("Syria");
-        Assert.True(Hands.CanPress(Panel.button3upgrade));
-        Hands.Press(Panel.ButtonOf(Strike.Hurricane));
-        Assert.False(Hands.CanPress(Panel.button3upgrade));
+        player.OpenSabotage("Syria");
+        Assert.True(player.CanPress(Panel.button3upgrade));
+        player.Press(Panel.ButtonOf(Strike.Hurricane));
+        Assert.False(player.CanPress(Panel.button3upgrade));
     }
 
     [Fact]
     public void TheFogStaysOutOfATurnThatWasStartedMeanwhile()
     {
-        Hands.Press(Hands.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        Hands.Press("Close");
-        Hands.Press(Hud.instance.p_sirayla_oynat);
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        player.Press("Close");
+        player.Press(Hud.instance.p_sirayla_oynat);
         for (float waited = 0; waited < 6; waited += Player.FrameSeconds)
         {
-            Hands.Frame();
+            player.Frame();
             Assert.True(Siralama.instance.IsTurnRunning);
             Assert.False(Oyunn.Oyun_Modu is Oyun_Modları.Sis or Oyun_Modları.Sınır);
         }
@@ -102,25 +102,25 @@ public class SabotageTests : DiplomacyGame
     [InlineData("Map settings")]
     public void TheFogLeavesAloneWhatWasOpenedMeanwhile(string panel)
     {
-        Hands.Press(Hands.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        Hands.Press("Close");
-        Hands.Press(panel);
-        (Oyun_Modları mode, List<Control> inReach) = (Oyunn.Oyun_Modu, Hands.Reachable());
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        player.Press("Close");
+        player.Press(panel);
+        (Oyun_Modları mode, List<Control> inReach) = (Oyunn.Oyun_Modu, player.Reachable());
         for (int second = 0; second < 6; second++)
         {
-            Hands.Wait(1);
+            player.Wait(1);
             Assert.Equal(mode, Oyunn.Oyun_Modu);
-            Assert.Equal(inReach, Hands.Reachable());
+            Assert.Equal(inReach, player.Reachable());
         }
     }
 
     [Fact]
     public void TheEndOfTheFogDoesNotResumeAGameThatIsOver()
     {
-        Hands.Press(Hands.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        Hands.Wait(2);
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        player.Wait(2);
         (Siralama.instance.isgameover, Oyunn.Oyun_Modu) = (true, Oyun_Modları.Finish);
-        Hands.Wait(4);
+        player.Wait(4);
         Assert.Equal(Oyun_Modları.Finish, Oyunn.Oyun_Modu);
         Assert.Empty(Fogged);
     }
@@ -131,23 +131,23 @@ public class SabotageTests : DiplomacyGame
         StartTruce(Syria);
         Asks(Syria, GelenDiplomasi.Truce);
         Relations.StartWar(Greece, Syria);
-        Hands.OpenSabotage("Syria");
+        player.OpenSabotage("Syria");
         for (int level = 0; level < 10; level++)
         {
-            Assert.False(Hands.CanPress(Panel.button3));
-            Hands.Press(Panel.button3upgrade);
+            Assert.False(player.CanPress(Panel.button3));
+            player.Press(Panel.button3upgrade);
         }
 
         Assert.Equal(new Basket(6_700_000, 2_800_000, 56_000), Basket.AtHand);
-        Hands.Press("Close");
-        Hands.OpenSabotage("Greece");
-        Assert.DoesNotContain([Panel.button3, Panel.button3upgrade], Hands.CanPress);
+        player.Press("Close");
+        player.OpenSabotage("Greece");
+        Assert.DoesNotContain([Panel.button3, Panel.button3upgrade], player.CanPress);
 
-        Hands.Press("Close");
-        Hands.Press(Hands.OpenSabotage("Syria").button3);
-        bolge freed = Player.Region("Syria");
+        player.Press("Close");
+        player.Press(player.OpenSabotage("Syria").button3);
+        bolge freed = Region("Syria");
         Assert.Equal((0, Syria, "Syria"), (Panel.teror_seviye, freed.bolgenin_ulusu, freed.Country.Label));
-        Assert.Equal((Syria.Renk, Greece.Renk), (freed.Country.SurfaceColor, Player.Region("Iraq").Country.SurfaceColor));
+        Assert.Equal((Syria.Renk, Greece.Renk), (freed.Country.SurfaceColor, Region("Iraq").Country.SurfaceColor));
         Assert.False(Syria.ulus_baskenti_kaybettimi);
         AssertRelation(Baris, Me, Syria);
         AssertRelation(Yok, Greece, Syria);
@@ -158,11 +158,11 @@ public class SabotageTests : DiplomacyGame
     [Fact]
     public void ALoadedTerrorLevelOutlastsTheFirstOpeningAndWinsTheHomelandBack()
     {
-        Player.Region("Georgia").Ulus_Degistir(Me);
+        Region("Georgia").Ulus_Degistir(Me);
         Conquer("Turkey");
         Panel.teror_seviye = 10;
 
-        Hands.Press(Hands.OpenSabotage("Turkey").button3);
+        player.Press(player.OpenSabotage("Turkey").button3);
         Assert.Equal((true, false), (Me.OwnsCapital, Me.ulus_baskenti_kaybettimi));
         AssertRelation(Yok, Me, Greece);
         Assert.DoesNotContain(Me, Me.dostlar.Concat(Me.ulusun_dusmanlari));
@@ -171,12 +171,12 @@ public class SabotageTests : DiplomacyGame
     [Fact]
     public void EachAssassinationEndsFriendshipsAndFreesTheFirstRegionThatIsNotTheCapital()
     {
-        ulus friend = Player.Nation("Italy");
+        ulus friend = Nation("Italy");
         Relations.Befriend(Greece, friend);
         string[][] regionsLeft = [["Greece", "Iraq"], ["Greece"], ["Greece"]];
         foreach (string[] expected in regionsLeft)
         {
-            Hands.Press(Hands.OpenSabotage("Greece").button4);
+            player.Press(player.OpenSabotage("Greece").button4);
             Assert.Equal(expected, Greece.ulusun_bolgeleri.Select(region => region.Name));
         }
 
@@ -188,8 +188,8 @@ public class SabotageTests : DiplomacyGame
 
     private static void Conquer(string country)
     {
-        Player.Region(country).Ulus_Degistir(Greece);
-        Player.Region(country).Country.Label = Greece.MapLabel;
-        (Player.Nation(country).ulus_baskenti_kaybettimi, Player.Nation(country).ulusun_baskenti_kim_aldi) = (true, Greece);
+        Region(country).Ulus_Degistir(Greece);
+        Region(country).Country.Label = Greece.MapLabel;
+        (Nation(country).ulus_baskenti_kaybettimi, Nation(country).ulusun_baskenti_kim_aldi) = (true, Greece);
     }
 }

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class SpyTests : DiplomacyGame
+public class SpyTests : DiplomacyFixture
 {
     [Theory]
     [InlineData(true, 5, false)]
@@ -11,32 +11,32 @@ public class SpyTests : DiplomacyGame
     {
         (Me.ulusun_casus_level, Greece.ulusun_anticasus_level, Me.ulus_money) = (level, 3, 1000);
         Greece.Iliski_Duzeltme_Puan(Me, Diplomacy_Puan.arti2);
-        Tiklamaa screen = Hands.OpenSpying("Greece");
-        Hands.Press(military ? screen.Casus_askeri : screen.Casus_resource);
+        Tiklamaa screen = player.OpenSpying("Greece");
+        player.Press(military ? screen.Casus_askeri : screen.Casus_resource);
 
-        Assert.Equal((succeeds, !succeeds), (Hands.Sees("The mission succeeded"), Hands.Sees("The mission failed")));
+        Assert.Equal((succeeds, !succeeds), (player.Sees("The mission succeeded"), player.Sees("The mission failed")));
         Assert.All(
             Values(military ? CasusSonuc.instance.Findings : casusSonuclariKaynak.instance.Findings),
             value => Assert.Equal(succeeds, value != "-"));
         Assert.Equal(succeeds ? 0 : 1000, Me.ulus_money);
         AssertPoints(Diplomacy_Puan.eksi1, Greece);
 
-        Hands.Press("Done");
+        player.Press("Done");
         Me.ulus_money = 1000;
-        Hands.Tap("Syria");
+        player.Tap("Syria");
         Assert.True(CountrySelector.instance.casusGonder is { IsShown: true, Enabled: false });
     }
 
     [Fact]
     public void TheMilitaryReportGivesTheShownCountsOfTheTappedRegion()
     {
-        bolge region = Player.Region("Syria");
+        bolge region = Region("Syria");
         region.Ulus_Degistir(Greece);
         foreach (UnitKind kind in UnitKind.All)
             region[kind].Set(1000 + kind.Index);
         (region.Piyade.Real, Me.ulusun_casus_level) = (5, 3);
 
-        Hands.Press(Hands.OpenSpying("Syria").Casus_askeri);
+        player.Press(player.OpenSpying("Syria").Casus_askeri);
         Assert.Equal(
             ["1.000", "1.001", "1.002", "1.003", "1.004", "1.009", "1.010", "1.011"], Values(CasusSonuc.instance.Findings));
     }
@@ -44,12 +44,12 @@ public class SpyTests : DiplomacyGame
     [Fact]
     public void TheEconomyReportGivesTheOwnersMoneyAFreshIncomeAndTheLevels()
     {
-        bolge region = Player.Region("Syria");
+        bolge region = Region("Syria");
         region.Ulus_Degistir(Greece);
         (Greece.ulus_money, region.bolge_geliri_baslangic) = (1_250_000, 100_000);
         (region[Building.Satellite], region[Building.CivilDefence], region[Building.Food]) = (4, 9, 5);
 
-        Hands.Press(Hands.OpenSpying("Syria").Casus_resource);
+        player.Press(player.OpenSpying("Syria").Casus_resource);
         Assert.Equal(
             ["$1.250.000", "$ 110.000", "0", "0", "0", "0", "4", "0", "0", "0", "0", "0", "5"],
             Values(casusSonuclariKaynak.instance.Findings));

@@ -2,9 +2,9 @@ using static Drovanthe.Game.Diplomacy_Durum;
 
 namespace Drovanthe.Game.Tests;
 
-public class UnionOfferTests : UnionGame
+public class UnionOfferTests : UnionFixture
 {
-    private static ulus Iran => Player.Nation("Iran");
+    private static ulus Iran => Nation("Iran");
 
     [Theory]
     [InlineData(1, true)]
@@ -12,13 +12,13 @@ public class UnionOfferTests : UnionGame
     public void AnAcceptedWarOfferSetsTheLoyalMembersAgainstTheChosenEnemy(int draw, bool accepted)
     {
         Open("Offers");
-        Assert.False(Hands.CanPress(Panel.b_savasTeklifi) || Hands.CanPress(Panel.b_beraberSavasTeklifi));
+        Assert.False(player.CanPress(Panel.b_savasTeklifi) || player.CanPress(Panel.b_beraberSavasTeklifi));
         Me.AddEnemy(Pakistan);
         Relations.StartWar(Me, Syria);
         Relations.Befriend(Azerbaijan, Syria);
 
         Open("Offers", "Propose a war");
-        Hands.Choose(Panel.dropdown, "Syria");
+        player.Choose(Panel.dropdown, "Syria");
         NextDraw(draw, cases: 6);
         Send();
 
@@ -26,7 +26,7 @@ public class UnionOfferTests : UnionGame
         AssertRelation(accepted ? Savas : Baris, Azerbaijan, Syria);
         AssertRelation(Yok, Pakistan, Syria);
         Open("Offers");
-        Assert.False(Hands.CanPress(Panel.b_savasTeklifi));
+        Assert.False(player.CanPress(Panel.b_savasTeklifi));
     }
 
     [Theory]
@@ -37,11 +37,11 @@ public class UnionOfferTests : UnionGame
     {
         Open("Offers", "Raise the dues", "Send the offer", leaveBy);
         NextDraw(draw, cases: 7);
-        Hands.Wait(4.1f);
+        player.Wait(4.1f);
 
         Assert.Equal(dues, UnionDue.All.Select(due => Union.Dues[due]));
         Open("Offers");
-        Assert.False(Hands.CanPress(Panel.b_fiyatTeklifi) || Panel.teklifYapiliyor.IsShown);
+        Assert.False(player.CanPress(Panel.b_fiyatTeklifi) || Panel.teklifYapiliyor.IsShown);
     }
 
     [Fact]
@@ -54,8 +54,8 @@ public class UnionOfferTests : UnionGame
 
         LookForOffer(draw: 5);
         Assert.Equal("Syria", Panel.t_gelenTeklifUlke.Label.Text);
-        Assert.False(Hands.CanPress("Back") || Hands.CanPress("Close"));
-        Hands.Press("Go to war");
+        Assert.False(player.CanPress("Back") || player.CanPress("Close"));
+        player.Press("Go to war");
 
         Assert.All(Union.uyeler, member => AssertRelation(Savas, member, Syria));
         LookForOffer(draw: 5);
@@ -79,17 +79,17 @@ public class UnionOfferTests : UnionGame
         if (!isOffered)
             return;
         Assert.Equal("Iraq", Panel.t_gelenTeklifUlke.Label.Text);
-        Hands.Press("Reject");
+        player.Press("Reject");
         AssertRelation(Yok, Me, Iraq);
-        Hands.Press("Offers");
-        Assert.True(Hands.CanPress("Close") && Hands.CanPress("Back"));
+        player.Press("Offers");
+        Assert.True(player.CanPress("Close") && player.CanPress("Back"));
     }
 
     [Fact]
     public void InAJointAttackEachBorderingRegionSendsItsShareAgainstItsFirstHostileNeighbour()
     {
-        bolge source = Player.Region("Pakistan");
-        Player.Region("Afghanistan").Ulus_Degistir(Iran);
+        bolge source = Region("Pakistan");
+        Region("Afghanistan").Ulus_Degistir(Iran);
         foreach (ulus member in Union.uyeler)
         {
             Relations.StartWar(member, Greece);
@@ -106,7 +106,7 @@ public class UnionOfferTests : UnionGame
             source[kind].Set(count);
 
         Open("Offers", "Joint attack");
-        Hands.Choose(Panel.dropdownAttack, "Iran");
+        player.Choose(Panel.dropdownAttack, "Iran");
         Send();
 
         Sefer order = Assert.Single(Tercihler.butun_bolgeler.SelectMany(region => region.bolgenin_seferleri));
@@ -130,7 +130,7 @@ public class UnionOfferTests : UnionGame
 
         Assert.True(Panel.teklifRed.IsShown);
         Open("Offers");
-        Assert.False(Hands.CanPress(Panel.b_beraberSavasTeklifi));
+        Assert.False(player.CanPress(Panel.b_beraberSavasTeklifi));
     }
 
     /// <summary>Seeds the rules' chance so that its next draw out of that many cases is the given one.</summary>
@@ -142,16 +142,16 @@ public class UnionOfferTests : UnionGame
 
     private void Send()
     {
-        Hands.Press("Send the offer");
-        Hands.Wait(3.8f);
+        player.Press("Send the offer");
+        player.Wait(3.8f);
         Assert.True(Panel.teklifYapiliyor.IsShown);
-        Hands.Wait(0.3f);
+        player.Wait(0.3f);
     }
 
     private void LookForOffer(int draw)
     {
         Open("Offers");
         NextDraw(draw, cases: 7);
-        Hands.Press(Panel.b_gelenTeklif);
+        player.Press(Panel.b_gelenTeklif);
     }
 }

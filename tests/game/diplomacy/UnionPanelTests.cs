@@ -1,11 +1,11 @@
 namespace Drovanthe.Game.Tests;
 
-public class UnionPanelTests : UnionGame
+public class UnionPanelTests : UnionFixture
 {
     [Fact]
     public void FallenAndHostileMembersHaveNoRow()
     {
-        Player.Region("Azerbaijan").Ulus_Degistir(Pakistan);
+        Region("Azerbaijan").Ulus_Degistir(Pakistan);
         Pakistan.ulus_money = 1_234_567;
         Open("Members");
         panelBirlik.MemberRow last = Panel.memberRows[2];
@@ -39,7 +39,7 @@ public class UnionPanelTests : UnionGame
         {
             Union.siradaki_hak = holder;
             Open();
-            Assert.Equal(holder == Me, Hands.CanPress(Panel.b_kullan_tab));
+            Assert.Equal(holder == Me, player.CanPress(Panel.b_kullan_tab));
         }
     }
 
@@ -53,13 +53,13 @@ public class UnionPanelTests : UnionGame
         foreach (UnionDue due in UnionDue.All)
         {
             int before = Held(due);
-            Hands.Press(due.Name.ToString());
+            player.Press(due.Name.ToString());
             Assert.Equal((before + 100 + due.Index, 0), (Held(due), Union.Pool[due]));
-            Assert.False(Hands.CanPress(due.Name.ToString()));
+            Assert.False(player.CanPress(due.Name.ToString()));
         }
 
         Assert.Equal(Me.ulus_money.AsMoney(), Hud.instance.textMoney.Text);
-        Assert.False(Hands.CanPress(Panel.b_kullan_all));
+        Assert.False(player.CanPress(Panel.b_kullan_all));
     }
 
     [Fact]

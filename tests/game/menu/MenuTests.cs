@@ -103,9 +103,9 @@ public class MenuTests
         player.OpenMenu().Press("Language");
         player.Press("Türkçe");
         player.Press("Close");
-        Assert.Contains("Normal · Doktrinsiz", Player.TextsOnScreen());
+        Assert.Contains("Normal · Doktrinsiz", TextsOnScreen());
         player.Restart();
-        Assert.Contains("Oyna", Player.TextsOnScreen());
+        Assert.Contains("Oyna", TextsOnScreen());
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class ProfileTests
         Assert.Equal(banner.instance.banners[level], Assert.Single(banner.instance.banners, picture => picture.IsShown));
         player.Press("Your banner");
         Assert.Equal(banner.instance.bannerss[level], Assert.Single(banner.instance.bannerss, picture => picture.IsShown));
-        Assert.Superset(new HashSet<string> { shown, money }, Player.TextsOnScreen().ToHashSet());
+        Assert.Superset(new HashSet<string> { shown, money }, TextsOnScreen().ToHashSet());
         Assert.Equal(xp, Options.Experience);
     }
 

@@ -12,20 +12,20 @@ public class ServiceTests
         Watch(Reklam.instance.reklamButonu);
         Watch(Reklam.instance.reklamButonu);
         player.StartGame();
-        Assert.Equal((1_000_000, 0), (Player.Me.ulus_money, Settings.GetInt(Keys.Odul)));
+        Assert.Equal((1_000_000, 0), (Me.ulus_money, Settings.GetInt(Keys.Odul)));
     }
 
     [Fact]
     public void AClipInTheGamePaysOnlyWhenWatchedToTheEnd()
     {
         player.NewGame();
-        int before = Player.Me.ulus_money;
+        int before = Me.ulus_money;
         Reklam2 advert = Reklam2.instance;
         player.Press(advert.reklamButonu);
         player.Wait(AdvertClip.Seconds - 0.5f);
         player.Press("Close");
         player.Wait(1);
-        Assert.Equal((before, false), (Player.Me.ulus_money, advert.basarili.IsShown));
+        Assert.Equal((before, false), (Me.ulus_money, advert.basarili.IsShown));
 
         // The other button's completion is not this one's.
         Reklam.instance.VideoComplete(true);
@@ -52,7 +52,7 @@ public class ServiceTests
             player.Restart().Press("Leaderboard");
         }
 
-        Assert.Equal(["12.500", "9.000"], Player.TextsOnScreen().Where(text => text is "12.500" or "9.000"));
+        Assert.Equal(["12.500", "9.000"], TextsOnScreen().Where(text => text is "12.500" or "9.000"));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class ServiceTests
         player.Press("Rate the game");
         share.instance.OnAndroidTextSharingClick();
         player.Press("Share");
-        Assert.Single(Player.TextsOnScreen(), "Share Via");
+        Assert.Single(TextsOnScreen(), "Share Via");
         player.Press("Copy to the clipboard");
         player.Press("Write an e-mail");
         Assert.Equal($"{share.subject}\n{Store}", player.Clipboard);

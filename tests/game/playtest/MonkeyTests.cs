@@ -30,7 +30,7 @@ public class MonkeyTests
             "can't be pressed" => () => hud.p_banka.Enabled = false,
             "left stopped" => Siralama.instance.Durdur,
             "inside a running" => StartTwoTurns,
-            _ => () => Player.Me.ulusun_elmas_sayisi = -1,
+            _ => () => Me.ulusun_elmas_sayisi = -1,
         };
 
         Exception fault = Assert.Throws<PlayerException>(() =>

@@ -1,6 +1,5 @@
 using System.Reflection;
 using static Drovanthe.Game.Tests.SavedGames;
-using static Drovanthe.Playtest.Player;
 
 namespace Drovanthe.Game.Tests;
 

@@ -49,7 +49,7 @@ public class DamagedSaveTests
 
         Soundness.Check(player);
         player.Fortify().EndTurn().Save().Load();
-        Assert.Equal(("Turkey", int.MaxValue), (Player.Me.isim, Siralama.instance.step));
+        Assert.Equal(("Turkey", int.MaxValue), (Me.isim, Siralama.instance.step));
     }
 
     [Fact]
@@ -101,12 +101,12 @@ public class DamagedSaveTests
         Player player = With(text).OpenSelection();
 
         Assert.False(player.TryLoad());
-        Assert.True(player.Sees(message), string.Join(" | ", Player.TextsOnScreen()));
+        Assert.True(player.Sees(message), string.Join(" | ", TextsOnScreen()));
         Assert.Empty(player.LayoutFaults());
         Assert.Equal((text, false), (player.Files.Read(Slot), player.Files.Exists(Backup)));
         player.Press("Choose a nation");
         Assert.True(player.CanPress(ulus_secim.instance.load_Button));
         player.Pick("Spain").StartGame().Begin();
-        Assert.Equal(("Spain", 0), (Player.Me.isim, Settings.GetInt(Keys.LoaddanGeliyor)));
+        Assert.Equal(("Spain", 0), (Me.isim, Settings.GetInt(Keys.LoaddanGeliyor)));
     }
 }

@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using System.Xml.XPath;
 using static Drovanthe.Game.Tests.SavedGames;
-using static Drovanthe.Playtest.Player;
 
 namespace Drovanthe.Game.Tests;
 

@@ -1,5 +1,3 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
 /// <summary>A saved game to start from, and ways to change and load it.</summary>

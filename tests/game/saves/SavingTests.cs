@@ -1,5 +1,4 @@
 using static Drovanthe.Game.Tests.SavedGames;
-using static Drovanthe.Playtest.Player;
 
 namespace Drovanthe.Game.Tests;
 

@@ -1,9 +1,7 @@
 namespace Drovanthe.Game.Tests;
 
-public class BonusCardTests
+public class BonusCardTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
     private static panelBonus Panel => panelBonus.instance;
 
     private static BonusCard[] Cards => [Panel.panel1, Panel.panel2, Panel.panel3];
@@ -29,7 +27,7 @@ public class BonusCardTests
         Assert.Equal([Panel.panel1.ulkeSec], player.Reachable());
 
         player.Press(Panel.panel1.ulkeSec);
-        Assert.Equal((200, before), (Player.Me.ulusun_elmas_sayisi, Wealth()));
+        Assert.Equal((200, before), (Me.ulusun_elmas_sayisi, Wealth()));
         player.Wait(2);
         Assert.Equal([Panel.close_button], player.Reachable());
         Assert.Equal(("120", "Turkey"), (Hud.instance.elmas_sayisi_text.Text.ToString(), Panel.panel1.ulkeAdi.Text.ToString()));
@@ -46,39 +44,39 @@ public class BonusCardTests
         player.Press("Close");
         player.Press("Bonus cards");
         player.Wait(3);
-        Assert.Equal((700, before), (Player.Me.ulusun_elmas_sayisi, Wealth()));
+        Assert.Equal((700, before), (Me.ulusun_elmas_sayisi, Wealth()));
 
         player.Press(Panel.panel3.cardButton);
         player.Wait(5);
-        Assert.Equal(0, Player.Me.ulusun_elmas_sayisi);
+        Assert.Equal(0, Me.ulusun_elmas_sayisi);
         Assert.True(Wealth() > before);
     }
 
     [Fact]
     public void RewardsReachEveryRegionGivenAndStopAtTheLimit()
     {
-        bolge greece = Player.Region("Greece");
-        greece.Ulus_Degistir(Player.Me);
+        bolge greece = Region("Greece");
+        greece.Ulus_Degistir(Me);
         foreach (Unit unit in greece.Units)
             unit.Set(0);
-        Player.Me.ulus_money = int.MaxValue - 1;
+        Me.ulus_money = int.MaxValue - 1;
 
         foreach (Reward reward in Cards.SelectMany(card => card.Rewards))
-            reward.Give(Player.Me.ulusun_bolgeleri);
+            reward.Give(Me.ulusun_bolgeleri);
 
         Assert.Equal([700_000, 8000, 6000, 4000, 2300, 0, 0, 0, 0, 2000, 2000, 750], greece.Units.Select(unit => unit.Shown));
         Assert.Equal(700_000 + 8000 * 50 + 6000 * 40, greece.bolge_toplam_kara_saldiri_puani);
         Assert.Equal([10, 10, 10, 0, 0, 0, 10, 10, 0, 0, 0, 0], Building.All.Select(building => greece[building]));
-        Assert.Equal((int.MaxValue, 1), (Player.Me.ulus_money, Player.Me.ulusun_nukleer_sayisi));
+        Assert.Equal((int.MaxValue, 1), (Me.ulus_money, Me.ulusun_nukleer_sayisi));
     }
 
     /// <summary>Something that every reward of the first and the third card raises.</summary>
     private static long Wealth() =>
-        (long)Player.Me.ulus_money + Player.Me.ulusun_nukleer_sayisi + UnitKind.All.Sum(Player.Me.Total);
+        (long)Me.ulus_money + Me.ulusun_nukleer_sayisi + UnitKind.All.Sum(Me.Total);
 
     private void Open(int diamonds)
     {
-        Player.Me.ulusun_elmas_sayisi = diamonds;
+        Me.ulusun_elmas_sayisi = diamonds;
         player.Press("Bonus cards");
     }
 }

@@ -1,9 +1,7 @@
 namespace Drovanthe.Game.Tests;
 
-public class HudModeTests
+public class HudModeTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
     private static Hud Hud => Hud.instance;
 
     [Fact]
@@ -36,15 +34,15 @@ public class HudModeTests
     [Fact]
     public void TheLeftPanelsOptionalEntriesFollowTheGame()
     {
-        Hibeler.instance.hibe_listesi.Add(new(Player.Nation("Greece"), Player.Me, 5));
+        Hibeler.instance.hibe_listesi.Add(new(Greece, Me, 5));
         Siralama.instance.step = 6;
         Assert.Equal((false, false, false, null), EntriesAfterAChangeOfView());
 
         Siralama.instance.step = 7;
         Settings.SetInt(Keys.BirlikModu, 1);
         Settings.SetInt(Keys.KomOk, 1);
-        Player.Me.isBirliktemi = true;
-        GelenDiplomasiler.instance.gelendiplomasi_listesi.Add(new(Player.Nation("Greece"), Player.Me, GelenDiplomasi.Truce));
+        Me.isBirliktemi = true;
+        Requests.Add(new(Greece, Me, GelenDiplomasi.Truce));
         Assert.Equal((true, true, true, Color.Green), EntriesAfterAChangeOfView());
 
         Settings.SetInt(Keys.BirligimYikildimi, 1);

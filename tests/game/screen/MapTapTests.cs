@@ -2,15 +2,11 @@ using static Drovanthe.Game.Diplomacy_Durum;
 
 namespace Drovanthe.Game.Tests;
 
-public class MapTapTests
+public class MapTapTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
     private static Hud Hud => Hud.instance;
 
     private static CountrySelector Cards => CountrySelector.instance;
-
-    private static ulus Greece => Player.Nation("Greece");
 
     [Theory]
     [InlineData(Yok, 1001, false, false, "Declare war, Befriend, Give a grant, Send spy")]
@@ -25,8 +21,8 @@ public class MapTapTests
     public void AForeignCardOffersWhatTheSituationAllows(
         Diplomacy_Durum relation, int money, bool neutral, bool season, string offers)
     {
-        Relations.Set(Player.Me, Greece, relation);
-        (Player.Me.ulus_money, Greece.ulus_naturalmi, Siralama.instance.TurizmZamani) = (money, neutral, season);
+        Relations.Set(Me, Greece, relation);
+        (Me.ulus_money, Greece.ulus_naturalmi, Siralama.instance.TurizmZamani) = (money, neutral, season);
         player.Tap("Greece");
         Assert.Equal(offers, Offers());
     }
@@ -35,11 +31,11 @@ public class MapTapTests
     public void WhatWasDoneThisTurnIsNotOfferedAgain()
     {
         Cards.casus_Gonder_bu_el_tiklandimi = true;
-        Player.Me.dostluk_yapilabilecekler.Add(Greece);
-        Player.Me.ateskes_teklif_edilenler.Add(Greece);
+        Me.dostluk_yapilabilecekler.Add(Greece);
+        Me.ateskes_teklif_edilenler.Add(Greece);
         player.Tap("Greece");
         Assert.Equal("Declare war, Give a grant", Offers());
-        Relations.StartWar(Player.Me, Greece);
+        Relations.StartWar(Me, Greece);
         player.Tap("Greece");
         Assert.Equal("Buy peace, Sabotage, Attack", Offers());
     }
@@ -47,9 +43,9 @@ public class MapTapTests
     [Fact]
     public void AnOpenCardFollowsTheRelation()
     {
-        Relations.StartWar(Player.Me, Greece);
+        Relations.StartWar(Me, Greece);
         player.Tap("Greece");
-        Relations.StartTruce(Player.Me, Greece, 7);
+        Relations.StartTruce(Me, Greece, 7);
         player.Frame();
         Assert.Equal("Befriend, Send spy", Offers());
         Assert.Equal((true, "7"), (Cards.text_ateskes_say.IsShown, Cards.text_ateskes_say.Text.ToString()));
@@ -61,8 +57,8 @@ public class MapTapTests
     [Fact]
     public void ADistantEnemyTakesShipsOrPlanes()
     {
-        bolge home = Player.Region("Turkey"), inland = Player.Region("Mongolia");
-        inland.Ulus_Degistir(Player.Me);
+        bolge home = Region("Turkey"), inland = Region("Mongolia");
+        inland.Ulus_Degistir(Me);
         foreach (Unit unit in home.Units.Concat(inland.Units))
             unit.Set(0);
         Assert.Equal((false, false), (CanAttack("Spain"), CanAttack("Hungary")));
@@ -83,10 +79,10 @@ public class MapTapTests
     {
         player.Tap("Turkey");
         Assert.Equal("Develop, Army", Offers());
-        Assert.Equal(Player.Region("Turkey").bolgenin_komsulari.Count, Scenes.Active.Map.Effects.OfType<MapLine>().Count());
+        Assert.Equal(Region("Turkey").bolgenin_komsulari.Count, Scenes.Active.Map.Effects.OfType<MapLine>().Count());
 
-        bolge turkey = Player.Region("Turkey"), india = Player.Region("India");
-        india.Ulus_Degistir(Player.Me);
+        bolge turkey = Region("Turkey"), india = Region("India");
+        india.Ulus_Degistir(Me);
         (turkey.bolge_nufusu, turkey.bolge_yuzolcumu, india.bolge_nufusu, india.bolge_yuzolcumu) = (2e9f, 1000, 1e9f, 234);
         player.Tap("India");
         Assert.Equal("Grant independence, Develop, Army, Support", Offers());
@@ -112,16 +108,16 @@ public class MapTapTests
     [Fact]
     public void ATapInTheDiplomacyViewShowsThatNationsSide()
     {
-        Relations.StartWar(Greece, Player.Nation("Italy"));
+        Relations.StartWar(Greece, Nation("Italy"));
         player.Press("Diplomacy");
         player.Tap("Greece");
-        Assert.Equal(Color.Red, Player.Region("Italy").Country.SurfaceColor);
+        Assert.Equal(Color.Red, Region("Italy").Country.SurfaceColor);
         Assert.True(player.Sees("Friends and enemies of Greece"));
     }
 
     private bool CanAttack(string country)
     {
-        Relations.StartWar(Player.Me, Player.Nation(country));
+        Relations.StartWar(Me, Nation(country));
         player.Tap(country);
         return player.CanPress(Hud.panel_saldir);
     }
@@ -129,7 +125,7 @@ public class MapTapTests
     /// <summary>The usable buttons of the card, but for those that every card has.</summary>
     private string Offers() => string.Join(", ", player.Reachable()
         .Where(control => control.Lineage().Contains(Hud.panel_saldir.Parent))
-        .Select(Player.NameOf)
+        .Select(NameOf)
         .Except(["Close the card", "Relation"]));
 
     [Theory]
@@ -142,7 +138,7 @@ public class MapTapTests
         player.Press("Borders");
         player.Tap("Turkey");
 
-        Assert.Equal(2, Player.TextsOnScreen().Count(text => text == name));
+        Assert.Equal(2, TextsOnScreen().Count(text => text == name));
         Assert.Empty(player.LayoutFaults());
         player.Press("Rankings");
         Assert.Empty(player.LayoutFaults());

@@ -1,20 +1,18 @@
 namespace Drovanthe.Game.Tests;
 
-public class NewsAndRankingTests
+public class NewsAndRankingTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
     [Fact]
     public void TheBattleViewsReadPresentOwnersAndOnlyTheFirstHundredEntries()
     {
-        Relations.Befriend(Player.Me, Player.Nation("France"));
+        Relations.Befriend(Me, Nation("France"));
         Haberler.instance.haberler.AddRange([
             Battle("France", "Spain", Haber.Won),
             Battle("Iran", "Iraq", Haber.Lost),
             .. Enumerable.Repeat(Battle("China", "India", Haber.Lost), 98),
             Battle("Turkey", "France", Haber.Won),
         ]);
-        Player.Region("Iraq").Ulus_Degistir(Player.Me);
+        Region("Iraq").Ulus_Degistir(Me);
 
         player.Press("News");
         Assert.Equal(100, panelNews.instance.sonuc_.Count);
@@ -25,15 +23,15 @@ public class NewsAndRankingTests
     [Fact]
     public void TheDiplomacyViewsListTreatiesAndLivingNations()
     {
-        Relations.Set(Player.Me, Player.Nation("France"), Diplomacy_Durum.Baris);
-        Relations.Set(Player.Me, Player.Nation("Iraq"), Diplomacy_Durum.Ateskes);
-        Relations.StartTruce(Player.Nation("Iran"), Player.Me, 7);
-        Relations.StartWar(Player.Me, Player.Nation("Greece"));
-        Relations.StartWar(Player.Me, Player.Nation("Syria"));
-        Player.Region("Syria").Ulus_Degistir(Player.Me);
+        Relations.Set(Me, Nation("France"), Diplomacy_Durum.Baris);
+        Relations.Set(Me, Nation("Iraq"), Diplomacy_Durum.Ateskes);
+        Relations.StartTruce(Nation("Iran"), Me, 7);
+        Relations.StartWar(Me, Nation("Greece"));
+        Relations.StartWar(Me, Nation("Syria"));
+        Region("Syria").Ulus_Degistir(Me);
         Haberler.instance.haberler_diplomasi.Clear();
         Haberler.instance.haberler_diplomasi.AddRange(Enumerable.Range(-1, 3)
-            .Select(outcome => new Haber_Diplomasi(Player.Nation("Spain"), Player.Nation("Italy"), outcome)));
+            .Select(outcome => new Haber_Diplomasi(Nation("Spain"), Nation("Italy"), outcome)));
 
         player.Press("News");
         Assert.Equal(["Spain Italy War", "Spain Italy Truce", "Spain Italy Ally"], News("World diplomacy"));
@@ -46,8 +44,8 @@ public class NewsAndRankingTests
     public void RankingsLeaveOutNeutralAndBeatenNationsAndDrawLotsAmongEquals()
     {
         Tercihler.butun_uluslar.ForEach(nation => nation.ulus_money = 5);
-        (Player.Me.ulus_money, Player.Nation("Italy").ulus_money, Player.Nation("Spain").ulus_naturalmi) = (-1500, 6, true);
-        Player.Region("Greece").Ulus_Degistir(Player.Me);
+        (Me.ulus_money, Nation("Italy").ulus_money, Nation("Spain").ulus_naturalmi) = (-1500, 6, true);
+        Region("Greece").Ulus_Degistir(Me);
         player.Press("Rankings");
 
         string[] names = Ranking("Money");
@@ -60,8 +58,8 @@ public class NewsAndRankingTests
     [Fact]
     public void RankingsHoldTotalsBeyond32Bits()
     {
-        bolge turkey = Player.Region("Turkey"), greece = Player.Region("Greece");
-        greece.Ulus_Degistir(Player.Me);
+        bolge turkey = Region("Turkey"), greece = Region("Greece");
+        greece.Ulus_Degistir(Me);
         foreach (Unit unit in turkey.Units.Concat(greece.Units))
             unit.Set(unit.Kind == UnitKind.Infantry ? 2_000_000_000 : 0);
         turkey.AntiTank.Set(1);
@@ -78,7 +76,7 @@ public class NewsAndRankingTests
         }
     }
 
-    private static Haber Battle(string from, string to, int outcome) => new(Player.Region(from), Player.Region(to), outcome);
+    private static Haber Battle(string from, string to, int outcome) => new(Region(from), Region(to), outcome);
 
     private string[] News(string view)
     {

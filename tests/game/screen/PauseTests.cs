@@ -57,7 +57,7 @@ public class PauseTests
         Settings.SetInt(Keys.CustomSenaryoMillet, 2);
         player.NewGame().Tap("Greece");
         PauseAndExpectNoChange();
-        Assert.Equal([Player.Nation("Greece")], gameEditor.instance.secilen_uluslar);
+        Assert.Equal([Nation("Greece")], gameEditor.instance.secilen_uluslar);
     }
 
     [Fact]

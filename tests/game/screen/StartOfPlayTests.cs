@@ -23,7 +23,7 @@ public class StartOfPlayTests
         Assert.Equal(Oyun_Modları.Editor, Oyunn.Oyun_Modu);
         Assert.False(Hud.p_sirayla_oynat.IsShown);
         Assert.True(Tiklamaa.instance.custom_modmu);
-        Assert.Equal((2_000_000_000, 1, MapStyle.OwnFlag), (Player.Me.ulus_money, Player.Me.sandbox_durum, Options.MapStyle));
+        Assert.Equal((2_000_000_000, 1, MapStyle.OwnFlag), (Me.ulus_money, Me.sandbox_durum, Options.MapStyle));
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public class StartOfPlayTests
     {
         SetUpCustomSandboxWithFlags();
         Settings.SetInt(Keys.LoaddanGeliyor, 1);
-        (Tiklamaa.instance.custom_modmu, Player.Me.ulus_money) = (wasCustom, 77);
+        (Tiklamaa.instance.custom_modmu, Me.ulus_money) = (wasCustom, 77);
         Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
 
         player.Tap("Greece");
@@ -41,7 +41,7 @@ public class StartOfPlayTests
 
         Tiklamaa.instance.FlytoCountry();
         Assert.True(player.CanPress("Next turn"));
-        Assert.Equal((77, wasCustom, style), (Player.Me.ulus_money, Tiklamaa.instance.custom_modmu, Options.MapStyle));
+        Assert.Equal((77, wasCustom, style), (Me.ulus_money, Tiklamaa.instance.custom_modmu, Options.MapStyle));
     }
 
     [Fact]

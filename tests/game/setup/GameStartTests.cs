@@ -15,10 +15,10 @@ public class GameStartTests
     {
         player.OpenSelection(scenario).Pick(pick).StartGame();
 
-        Assert.Equal((nation, regions), (Player.Me.ulusun_bolgeleri[0].Name, Player.Me.ulusun_bolgeleri.Count));
-        Assert.All(Player.Me.ulusun_bolgeleri, region =>
-            Assert.Equal((nation, Player.Me.renk), (region.Country.Label, region.Country.SurfaceColor)));
-        Assert.Same(Player.Me, Assert.Single(Tercihler.butun_uluslar, each => each.Controller is null));
+        Assert.Equal((nation, regions), (Me.ulusun_bolgeleri[0].Name, Me.ulusun_bolgeleri.Count));
+        Assert.All(Me.ulusun_bolgeleri, region =>
+            Assert.Equal((nation, Me.renk), (region.Country.Label, region.Country.SurfaceColor)));
+        Assert.Same(Me, Assert.Single(Tercihler.butun_uluslar, each => each.Controller is null));
         Assert.Equal(0, Options.Experience);
     }
 
@@ -50,12 +50,12 @@ public class GameStartTests
         });
         Assert.Equal(3, Tercihler.butun_bolgeler.DistinctBy(region => (region.isBakir, region.isDemir)).Count());
 
-        bolge turkey = Player.Region("Turkey");
+        bolge turkey = Region("Turkey");
         Assert.Equal(
             4 * turkey.Jet.bolgenin_jet_sayisi + 4 * turkey.Helikopter.bolgenin_helikopter_sayisi / 5
             + 4 * turkey.Tank.bolgenin_tank_sayisi / 10 + 4 * turkey.FuzeAtar.bolgenin_fuzeAtar_sayisi / 20,
-            Player.Nation("Turkey").ulusun_petrol_miktari);
-        Assert.Equal(819_169, Player.Nation("Turkey").ulusun_tahil_miktari);
+            Nation("Turkey").ulusun_petrol_miktari);
+        Assert.Equal(819_169, Nation("Turkey").ulusun_tahil_miktari);
     }
 
     [Theory]
@@ -66,11 +66,11 @@ public class GameStartTests
     {
         player.NewGame(scenario, "France");
 
-        ulus main = Player.Nation(country);
+        ulus main = Nation(country);
         Assert.Equal([country, .. parts.Split(',')], main.ulusun_bolgeleri.Select(region => region.Name));
         Assert.All(main.ulusun_bolgeleri.Skip(1), part =>
         {
-            ulus emptied = Player.Nation(part.Name);
+            ulus emptied = Nation(part.Name);
             Assert.Equal((main, false, 0), (part.bolgenin_ulusu, emptied.HasRegions, emptied.ulus_money));
             Assert.Equal((true, main), (emptied.ulus_baskenti_kaybettimi, emptied.ulusun_baskenti_kim_aldi));
             Assert.Equal((sharesColour, sharesColour), (part.bolge_renk == main.renk, emptied.renk == main.renk));
@@ -83,18 +83,18 @@ public class GameStartTests
     {
         PlayerLevel level = PlayerLevel.All[8];
         player.NewGame();
-        (int grain, int oil) = (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari);
+        (int grain, int oil) = (Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari);
 
         Player veteran = new();
         Options.Experience = level.Limit;
         Settings.SetInt(Keys.Odul, 1);
         veteran.NewGame();
-        Assert.Equal(10_000 * (100 + level.MoneyPercent), Player.Me.ulus_money);
-        Assert.Equal(level.Missiles, Player.Me.ulusun_nukleer_sayisi);
-        Assert.Equal((grain + level.Grain, oil + level.Oil), (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari));
+        Assert.Equal(10_000 * (100 + level.MoneyPercent), Me.ulus_money);
+        Assert.Equal(level.Missiles, Me.ulusun_nukleer_sayisi);
+        Assert.Equal((grain + level.Grain, oil + level.Oil), (Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari));
 
         veteran.NewGame();
-        Assert.Equal((2_500 * (100 + level.MoneyPercent), level.Limit), (Player.Me.ulus_money, Options.Experience));
+        Assert.Equal((2_500 * (100 + level.MoneyPercent), level.Limit), (Me.ulus_money, Options.Experience));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class GameStartTests
 
         Assert.Equal(["China", "East China"], Tercihler.butun_bolgeler
             .Where(region => region.Country.Label == "Işık").Select(region => region.Name));
-        Assert.Equal(("China", "Russia"), (Player.Me.isim, Player.Region("East Russia").Country.Label));
+        Assert.Equal(("China", "Russia"), (Me.isim, Region("East Russia").Country.Label));
     }
 
     [Fact]

@@ -16,12 +16,12 @@ public class ScenarioEditorTests
         foreach (string country in new[] { "Chile", "North Brazil", "Peru", "Canada" })
             player.Tap(country);
         Assert.Equal(["Brazil", "Peru"], Rivals);
-        Assert.Equal(new Color(1, 1, 1, 0.65f), Player.Region("Brazil").Country.SurfaceColor);
+        Assert.Equal(new Color(1, 1, 1, 0.65f), Region("Brazil").Country.SurfaceColor);
         Assert.True(player.CanPress("Start game"));
 
         player.Tap("Brazil");
         Assert.Equal(["Peru"], Rivals);
-        Assert.Equal(Player.Nation("Brazil").renk, Player.Region("Brazil").Country.SurfaceColor);
+        Assert.Equal(Nation("Brazil").renk, Region("Brazil").Country.SurfaceColor);
         Assert.Equal(("1", false), (Counter, player.CanPress("Start game")));
 
         player.Press("Leave neutral");
@@ -58,7 +58,7 @@ public class ScenarioEditorTests
         player.Press("At random");
         player.Press("Start game");
         Assert.Equal((Oyun_Modları.Sınır, available), (Oyunn.Oyun_Modu, Rivals.Count()));
-        Assert.All(Rivals, rival => Assert.True(Player.Nation(rival).HasRegions));
+        Assert.All(Rivals, rival => Assert.True(Nation(rival).HasRegions));
     }
 
     private void Open(int rivals)

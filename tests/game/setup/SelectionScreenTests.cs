@@ -15,10 +15,10 @@ public class SelectionScreenTests
 
         player.Tap("Spain");
         Assert.Equal(["Spain"], Flagged());
-        Assert.Equal(Player.Region("Russia").bolge_renk, Player.Region("Russia").Country.SurfaceColor);
+        Assert.Equal(Region("Russia").bolge_renk, Region("Russia").Country.SurfaceColor);
 
         player.StartGame().Tap("France");
-        Assert.Equal("Spain", Player.Me.isim);
+        Assert.Equal("Spain", Me.isim);
         Assert.Empty(Flagged());
 
         static IEnumerable<string> Flagged() =>
@@ -93,7 +93,7 @@ public class SelectionScreenTests
         Assert.False(Screen.load_Button.IsShown);
         player.StartGame();
 
-        Assert.Equal(("Turkey", 97, stored), (Player.Me.isim, Tercihler.butun_bolgeler.Count, Options.Scenario));
-        Assert.Equal(4, Player.Nation("Russia").ulusun_bolgeleri.Count);
+        Assert.Equal(("Turkey", 97, stored), (Me.isim, Tercihler.butun_bolgeler.Count, Options.Scenario));
+        Assert.Equal(4, Nation("Russia").ulusun_bolgeleri.Count);
     }
 }

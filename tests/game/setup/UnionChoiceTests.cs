@@ -28,7 +28,7 @@ public class UnionChoiceTests
             Assert.Equal(union.birlik_uyeleri, union.uyeler.Select(member => member.isim));
             Assert.Same(union.uyeler[0], union.siradaki_hak);
             Assert.All(union.uyeler, member => AssertFriendOfItsPartners(member, union));
-            Assert.All(union.olabilecek_ulkeler, candidate => Assert.True(Player.Nation(candidate).HasRegions));
+            Assert.All(union.olabilecek_ulkeler, candidate => Assert.True(Nation(candidate).HasRegions));
         });
     }
 
@@ -50,10 +50,10 @@ public class UnionChoiceTests
         Assert.False(player.CanPress("Denmark"));
 
         player.Press("Norway");
-        Assert.Equal(["Sweden", "Norway", "Finland", "Denmark", "Iceland"], player.Reachable().Select(Player.NameOf));
+        Assert.Equal(["Sweden", "Norway", "Finland", "Denmark", "Iceland"], player.Reachable().Select(NameOf));
 
         player.Press("Denmark");
-        Assert.Equal(["Sweden", "Finland", "Denmark", "OK"], player.Reachable().Select(Player.NameOf));
+        Assert.Equal(["Sweden", "Finland", "Denmark", "OK"], player.Reachable().Select(NameOf));
         player.Press("OK");
         Assert.True(player.Sees("Your union: Nordic League"));
 
@@ -61,10 +61,10 @@ public class UnionChoiceTests
         string[] presses = ["Western Alliance", "OK", "Close", "Union mode", "Union mode", "Done", "Edit unions", "Done"];
         Array.ForEach(presses, player.Press);
         player.StartGame();
-        Assert.Equal(["Sweden", "Denmark", "Finland"], Player.Me.Union!.uyeler.Select(member => member.isim));
+        Assert.Equal(["Sweden", "Denmark", "Finland"], Me.Union!.uyeler.Select(member => member.isim));
 
         player.NewGame(nation: "Norway", unions: true);
-        Assert.Equal(["Sweden", "Norway", "Finland"], Player.Me.Union!.birlik_uyeleri);
+        Assert.Equal(["Sweden", "Norway", "Finland"], Me.Union!.birlik_uyeleri);
     }
 
     private static void AssertFriendOfItsPartners(ulus member, Birlik union)

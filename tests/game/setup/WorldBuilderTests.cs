@@ -20,7 +20,7 @@ public class WorldBuilderTests
         Assert.Equal(countries, Scenes.Active.FindTagged("Player").Select(region => region.Name));
         Assert.Equal(countries, ulus_secim.instance.dropdown.Options.Select(option => option.Text.ToString()));
         Assert.All(ulus_secim.instance.dropdown.Options, option => Assert.NotNull(option.Picture));
-        Assert.All(countries, country => Assert.InRange(Player.Region(country).bolge_renk.A, 0.35f, 0.45f));
+        Assert.All(countries, country => Assert.InRange(Region(country).bolge_renk.A, 0.35f, 0.45f));
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public class WorldBuilderTests
     {
         new Player().OpenSelection();
 
-        bolge region = Player.Region(name);
+        bolge region = Region(name);
         Assert.Equal((people, area, capital), (region.bolge_nufusu, region.bolge_yuzolcumu, region.bolge_capital));
         Assert.Equal((income, coast, power), (region.bolge_geliri_baslangic, region.denize_kiyisi_var, region.superGucmu));
     }

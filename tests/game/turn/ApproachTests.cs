@@ -1,5 +1,3 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
 public class ApproachTests : TurnFixture
@@ -63,6 +61,6 @@ public class ApproachTests : TurnFixture
     private static GelenDiplomasi[][] Listen() => [.. Enumerable.Range(0, 1000).Select(_ =>
     {
         Turn.Bana_Gelen_Talepler();
-        return GelenDiplomasiler.instance.gelendiplomasi_listesi.ToArray();
+        return Requests.ToArray();
     })];
 }

@@ -1,12 +1,9 @@
 using static Drovanthe.Game.Diplomacy_Durum;
-using static Drovanthe.Playtest.Player;
 
 namespace Drovanthe.Game.Tests;
 
 public class TreatyTests : TurnFixture
 {
-    private static List<AteskesList> Truces => Ateskesler.instance.ateskes_listesi;
-
     private static IEnumerable<int> News => Haberler.instance.haberler_diplomasi.Select(news => news.Diplomasi_Sonuc);
 
     [Fact]

@@ -1,15 +1,10 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
 /// <summary>A new game as Turkey among neutral nations, but for Iceland, which keeps the game going.</summary>
-public abstract class TurnFixture
+public abstract class TurnFixture : GameFixture
 {
-    protected readonly Player player = new();
-
-    protected TurnFixture(bool unions = false)
+    protected TurnFixture(bool unions = false) : base(unions)
     {
-        player.NewGame(unions: unions);
         foreach (ulus nation in Tercihler.butun_uluslar)
             nation.ulus_naturalmi = !nation.IsPlayer && nation != Rival;
     }
@@ -17,8 +12,6 @@ public abstract class TurnFixture
     protected static Siralama Turn => Siralama.instance;
 
     protected static ulus Rival => Nation("Iceland");
-
-    protected static ulus Greece => Nation("Greece");
 
     protected static ulus Syria => Nation("Syria");
 

@@ -1,11 +1,7 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
-public class NationTests
+public class NationTests : GameFixture
 {
-    public NationTests() => new Player().NewGame();
-
     [Fact]
     public void ALookupReadsTheOneRecordThatWasSet()
     {
@@ -31,7 +27,7 @@ public class NationTests
 
         Assert.Equal((Diplomacy_Durum.Yok, Diplomacy_Puan.notr), (Me.Iliski_Kontrol(Me), Me.Iliski_Kontrol_Puan(Me)));
         Assert.Empty(Me.dostlar.Concat(Me.ulusun_dusmanlari));
-        Assert.Empty(Ateskesler.instance.ateskes_listesi);
+        Assert.Empty(Truces);
     }
 
     [Fact]
@@ -42,7 +38,7 @@ public class NationTests
         {
             Relations.StartWar(other, Me);
             Relations.StartTruce(other, Me, 7);
-            GelenDiplomasiler.instance.gelendiplomasi_listesi.Add(new GelenDiplomasi(other, Me, GelenDiplomasi.Truce));
+            Requests.Add(new GelenDiplomasi(other, Me, GelenDiplomasi.Truce));
         }
 
         Relations.Befriend(Me, greece);
@@ -51,8 +47,8 @@ public class NationTests
         Assert.True(Me.IsAtPeaceWith(greece) && greece.IsAtPeaceWith(Me));
         Assert.Equal([greece, Me], Me.dostlar.Concat(greece.dostlar));
         Assert.Equal([iran], Me.ulusun_dusmanlari.Concat(greece.ulusun_dusmanlari));
-        Assert.Equal(iran, Assert.Single(Ateskesler.instance.ateskes_listesi).Kim);
-        Assert.Equal(iran, Assert.Single(GelenDiplomasiler.instance.gelendiplomasi_listesi).Kim);
+        Assert.Equal(iran, Assert.Single(Truces).Kim);
+        Assert.Equal(iran, Assert.Single(Requests).Kim);
     }
 
     [Theory]

@@ -1,11 +1,7 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
-public class PaintingTests
+public class PaintingTests : GameFixture
 {
-    public PaintingTests() => new Player().NewGame();
-
     [Theory]
     [InlineData(1, 0, "Flags/png/Turkey", "Flags/png/Spain")]
     [InlineData(1, 1, "FlagsNew/png/5", "Flags/png/Spain")]
@@ -47,9 +43,9 @@ public class PaintingTests
     public void TheMapViewsShowPopulationAndThePlayersSideOfEachRelation()
     {
         string[] countries = ["Turkey", "Greece", "Iran", "Iraq", "Spain"];
-        Me.Iliski_Duzeltme(Nation("Greece"), Diplomacy_Durum.Savas);
+        Me.Iliski_Duzeltme(Greece, Diplomacy_Durum.Savas);
         Me.Iliski_Duzeltme(Nation("Iran"), Diplomacy_Durum.Ateskes);
-        Me.Iliski_Duzeltme_Puan(Nation("Greece"), Diplomacy_Puan.eksi1);
+        Me.Iliski_Duzeltme_Puan(Greece, Diplomacy_Puan.eksi1);
         Me.Iliski_Duzeltme_Puan(Nation("Iran"), Diplomacy_Puan.arti2);
         Nation("Spain").Iliski_Duzeltme(Me, Diplomacy_Durum.Savas);
         Region("Iraq").Ulus_Degistir(Nation("Iran"));

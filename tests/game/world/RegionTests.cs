@@ -1,11 +1,7 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
-public class RegionTests
+public class RegionTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
     [Fact]
     public void StrengthCountsTheShownUnitsAndNoShips()
     {

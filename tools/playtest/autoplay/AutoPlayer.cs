@@ -27,8 +27,6 @@ public sealed partial class AutoPlayer
         dice = Chance.NewSource();
     }
 
-    private static ulus Me => Player.Me;
-
     private static Hud Hud => Hud.instance;
 
     private static Siralama Turn => Siralama.instance;

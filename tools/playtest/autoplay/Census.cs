@@ -5,7 +5,7 @@ public static class Census
 {
     public static string[] Take() =>
     [
-        $"turn {Siralama.instance.step} of {Player.Me}, debt {banka.instance.bankaya_borc_miktari}",
+        $"turn {Siralama.instance.step} of {Me}, debt {banka.instance.bankaya_borc_miktari}",
         .. Tercihler.butun_uluslar.Where(nation => nation.HasRegions).Select(Describe).Order(StringComparer.Ordinal),
         .. Tercihler.butun_bolgeler.Select(Describe),
     ];

@@ -17,7 +17,7 @@ internal sealed partial class WindowBench
     /// <summary>The frames of the fade are left out; the one that ends it builds the scene and draws its map.</summary>
     private double TimePlayButton()
     {
-        Control play = player.Reachable().First(control => Player.NameOf(control) == "Play");
+        Control play = player.Reachable().First(control => NameOf(control) == "Play");
         double press = Bench.Milliseconds(() =>
         {
             Input.PointerDown(play.Bounds.Center);

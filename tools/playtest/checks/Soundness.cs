@@ -70,7 +70,7 @@ public static class Soundness
 
         foreach (UnionDue due in UnionDue.All)
         {
-            if (Player.Me.Union is { } union)
+            if (Me.Union is { } union)
                 Look(union.Host, due, Math.Min(union.Dues[due], union.Pool[due]));
         }
 

@@ -16,6 +16,6 @@ internal sealed class Curiosity
 
     /// <summary>Tells controls apart across scenes, each of which builds its own.</summary>
     private static (string, MethodInfo?) KindOf(Control control) => control is Button { Pressed: { } pressed }
-        ? (control.Lineage().OfType<ScrollList>().Any() ? "" : Player.CaptionOf(control).Source, pressed.Method)
-        : (Player.CaptionOf(control).Source, null);
+        ? (control.Lineage().OfType<ScrollList>().Any() ? "" : CaptionOf(control).Source, pressed.Method)
+        : (CaptionOf(control).Source, null);
 }

@@ -69,7 +69,7 @@ public sealed partial class Monkey
     {
         Operating?.Invoke(control);
         curiosity.Try(control);
-        Note(control.GetType().Name, Player.CaptionOf(control));
+        Note(control.GetType().Name, CaptionOf(control));
         Rect bounds = control.Bounds;
         Vector2 within = bounds.Position + bounds.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
         switch (control)

@@ -29,16 +29,15 @@ public sealed partial class Monkey
     /// <summary>Mostly one that the player has business with: its own, a neighbour's, an enemy's or a friend's.</summary>
     private Country ChooseCountry(WorldMap map)
     {
-        if (!Watch.IsPlaying || !Player.Me.HasRegions)
+        if (!Watch.IsPlaying || !Me.HasRegions)
             return ChooseCountryToPlay(map);
 
-        ulus me = Player.Me;
         IReadOnlyList<bolge> regions = dice.Next(mood.IsWarlike ? 6 : 8) switch
         {
-            0 or 1 => me.ulusun_bolgeleri,
-            2 or 3 or 4 => [.. OneOf(me.ulusun_bolgeleri).bolgenin_komsulari.Where(region => !region.IsPlayers)],
-            5 => [.. Tercihler.butun_bolgeler.Where(region => me.IsAtWarWith(region.bolgenin_ulusu))],
-            6 => [.. me.dostlar.SelectMany(friend => friend.ulusun_bolgeleri)],
+            0 or 1 => Me.ulusun_bolgeleri,
+            2 or 3 or 4 => [.. OneOf(Me.ulusun_bolgeleri).bolgenin_komsulari.Where(region => !region.IsPlayers)],
+            5 => [.. Tercihler.butun_bolgeler.Where(region => Me.IsAtWarWith(region.bolgenin_ulusu))],
+            6 => [.. Me.dostlar.SelectMany(friend => friend.ulusun_bolgeleri)],
             _ => [],
         };
         return OneOf(regions.Count > 0 ? regions : Tercihler.butun_bolgeler).Country;

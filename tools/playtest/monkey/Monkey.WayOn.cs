@@ -61,7 +61,7 @@ public sealed partial class Monkey
 
     private Control? WayOn()
     {
-        ILookup<string, Control> controls = Candidates().ToLookup(control => Player.CaptionOf(control).Source.Trim());
+        ILookup<string, Control> controls = Candidates().ToLookup(control => CaptionOf(control).Source.Trim());
         return WaysOn.Concat(FurtherWaysOn()).SelectMany(way => controls[way]).FirstOrDefault(Player.CanPress)
             ?? MissingUnionMember();
     }

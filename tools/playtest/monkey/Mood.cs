@@ -36,7 +36,7 @@ internal sealed class Mood(Random dice, Curiosity curiosity)
     }
 
     /// <summary>By its English caption. What leaves a game is worth so little that a game lasts thousands of presses.</summary>
-    private double WorthOf(Control control) => Player.CaptionOf(control).Source.Trim() switch
+    private double WorthOf(Control control) => CaptionOf(control).Source.Trim() switch
     {
         "Main menu" => 0.02,
         "Play again" => 0.005,

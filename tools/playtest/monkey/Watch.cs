@@ -83,7 +83,7 @@ public sealed class Watch : IDisposable
             hud.p_my_diplomasi, hud.p_bonus,
         ];
         foreach (Button button in always.Concat(hud.p_sol.IsShown ? onLeftPanel : []).Where(button => !player.CanPress(button)))
-            yield return $"'{Player.NameOf(button)}' can't be pressed";
+            yield return $"'{NameOf(button)}' can't be pressed";
     }
 
     private void AfterTurn(Player player, int turn)

@@ -69,4 +69,4 @@ public sealed partial class Player : IHost
 }
 
 /// <summary>The player could not do as the script asked. The message ends with what is on screen.</summary>
-public sealed class PlayerException(string message) : Exception($"{message} On screen: {string.Join(" | ", Player.TextsOnScreen())}");
+public sealed class PlayerException(string message) : Exception($"{message} On screen: {string.Join(" | ", TextsOnScreen())}");

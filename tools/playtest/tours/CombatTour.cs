@@ -3,7 +3,7 @@ namespace Drovanthe.Playtest;
 /// <summary>Ordering attacks and support, watching the battles, and reading their reports.</summary>
 public sealed class CombatTour : Tour
 {
-    private const string Congo = "Democratic Republic of the Congo", Centre = "Central African Republic";
+    private const string Centre = "Central African Republic";
 
     protected override IEnumerable<string> Walk(Player player) =>
         ByLand(player).Concat(Setbacks(player)).Concat(BySeaAndMissile(player)).Concat(Empire(player)).Concat(Support(player))
@@ -12,10 +12,10 @@ public sealed class CombatTour : Tour
     private static IEnumerable<string> ByLand(Player player)
     {
         player.NewGame();
-        Relations.StartWar(Player.Me, Player.Nation("Iran"));
-        Player.Nation("Iran").ulus_baskent_yildiz_sayisi = 1;
-        Player.Me.ulusun_nukleer_sayisi = 1;
-        foreach (Unit unit in Player.Region("Iran").Units)
+        Relations.StartWar(Me, Nation("Iran"));
+        Nation("Iran").ulus_baskent_yildiz_sayisi = 1;
+        Me.ulusun_nukleer_sayisi = 1;
+        foreach (Unit unit in Region("Iran").Units)
             unit.Set(unit.Real / 4);
 
         panelAttack panel = player.OpenAttack("Iran");
@@ -46,17 +46,17 @@ public sealed class CombatTour : Tour
     private static IEnumerable<string> Setbacks(Player player)
     {
         player.NewGame();
-        bolge home = Player.Region("Turkey");
+        bolge home = Region("Turkey");
         foreach ((string name, int infantry) in new[] { ("Iran", 150_000), ("Armenia", 5000), ("Georgia", 300_000) })
         {
-            Relations.StartWar(Player.Me, Player.Nation(name));
-            new Sefer(home, Player.Region(name), Player.Me) { Piyade_Sayisi = infantry }.Queue();
+            Relations.StartWar(Me, Nation(name));
+            new Sefer(home, Region(name), Me) { Piyade_Sayisi = infantry }.Queue();
         }
 
-        Player.Nation("Georgia").ulus_baskent_yildiz_sayisi = 3;
-        foreach (Unit unit in Player.Region("Armenia").Units.Concat(Player.Region("Georgia").Units))
+        Nation("Georgia").ulus_baskent_yildiz_sayisi = 3;
+        foreach (Unit unit in Region("Armenia").Units.Concat(Region("Georgia").Units))
             unit.Set(1);
-        Player.Nation("Armenia").ulus_money = Player.Nation("Georgia").ulus_money = 0;
+        Nation("Armenia").ulus_money = Nation("Georgia").ulus_money = 0;
 
         player.Press(Hud.instance.p_sirayla_oynat);
         foreach (string stop in new[] { "defeat", "raid-won", "capital-holds" })
@@ -70,10 +70,10 @@ public sealed class CombatTour : Tour
     private static IEnumerable<string> BySeaAndMissile(Player player)
     {
         player.NewGame();
-        Relations.StartWar(Player.Me, Player.Nation("Egypt"));
-        Player.Region("Turkey").Denizalti.Set(2);
-        Player.Region("Turkey").NakliyeUcagi.Set(9);
-        Player.Me.ulusun_petrol_miktari = 100;
+        Relations.StartWar(Me, Nation("Egypt"));
+        Region("Turkey").Denizalti.Set(2);
+        Region("Turkey").NakliyeUcagi.Set(9);
+        Me.ulusun_petrol_miktari = 100;
 
         panelAttack panel = player.OpenAttack("Egypt");
         yield return "by-sea";
@@ -96,29 +96,29 @@ public sealed class CombatTour : Tour
     /// <summary>The longest names and the largest numbers.</summary>
     private static IEnumerable<string> Empire(Player player)
     {
-        player.NewGame(scenario: 2, Congo);
-        Relations.StartWar(Player.Me, Player.Nation(Centre));
-        (Player.Me.ulusun_tahil_miktari, Player.Me.ulusun_petrol_miktari) = (2_000_000_000, 2_000_000_000);
+        player.NewGame(scenario: 2, LongestName);
+        Relations.StartWar(Me, Nation(Centre));
+        (Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (Fortune, Fortune);
         foreach (bolge region in Tercihler.butun_bolgeler.Where(region => region.Name != Centre).Take(20))
         {
-            region.Ulus_Degistir(Player.Me);
+            region.Ulus_Degistir(Me);
             region.NakliyeUcagi.Set(1);
         }
 
-        foreach (Unit unit in Player.Region(Congo).Units)
-            unit.Set(2_000_000_000);
+        foreach (Unit unit in Region(LongestName).Units)
+            unit.Set(Fortune);
 
         player.Tap(Centre);
         player.Press(Hud.instance.panel_saldir);
         yield return "sources";
 
-        player.Press(Congo);
+        player.Press(LongestName);
         foreach (UnitKind kind in UnitKind.Fighting)
-            player.Slide(panelAttack.instance.RowOf(kind).Slider, 2_000_000_000);
+            player.Slide(panelAttack.instance.RowOf(kind).Slider, Fortune);
         yield return "order-largest";
 
         player.Press("Close");
-        new Sefer(Player.Region(Centre), Player.Region(Congo), Player.Nation(Centre)) { Piyade_Sayisi = 20_000 }.Queue();
+        new Sefer(Region(Centre), Region(LongestName), Nation(Centre)) { Piyade_Sayisi = 20_000 }.Queue();
         player.Press(Hud.instance.p_sirayla_oynat);
         WaitForReport(player);
         yield return "defence-held";
@@ -127,8 +127,8 @@ public sealed class CombatTour : Tour
     private static IEnumerable<string> Support(Player player)
     {
         player.NewGame();
-        Relations.Befriend(Player.Me, Player.Nation("Iran"));
-        Player.Nation("Iran").ulus_destekAskeri_verdimi_say = 11;
+        Relations.Befriend(Me, Nation("Iran"));
+        Nation("Iran").ulus_destekAskeri_verdimi_say = 11;
         player.Tap("Iran");
         player.Press(Hud.instance.panel_ordu_destek);
         yield return "support-offer";
@@ -150,9 +150,9 @@ public sealed class CombatTour : Tour
     private static IEnumerable<string> LongestRoute(Player player)
     {
         const string Target = "East United States of America";
-        player.NewGame(scenario: 4, Congo);
-        Player.Region(Congo).TasimaGemisi.Set(5);
-        Relations.StartWar(Player.Me, Player.Region(Target).bolgenin_ulusu);
+        player.NewGame(scenario: 4, LongestName);
+        Region(LongestName).TasimaGemisi.Set(5);
+        Relations.StartWar(Me, Region(Target).bolgenin_ulusu);
         player.OpenAttack(Target);
         yield return "longest-route";
     }

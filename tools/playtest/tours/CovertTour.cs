@@ -3,18 +3,15 @@ namespace Drovanthe.Playtest;
 /// <summary>Sabotage, the spy reports, the call to war and the purchase of a truce or peace.</summary>
 public sealed class CovertTour : Tour
 {
-    private const string LongestName = "Democratic Republic of the Congo";
-    private const int Fortune = 2_000_000_000;
-
     protected override IEnumerable<string> Walk(Player player) =>
         Sabotage(player).Concat(Spies(player)).Concat(Deals(player)).Concat(Extremes(player));
 
     private static IEnumerable<string> Sabotage(Player player)
     {
         player.NewGame().Settle();
-        Relations.StartWar(Player.Me, Player.Nation("Iran"));
-        Player.Region("Iraq").Ulus_Degistir(Player.Nation("Iran"));
-        new Basket(1_600_000, 400_000, 12_000).StoreIn(Player.Me);
+        Relations.StartWar(Me, Nation("Iran"));
+        Region("Iraq").Ulus_Degistir(Nation("Iran"));
+        new Basket(1_600_000, 400_000, 12_000).StoreIn(Me);
         sabotaj panel = player.OpenSabotage("Iraq");
         player.Press(panel.button3upgrade);
         yield return "sabotage";
@@ -45,7 +42,7 @@ public sealed class CovertTour : Tour
         player.Press(screen.Casus_askeri);
         yield return "spy-failed";
 
-        Player.Me.ulusun_casus_level = 5;
+        Me.ulusun_casus_level = 5;
         (Button, string)[] missions = [(screen.Casus_askeri, "spy-military"), (screen.Casus_resource, "spy-economy")];
         foreach ((Button mission, string stop) in missions)
         {
@@ -66,13 +63,13 @@ public sealed class CovertTour : Tour
         yield return "peace-deal";
 
         player.Press("Close");
-        Relations.StartWar(Player.Nation("Iraq"), Player.Nation("Iran"));
+        Relations.StartWar(Nation("Iraq"), Nation("Iran"));
         player.OpenCallToWar("Iraq");
         yield return "call-to-war-empty";
 
         player.Press("Cancel");
         foreach (string enemy in new[] { "Russia", "Armenia", "Greece", "Bosnia and Herzegovina" })
-            Relations.StartWar(Player.Me, Player.Nation(enemy));
+            Relations.StartWar(Me, Nation(enemy));
         player.OpenCallToWar("Iraq");
         yield return "call-to-war";
     }
@@ -80,9 +77,9 @@ public sealed class CovertTour : Tour
     private static IEnumerable<string> Extremes(Player player)
     {
         player.NewGame(scenario: 2, nation: "Egypt").Settle();
-        (ulus me, ulus enemy) = (Player.Me, Player.Nation(LongestName));
+        (ulus me, ulus enemy) = (Me, Nation(LongestName));
         Relations.StartWar(me, enemy);
-        Relations.Befriend(me, Player.Nation("Central African Republic"));
+        Relations.Befriend(me, Nation("Central African Republic"));
         new Basket(Fortune, Fortune, Fortune).StoreIn(me);
         me.ulusun_baskenti.bolge_geliri = me.ulusun_tahil_uretim_miktari = me.ulusun_petrol_uretim_miktari = Fortune;
         enemy.ulus_money = Fortune;

@@ -4,17 +4,17 @@ namespace Drovanthe.Playtest;
 public sealed class DevelopmentTour : Tour
 {
     protected override IEnumerable<string> Walk(Player player) =>
-        Region(player).Concat(Mines(player)).Concat(Satisfaction(player)).Concat(Extremes(player));
+        ArmyAndBuildings(player).Concat(Mines(player)).Concat(Satisfaction(player)).Concat(Extremes(player));
 
-    private static IEnumerable<string> Region(Player player)
+    private static IEnumerable<string> ArmyAndBuildings(Player player)
     {
         player.NewGame().Settle();
         player.OpenArmyShop("Turkey");
         yield return "army-shop";
 
         player.Press("Close");
-        Player.Me.ulus_money = 1_000_000;
-        Player.Region("Turkey")[Building.Satellite] = Building.MaxLevel;
+        Me.ulus_money = 1_000_000;
+        Region("Turkey")[Building.Satellite] = Building.MaxLevel;
         panelUpgrade panel = player.OpenDevelopment("Turkey");
         foreach (Building building in Building.Military[..3])
             player.Press(panel.RowOf(building));
@@ -29,7 +29,7 @@ public sealed class DevelopmentTour : Tour
         player.Press(panel.RowOf(Building.CivilDefence));
         yield return "civil-defence";
 
-        Player.Me.ulus_money = 45_000;
+        Me.ulus_money = 45_000;
         player.Press("Economy");
         player.Press(panel.RowOf(Building.TradeCentre));
         player.Press(panel.RowOf(Building.Underground));
@@ -42,9 +42,8 @@ public sealed class DevelopmentTour : Tour
 
     private static IEnumerable<string> Mines(Player player)
     {
-        ulus me = Player.Me;
-        (me.ulus_demir_miktari, me.ulus_bakir_miktari, me.ulus_elmas_miktari, Options.VaultGold) = (2400, 1900, 1300, 14);
-        (me.ulus_tank_level, me.ulus_jet_level) = (3, Technology.MaxLevel);
+        (Me.ulus_demir_miktari, Me.ulus_bakir_miktari, Me.ulus_elmas_miktari, Options.VaultGold) = (2400, 1900, 1300, 14);
+        (Me.ulus_tank_level, Me.ulus_jet_level) = (3, Technology.MaxLevel);
         player.Press(Hud.instance.button_maden);
         yield return "mines";
 
@@ -65,8 +64,7 @@ public sealed class DevelopmentTour : Tour
 
     private static IEnumerable<string> Satisfaction(Player player)
     {
-        ulus me = Player.Me;
-        (me.ulus_money, me.ulusun_halk_memnuniyet_yuzde, me.ulusun_ordu_memnuniyet_yuzde) = (500_000, 64, 100);
+        (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_ordu_memnuniyet_yuzde) = (500_000, 64, 100);
         player.Press(Hud.instance.p_orduMemnuniyet);
         yield return "army-satisfaction";
 
@@ -82,16 +80,15 @@ public sealed class DevelopmentTour : Tour
     /// <summary>The longest name and the largest numbers.</summary>
     private static IEnumerable<string> Extremes(Player player)
     {
-        const string Congo = "Democratic Republic of the Congo";
         Settings.SetInt(Keys.Sandbox, 1);
-        player.NewGame(scenario: 2, Congo).Settle();
-        Player.Region(Congo).denize_kiyisi_var = false;
-        Player.Region(Congo).Piyade.Set(2_000_000_000);
-        player.OpenArmyShop(Congo);
+        player.NewGame(scenario: 2, LongestName).Settle();
+        Region(LongestName).denize_kiyisi_var = false;
+        Region(LongestName).Piyade.Set(Fortune);
+        player.OpenArmyShop(LongestName);
         yield return "sandbox-inland";
 
         player.Press("Close");
-        player.OpenDevelopment(Congo);
+        player.OpenDevelopment(LongestName);
         yield return "sandbox-buildings";
 
         player.Press("Close");

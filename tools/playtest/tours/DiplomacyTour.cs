@@ -3,22 +3,20 @@ namespace Drovanthe.Playtest;
 /// <summary>War and grants given, the relation panel, independence, the requests and the grants received.</summary>
 public sealed class DiplomacyTour : Tour
 {
-    private const string LongName = "Democratic Republic of the Congo";
-
-    private static readonly string[] Others = [LongName, "United Republic of Tanzania", "Sudan", "Libya", "Kenya", "Chad"];
+    private static readonly string[] Others = [LongestName, "United Republic of Tanzania", "Sudan", "Libya", "Kenya", "Chad"];
 
     protected override IEnumerable<string> Walk(Player player) =>
         Card(player).Concat(Independence(player)).Concat(Requests(player)).Concat(Grants(player));
 
     private static IEnumerable<string> Card(Player player)
     {
-        player.NewGame(scenario: 2, "Egypt").Settle().Tap(LongName);
+        player.NewGame(scenario: 2, "Egypt").Settle().Tap(LongestName);
         player.Press("Declare war");
         player.Wait(0.1f);
         yield return "worsening";
 
         player.Wait(2);
-        Player.Me.ulus_money = 2_000_000_000;
+        Me.ulus_money = Fortune;
         player.Press("Give a grant");
         yield return "give";
 
@@ -26,7 +24,7 @@ public sealed class DiplomacyTour : Tour
         yield return "give-much";
 
         player.Press("Close");
-        Player.Me.ulus_money = 1000;
+        Me.ulus_money = 1000;
         player.Press("Give a grant");
         yield return "give-too-poor";
 
@@ -35,7 +33,7 @@ public sealed class DiplomacyTour : Tour
         yield return "relation";
 
         player.Press("List as an enemy");
-        player.Tap(LongName);
+        player.Tap(LongestName);
         player.Press("Relation");
         yield return "relation-enemy";
 
@@ -44,14 +42,14 @@ public sealed class DiplomacyTour : Tour
 
     private static IEnumerable<string> Independence(Player player)
     {
-        Player.Region(LongName).Ulus_Degistir(Player.Me);
-        player.Tap(LongName);
+        Region(LongestName).Ulus_Degistir(Me);
+        player.Tap(LongestName);
         player.Press("Grant independence");
         yield return "independence";
 
         player.Press("Close");
-        Player.Region("Egypt").Ulus_Degistir(Player.Nation("Sudan"));
-        player.Tap(LongName);
+        Region("Egypt").Ulus_Degistir(Nation("Sudan"));
+        player.Tap(LongestName);
         player.Press("Grant independence");
         yield return "independence-last-region";
 
@@ -65,7 +63,7 @@ public sealed class DiplomacyTour : Tour
 
         player.Press("Close");
         GelenDiplomasiler.instance.gelendiplomasi_listesi.AddRange(
-            Others.Select((name, place) => new GelenDiplomasi(Player.Nation(name), Player.Me, place % 2)));
+            Others.Select((name, place) => new GelenDiplomasi(Nation(name), Me, place % 2)));
         player.Press("Requests");
         yield return "requests";
 
@@ -75,11 +73,11 @@ public sealed class DiplomacyTour : Tour
     private static IEnumerable<string> Grants(Player player)
     {
         Siralama.instance.step = 7;
-        foreach ((int place, ulus giver) in Others.Select(Player.Nation).Index())
+        foreach ((int place, ulus giver) in Others.Select(Nation).Index())
         {
-            Relations.Befriend(Player.Me, giver);
+            Relations.Befriend(Me, giver);
             giver.ulusun_hibe_almadigi_el_sayisi = place;
-            Hibeler.instance.hibe_listesi.Add(new Hibe(giver, Player.Me, 312_000_000));
+            Hibeler.instance.hibe_listesi.Add(new Hibe(giver, Me, 312_000_000));
         }
 
         player.Press("Borders");
@@ -96,7 +94,7 @@ public sealed class DiplomacyTour : Tour
             yield return $"collect-{state}";
 
             player.Press("Back");
-            Player.Me.dostlar.Clear();
+            Me.dostlar.Clear();
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Drovanthe.Playtest;
 /// <summary>The bank and its penalties, grain and oil, the factory and the overview.</summary>
 public sealed class EconomyTour : Tour
 {
-    private const string LongestName = "Democratic Republic of the Congo";
-
     protected override IEnumerable<string> Walk(Player player)
     {
         player.NewGame(scenario: 4).Settle();
@@ -22,7 +20,7 @@ public sealed class EconomyTour : Tour
         player.Go("Take the loan", "Debts");
         yield return "bank-grace";
 
-        Player.FallBehind(missed: 3);
+        FallBehind(missed: 3);
         player.Press("Back");
         yield return "bank-behind";
 
@@ -32,7 +30,7 @@ public sealed class EconomyTour : Tour
         player.Press("Close");
         foreach (PenaltyGrade grade in PenaltyGrade.All)
         {
-            Player.FallBehind(grade.FromMissed);
+            FallBehind(grade.FromMissed);
             Siralama.instance.Banka_Kontrol();
             yield return $"penalty-{grade.FromMissed}";
             player.Press("Close");
@@ -41,18 +39,18 @@ public sealed class EconomyTour : Tour
 
     private static IEnumerable<string> Production(Player player)
     {
-        Player.Me.ulus_money = 15_000;
+        Me.ulus_money = 15_000;
         player.Press("Production");
         yield return "production";
 
         foreach (string page in (string[])["Grain production", "Oil production", "Buy grain", "Sell oil"])
         {
             player.Press(page);
-            yield return page.Replace(' ', '-').ToLowerInvariant();
+            yield return StopAt(page);
             player.Press("Back");
         }
 
-        (Player.Me.ulus_money, Player.Me.ulusun_tahil_miktari) = (2_000_000_000, 2_000_000_000);
+        (Me.ulus_money, Me.ulusun_tahil_miktari) = (Fortune, Fortune);
         player.Press("Sell grain");
         yield return "no-buyer";
 
@@ -94,7 +92,7 @@ public sealed class EconomyTour : Tour
         player.Go("Back", "Tax", "Raise the tax");
         yield return "tax";
 
-        (genelbilgiler.instance.OtelSeviye, genelbilgiler.instance.CasinoSeviye, Player.Me.ulus_money) = (100, 99, 400_000);
+        (genelbilgiler.instance.OtelSeviye, genelbilgiler.instance.CasinoSeviye, Me.ulus_money) = (100, 99, 400_000);
         player.Go("Back", "Tourism", "Upgrade");
         yield return "tourism";
 
@@ -111,10 +109,10 @@ public sealed class EconomyTour : Tour
         player.Press("Allies");
         yield return "no-allies";
 
-        ulus friend = Player.Nation(LongestName);
+        ulus friend = Nation(LongestName);
         ulus[] others = [.. Tercihler.butun_uluslar.Where(nation => nation.HasRegions && !nation.IsPlayer && nation != friend)];
         foreach (ulus nation in others[..9].Prepend(friend))
-            Relations.Befriend(Player.Me, nation);
+            Relations.Befriend(Me, nation);
         foreach (ulus nation in others[9..20])
             Relations.StartWar(friend, nation);
         player.Go("Back", "Allies");

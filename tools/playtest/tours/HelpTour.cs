@@ -9,7 +9,7 @@ public sealed class HelpTour : Tour
         foreach (string page in (string[])["Army", "Economy", "Nuclear", "Bonus cards", "War and peace", "The turn"])
         {
             player.Press(page);
-            yield return page.ToLowerInvariant().Replace(' ', '-');
+            yield return StopAt(page);
         }
 
         player.OpenSelection(scene: GameScenes.Tutorial).StartGame().Begin().Wait(4);

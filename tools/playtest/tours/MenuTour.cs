@@ -17,7 +17,7 @@ public sealed class MenuTour : Tour
         foreach (string panel in panels)
         {
             player.Press(panel);
-            yield return panel.ToLowerInvariant().Replace(' ', '-');
+            yield return StopAt(panel);
             player.Press("Close");
         }
 
@@ -48,7 +48,7 @@ public sealed class MenuTour : Tour
         foreach (string panel in (string[])["Scenario", "Settings", "Leaderboard", "Your banner", "Custom flag"])
         {
             player.Press(panel);
-            yield return "veteran-" + panel.ToLowerInvariant().Replace(' ', '-');
+            yield return "veteran-" + StopAt(panel);
             player.Press("Close");
         }
 

@@ -1,5 +1,3 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Playtest;
 
 /// <summary>Every notice and message of saving and loading.</summary>
@@ -50,7 +48,7 @@ public sealed class SavesTour : Tour
         player.OpenSelection().TryLoad();
         yield return "backup-used";
 
-        player.Files.Write(file, text.Replace("Greece", "Democratic Republic of the Congo"));
+        player.Files.Write(file, text.Replace("Greece", LongestName));
         player.OpenSelection().TryLoad();
         yield return "refused-with-backup";
 

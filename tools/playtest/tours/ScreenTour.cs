@@ -3,8 +3,6 @@ namespace Drovanthe.Playtest;
 /// <summary>The HUD in its views, the region cards, the pause panel, the news, the rankings and the bonus cards.</summary>
 public sealed class ScreenTour : Tour
 {
-    private const int Most = 2_000_000_000;
-
     private static Hud Hud => Hud.instance;
 
     protected override IEnumerable<string> Walk(Player player) =>
@@ -20,13 +18,13 @@ public sealed class ScreenTour : Tour
         player.Wait(1);
         player.Tap("Greece");
         yield return "foreign-card";
-        Relations.StartWar(Player.Me, Player.Nation("Greece"));
+        Relations.StartWar(Me, Nation("Greece"));
         player.Frame();
         yield return "enemy-card";
-        Relations.Befriend(Player.Me, Player.Nation("France"));
+        Relations.Befriend(Me, Nation("France"));
         player.Tap("France");
         yield return "friend-card";
-        Relations.StartTruce(Player.Me, Player.Nation("Iran"), 7);
+        Relations.StartTruce(Me, Nation("Iran"), 7);
         player.Tap("Iran");
         yield return "truce-card";
     }
@@ -64,7 +62,7 @@ public sealed class ScreenTour : Tour
 
     private static IEnumerable<string> BonusCards(Player player)
     {
-        Player.Me.ulusun_elmas_sayisi = 300;
+        Me.ulusun_elmas_sayisi = 300;
         player.Press(Hud.p_bonus);
         yield return "bonus-cards";
         BonusCard card = panelBonus.instance.panel2;
@@ -81,29 +79,27 @@ public sealed class ScreenTour : Tour
     /// <summary>Every entry of the left panel, the longest names and the largest numbers.</summary>
     private static IEnumerable<string> Fullest(Player player)
     {
-        const string LongName = "Democratic Republic of the Congo";
         Settings.SetInt(Keys.KomOk, 1);
-        player.NewGame(scenario: 4, LongName).Wait(4);
-        ulus me = Player.Me;
-        me.ulus_money = me.ulusun_tahil_miktari = me.ulusun_petrol_miktari = me.ulusun_elmas_sayisi = Most;
-        (me.ulusun_tahil_uretim_miktari, me.ulusun_petrol_uretim_miktari, me.isBirliktemi) = (Most, Most, true);
+        player.NewGame(scenario: 4, LongestName).Wait(4);
+        Me.ulus_money = Me.ulusun_tahil_miktari = Me.ulusun_petrol_miktari = Me.ulusun_elmas_sayisi = Fortune;
+        (Me.ulusun_tahil_uretim_miktari, Me.ulusun_petrol_uretim_miktari, Me.isBirliktemi) = (Fortune, Fortune, true);
         Settings.SetInt(Keys.BirlikModu, 1);
         Siralama.instance.step = 1440;
         Siralama.instance.ShowCounters();
-        Hibeler.instance.hibe_listesi.Add(new(Player.Nation("France"), me, 1));
-        GelenDiplomasiler.instance.gelendiplomasi_listesi.Add(new(Player.Nation("France"), me, GelenDiplomasi.Friendship));
+        Hibeler.instance.hibe_listesi.Add(new(Nation("France"), Me, 1));
+        GelenDiplomasiler.instance.gelendiplomasi_listesi.Add(new(Nation("France"), Me, GelenDiplomasi.Friendship));
         panelMoney.Parayi_Guncelle();
         panelMoney.Elmasi_Guncelle();
         tahil.instance.Tahil_Miktari_Guncelle();
         petrol.instance.Petrol_Miktari_Guncelle();
         foreach (bolge region in Tercihler.butun_bolgeler.Where(region => region.Name is "China" or "India" or "Middle Russia"))
-            region.Ulus_Degistir(me);
+            region.Ulus_Degistir(Me);
         player.Press(Hud.p_sinir);
         player.Tap("India");
         yield return "fullest-own";
-        Player.Region(LongName).Ulus_Degistir(Player.Nation("Central African Republic"));
-        Relations.Befriend(me, Player.Nation("Central African Republic"));
-        player.Tap(LongName);
+        Region(LongestName).Ulus_Degistir(Nation("Central African Republic"));
+        Relations.Befriend(Me, Nation("Central African Republic"));
+        player.Tap(LongestName);
         yield return "fullest-foreign";
     }
 }

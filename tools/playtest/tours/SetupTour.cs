@@ -5,7 +5,7 @@ public sealed class SetupTour : Tour
 {
     private static readonly (int Scenario, string Pick)[] Games =
     [
-        (1, "Turkey"), (2, "Democratic Republic of the Congo"), (3, "East United States of America"), (4, "India"), (5, "TSU 7"),
+        (1, "Turkey"), (2, LongestName), (3, "East United States of America"), (4, "India"), (5, "TSU 7"),
     ];
 
     protected override IEnumerable<string> Walk(Player player) =>
@@ -65,7 +65,7 @@ public sealed class SetupTour : Tour
         player.NewGame(scenario: 2).Wait(3.5f);
         yield return "editor";
 
-        player.Tap("Democratic Republic of the Congo");
+        player.Tap(LongestName);
         player.Press("At random");
         yield return "editor-chosen";
     }

@@ -6,6 +6,10 @@ namespace Drovanthe.Playtest;
 /// </summary>
 public abstract class Tour
 {
+    // What a layout has to leave room for
+    protected const string LongestName = "Democratic Republic of the Congo";
+    protected const int Fortune = 2_000_000_000;
+
     public static IEnumerable<Tour> All => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
         .Select(type => (Tour)Activator.CreateInstance(type)!)
@@ -23,4 +27,7 @@ public abstract class Tour
         Choose(language);
         return Walk(player).Select(stop => (player, stop));
     }
+
+    /// <summary>The name of the stop at the page with that caption.</summary>
+    protected static string StopAt(string caption) => caption.ToLowerInvariant().Replace(' ', '-');
 }

@@ -1,5 +1,3 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Playtest;
 
 /// <summary>What a turn shows: the war ticker, the income, the automatic save, a tourism season and both endings.</summary>

@@ -7,9 +7,9 @@ public sealed class UnionTour : Tour
 
     private static IEnumerable<string> Pages(Player player)
     {
-        player.NewGame(scenario: 2, "Democratic Republic of the Congo", unions: true).Settle();
-        Birlik union = Player.Me.Union!;
-        Player.Me.ulus_money = 2_000_000_000;
+        player.NewGame(scenario: 2, LongestName, unions: true).Settle();
+        Birlik union = Me.Union!;
+        Me.ulus_money = Fortune;
         (union.biriken_toplam_para, union.biriken_toplam_tank, union.hak_sayaci) = (450_000, 300, 10);
         player.Press("Union");
         yield return "home";
@@ -17,7 +17,7 @@ public sealed class UnionTour : Tour
         foreach (string page in new[] { "Members", "Dues", "Holder", "Pool", "Offers", "Take the pool" })
         {
             player.Press(page);
-            yield return page.ToLowerInvariant().Replace(' ', '-');
+            yield return StopAt(page);
 
             player.Press("Back");
         }
@@ -35,8 +35,8 @@ public sealed class UnionTour : Tour
 
     private static IEnumerable<string> Offers(Player player)
     {
-        ulus enemy = Player.Nation("Central African Republic");
-        Relations.StartWar(Player.Me, enemy);
+        ulus enemy = Nation("Central African Republic");
+        Relations.StartWar(Me, enemy);
         player.Press("Union");
         Open(player, "Joint attack");
         yield return "no-common-enemy";
@@ -50,7 +50,7 @@ public sealed class UnionTour : Tour
         player.Press("Send the offer");
         yield return "deciding";
 
-        Relations.StartWar(Player.Nation("Cameroon"), enemy);
+        Relations.StartWar(Nation("Cameroon"), enemy);
         Open(player, "Joint attack");
         player.Wait(4);
         yield return "joint-attack-and-late-answer";

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game.Tests;
 
-public class ArmyShopTests
+public class ArmyShopTests : GameFixture
 {
     private static readonly (UnitKind Kind, int[] Units, int PriceEach)[] Packs =
     [
@@ -18,15 +18,13 @@ public class ArmyShopTests
         (UnitKind.TransportPlane, [1, 5, 10], 40_000),
     ];
 
-    private readonly Player player = new Player().NewGame();
-
-    private static bolge Turkey => Player.Region("Turkey");
+    private static bolge Turkey => Region("Turkey");
 
     [Theory, InlineData(0, 1), InlineData(1, 5)]
     public void EveryPackCostsAndBringsWhatItsButtonSays(int sandbox, int factor)
     {
         Settings.SetInt(Keys.Sandbox, sandbox);
-        Player.Me.ulus_money = 1_000_000_000;
+        Me.ulus_money = 1_000_000_000;
         panelOrduBilgi shop = player.OpenArmyShop("Turkey");
         Assert.Equal(sandbox == 1, shop.t_sandboxMode.IsShown);
 
@@ -34,13 +32,13 @@ public class ArmyShopTests
         {
             foreach (PackSize size in Enum.GetValues<PackSize>())
             {
-                int units = sizes[(int)size] * factor, money = Player.Me.ulus_money;
+                int units = sizes[(int)size] * factor, money = Me.ulus_money;
                 int[] expected = [.. Turkey.Units.Select(unit => unit.Real + (unit.Kind == kind ? units : 0))];
                 PackButton pack = shop.ShelfOf(kind)[size];
                 player.Press(pack);
 
                 Assert.Equal(expected, Turkey.Units.Select(unit => unit.Real));
-                Assert.Equal(money - units * priceEach, Player.Me.ulus_money);
+                Assert.Equal(money - units * priceEach, Me.ulus_money);
                 Assert.Equal(
                     ["+" + units.Grouped(), (units * priceEach).AsMoney()],
                     pack.Tree().OfType<Label>().Select(label => $"{label.Text}"));
@@ -67,22 +65,22 @@ public class ArmyShopTests
     [Fact]
     public void TwoClicksInOneFrameCannotOverdraw()
     {
-        Player.Me.ulus_money = 30_000;
+        Me.ulus_money = 30_000;
         PackButton pack = player.OpenArmyShop("Turkey").ShelfOf(UnitKind.Infantry)[PackSize.Small];
         Assert.True(player.CanPress(pack));
         Input.PointerDown(pack.Bounds.Center);
         Input.PointerUp(pack.Bounds.Center);
         player.Click(pack.Bounds.Center);
 
-        Assert.Equal(0, Player.Me.ulus_money);
+        Assert.Equal(0, Me.ulus_money);
         Assert.Empty(player.Reachable().OfType<PackButton>());
     }
 
     [Fact]
     public void AnInlandRegionSellsNoShips()
     {
-        Player.Region("Austria").Ulus_Degistir(Player.Me);
-        Player.Me.ulus_money = 5_000_000;
+        Region("Austria").Ulus_Degistir(Me);
+        Me.ulus_money = 5_000_000;
         panelOrduBilgi shop = player.OpenArmyShop("Austria");
 
         Assert.Equal(

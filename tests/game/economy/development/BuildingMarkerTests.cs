@@ -1,9 +1,7 @@
 namespace Drovanthe.Game.Tests;
 
-public class BuildingMarkerTests
+public class BuildingMarkerTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
     private static IEnumerable<MapModel> Stars => Scenes.Active.Map.Effects.OfType<MapModel>();
 
     [Fact]
@@ -15,14 +13,14 @@ public class BuildingMarkerTests
 
         MapModel star = Assert.Single(Stars);
         Assert.Equal(Color.Blue, star.Tint);
-        Assert.Contains(Player.Region("Turkey").Country.Cities, city => city.Position == star.Position);
+        Assert.Contains(Region("Turkey").Country.Cities, city => city.Position == star.Position);
     }
 
     [Fact]
     public void StarsAreRestoredWithoutThePanelAndOutlastTheTurnsMarkers()
     {
         foreach (Building building in Building.All)
-            Player.Region("Turkey")[building] = Player.Region("Greece")[building] = 3;
+            Region("Turkey")[building] = Region("Greece")[building] = 3;
         panelUpgrade.instance.Binalari_Kontrol_Et();
         panelUpgrade.instance.AddTowerAtPosition(0, 0);
         Scenes.Active.Map.ClearMarkers();
@@ -35,16 +33,16 @@ public class BuildingMarkerTests
     public void ACountryWithoutACityGetsNoStar()
     {
         Country cityless = Scenes.Active.Map.Countries.First(country => country.Cities.Count == 0);
-        Player.Region("Turkey").bolge_countryIndex = cityless.Index;
-        panelUpgrade.instance.Egitim_Binası_Ekle2(Player.Region("Turkey"));
+        Region("Turkey").bolge_countryIndex = cityless.Index;
+        panelUpgrade.instance.Egitim_Binası_Ekle2(Region("Turkey"));
         Assert.Empty(Stars);
     }
 
     [Fact]
     public void ABonusCardMarksTheBuildingsThatItFounds()
     {
-        Player.Region("Turkey")[Building.TradeCentre] = 1;
-        Reward.Large.Single(reward => reward.Icon == Icons.TradeCentre).Give([Player.Region("Turkey")]);
+        Region("Turkey")[Building.TradeCentre] = 1;
+        Reward.Large.Single(reward => reward.Icon == Icons.TradeCentre).Give([Region("Turkey")]);
         Assert.Equal([Color.White, Color.Blue, Color.Green, Color.Grey], Stars.Select(star => star.Tint));
     }
 }

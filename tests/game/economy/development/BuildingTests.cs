@@ -1,12 +1,8 @@
 namespace Drovanthe.Game.Tests;
 
-public class BuildingTests
+public class BuildingTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
-    private static ulus Me => Player.Me;
-
-    private static bolge Turkey => Player.Region("Turkey");
+    private static bolge Turkey => Region("Turkey");
 
     [Fact]
     public void EachButtonRaisesItsOwnBuildingToTenAndNoFurther()
@@ -37,7 +33,7 @@ public class BuildingTests
     [Fact]
     public void ALevelGoesToTheTappedRegionAndPleasesThoseItServes()
     {
-        bolge greece = Player.Region("Greece");
+        bolge greece = Region("Greece");
         greece.Ulus_Degistir(Me);
         (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_ordu_memnuniyet_yuzde) = (30_000, 50, 50);
         panelUpgrade panel = player.OpenDevelopment("Greece");

@@ -1,11 +1,7 @@
 namespace Drovanthe.Game.Tests;
 
-public class NuclearResearchTests
+public class NuclearResearchTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
-    private static ulus Me => Player.Me;
-
     [Fact]
     public void TenStepsBuildOneMissile()
     {

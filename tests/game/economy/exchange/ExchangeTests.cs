@@ -1,11 +1,7 @@
 namespace Drovanthe.Game.Tests;
 
-public class ExchangeTests
+public class ExchangeTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
-    private static ulus Me => Player.Me;
-
     private static ExchangePage Page => ExchangePanel.instance.Host.Tree().OfType<ExchangePage>().Single(page => page.IsShown);
 
     [Theory]

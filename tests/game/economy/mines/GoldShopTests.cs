@@ -4,8 +4,6 @@ public class GoldShopTests
 {
     private readonly Player player = new();
 
-    private static ulus Me => Player.Me;
-
     private static madenler Shop => madenler.instance;
 
     [Fact]
@@ -44,14 +42,14 @@ public class GoldShopTests
         player.OpenSelection(scenario: 3, GameScenes.Tutorial).StartGame();
         Options.VaultGold = 12;
         Shop.Rusyayla_Ittifak();
-        Assert.Equal([Player.Nation("Russia")], Me.dostlar);
+        Assert.Equal([Nation("Russia")], Me.dostlar);
     }
 
     [Fact]
     public void AFallenPowerIsNotOffered()
     {
         player.NewGame();
-        foreach (bolge region in Player.Nation("China").ulusun_bolgeleri.ToArray())
+        foreach (bolge region in Nation("China").ulusun_bolgeleri.ToArray())
             region.Ulus_Degistir(Me);
         Open(gold: 12);
         Assert.False(player.CanPress(Shop.b_cin));
@@ -61,7 +59,7 @@ public class GoldShopTests
     public void AnAllianceLeavesNothingOfTheQuarrel()
     {
         player.NewGame();
-        ulus russia = Player.Nation("Russia"), greece = Player.Nation("Greece");
+        ulus russia = Nation("Russia"), greece = Nation("Greece");
         foreach (ulus enemy in new[] { russia, greece })
         {
             Relations.StartWar(Me, enemy);

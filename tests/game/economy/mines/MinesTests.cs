@@ -1,18 +1,14 @@
 namespace Drovanthe.Game.Tests;
 
-public class MinesTests
+public class MinesTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
-    private static ulus Me => Player.Me;
-
     private static int[] Levels => [Me.ulus_tank_level, Me.ulus_fatar_level, Me.ulus_helikopter_level, Me.ulus_jet_level];
 
     [Fact]
     public void ARegionCountsForOneOreOnly()
     {
-        Player.Region("Greece").Ulus_Degistir(Me);
-        Player.Region("Syria").Ulus_Degistir(Me);
+        Region("Greece").Ulus_Degistir(Me);
+        Region("Syria").Ulus_Degistir(Me);
         foreach (bolge region in Me.ulusun_bolgeleri)
             (region.isBakir, region.isDemir, region.isElmas) = (region.Name != "Syria", true, true);
         player.Press(Hud.instance.button_maden);

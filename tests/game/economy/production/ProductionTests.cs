@@ -1,5 +1,3 @@
-using static Drovanthe.Playtest.Player;
-
 namespace Drovanthe.Game.Tests;
 
 public class ProductionTests

@@ -1,11 +1,7 @@
 namespace Drovanthe.Game.Tests;
 
-public class SatisfactionTests
+public class SatisfactionTests : GameFixture
 {
-    private readonly Player player = new Player().NewGame();
-
-    private static ulus Me => Player.Me;
-
     [Theory, InlineData(60), InlineData(21), InlineData(99)]
     public void EveryStepMovesWhatItsNameSaysWithinTheBounds(int start)
     {
@@ -28,7 +24,7 @@ public class SatisfactionTests
     [Fact]
     public void AStepRecomputesOnlyItsOwnEffect()
     {
-        bolge turkey = Player.Region("Turkey");
+        bolge turkey = Region("Turkey");
         (turkey.bolge_geliri_baslangic, Me.ulusun_ordu_memnuniyet_yuzde) = (10_000, 50);
         memnuniyet.instance.Halk_On_Puan_Azalt();
         Assert.Equal((9000, 0), (turkey.bolge_geliri, turkey.bolge_orduGelistirme_toplam_etkisi));

@@ -1,21 +1,11 @@
 namespace Drovanthe.Game.Tests;
 
 /// <summary>A game as Turkey, and ways to put the world in the state that a diplomacy test needs.</summary>
-public abstract class DiplomacyGame(bool unions = false)
+public abstract class DiplomacyFixture(bool unions = false) : GameFixture(unions)
 {
-    protected Player Hands { get; } = new Player().NewGame(unions: unions);
+    protected static ulus Syria => Nation("Syria");
 
-    protected static ulus Me => Player.Me;
-
-    protected static ulus Greece => Player.Nation("Greece");
-
-    protected static ulus Syria => Player.Nation("Syria");
-
-    protected static ulus Iraq => Player.Nation("Iraq");
-
-    protected static List<GelenDiplomasi> Requests => GelenDiplomasiler.instance.gelendiplomasi_listesi;
-
-    protected static List<AteskesList> Truces => Ateskesler.instance.ateskes_listesi;
+    protected static ulus Iraq => Nation("Iraq");
 
     protected static IEnumerable<(ulus, ulus, int)> News =>
         Haberler.instance.haberler_diplomasi.Select(item => (item.Kim, item.Nereye, item.Diplomasi_Sonuc));

@@ -1,23 +1,23 @@
 namespace Drovanthe.Game.Tests;
 
 /// <summary>A union game, in which Turkey shares a union with Azerbaijan and Pakistan.</summary>
-public abstract class UnionGame() : DiplomacyGame(unions: true)
+public abstract class UnionFixture() : DiplomacyFixture(unions: true)
 {
     protected static panelBirlik Panel => panelBirlik.instance;
 
     protected static Birlik Union => Me.Union!;
 
-    protected static ulus Azerbaijan => Player.Nation("Azerbaijan");
+    protected static ulus Azerbaijan => Nation("Azerbaijan");
 
-    protected static ulus Pakistan => Player.Nation("Pakistan");
+    protected static ulus Pakistan => Nation("Pakistan");
 
     /// <summary>Presses its way from wherever the player is to the panel's home page, and on from there.</summary>
     protected void Open(params string[] path)
     {
         if (Panel.Host.Active)
-            Hands.Press("Close");
-        Hands.Press("Union");
+            player.Press("Close");
+        player.Press("Union");
         foreach (string name in path)
-            Hands.Press(name);
+            player.Press(name);
     }
 }

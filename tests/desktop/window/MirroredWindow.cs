@@ -6,7 +6,7 @@ namespace Drovanthe.Desktop.Tests;
 /// Plays the same game twice: a scripted player in this process finds each control, and the same click goes to the
 /// real window as soon as that shows the same thing there. So the script needs no coordinates and no guessed pauses.
 /// </summary>
-internal sealed class Mirror : IDisposable
+internal sealed class MirroredWindow : IDisposable
 {
     private const int Seed = 7;
 

@@ -1,21 +1,16 @@
 namespace Drovanthe.Game.Tests;
 
 /// <summary>A new game as Turkey, at war with Iran, with no units or bonuses in the four regions below.</summary>
-public abstract class Battlefield
+public abstract class BattleFixture : GameFixture
 {
-    protected Battlefield()
+    protected BattleFixture()
     {
-        Player = new Player().NewGame();
         (Turkey, Iran, Iraq, Syria) = (Emptied("Turkey"), Emptied("Iran"), Emptied("Iraq"), Emptied("Syria"));
         Enemy = Iran.bolgenin_ulusu;
         Relations.StartWar(Me, Enemy);
     }
 
-    protected static ulus Me => Player.Me;
-
     protected static panelSaldiriSonuc Report => panelSaldiriSonuc.instance;
-
-    protected Player Player { get; }
 
     protected ulus Enemy { get; }
 
@@ -29,7 +24,7 @@ public abstract class Battlefield
 
     protected static bolge Emptied(string country)
     {
-        bolge region = Player.Region(country);
+        bolge region = Region(country);
         foreach (Unit unit in region.Units)
             unit.Set(0);
         region.bolge_orduGelistirme_toplam_etkisi = 0;
@@ -46,14 +41,6 @@ public abstract class Battlefield
         return order;
     }
 
-    protected static void Station(bolge region, UnitKind[] kinds, params int[] counts)
-    {
-        foreach ((UnitKind kind, int count) in kinds.Zip(counts))
-            region[kind].Set(count);
-    }
-
-    protected static int[] Real(bolge region, UnitKind[] kinds) => [.. kinds.Select(kind => region[kind].Real)];
-
     protected static (int Grain, int Oil) Stores(ulus nation) => (nation.ulusun_tahil_miktari, nation.ulusun_petrol_miktari);
 
     protected static void Stock(ulus nation, int grain, int oil) =>
@@ -65,9 +52,9 @@ public abstract class Battlefield
         TimedStep step = region.Run(region.Sefere_Cik());
         while (!step.IsOver)
         {
-            Player.Frame();
+            player.Frame();
             if (Report.panel_hersey.IsShown)
-                Player.Press("Close");
+                player.Press("Close");
         }
     }
 }

@@ -1,8 +1,25 @@
 namespace Drovanthe.Playtest;
 
-// The way into spying, sabotage and paid deals.
+// What the buttons on a region's card lead to.
 public sealed partial class Player
 {
+    /// <summary>Opens the army shop of one of the player's regions.</summary>
+    public panelOrduBilgi OpenArmyShop(string country) =>
+        OpenFromCard(country, Hud.instance.panel_ordu, panelOrduBilgi.instance);
+
+    /// <summary>Opens the development panel of one of the player's regions.</summary>
+    public panelUpgrade OpenDevelopment(string country) =>
+        OpenFromCard(country, CountrySelector.instance.DevelopButton, panelUpgrade.instance);
+
+    /// <summary>Taps a country and presses its war button until the war is declared. The country's card stays open.</summary>
+    public Player DeclareWar(string country)
+    {
+        Tap(country);
+        while (!Me.IsAtWarWith(Region(country).bolgenin_ulusu))
+            Press(CountrySelector.instance.savas_baslat);
+        return this;
+    }
+
     /// <summary>Opens sabotage against a region of an enemy.</summary>
     public sabotaj OpenSabotage(string country) =>
         OpenFromCard(country, CountrySelector.instance.sabotaj, sabotaj.instance);
