@@ -9,7 +9,8 @@ public partial class TextTests
     public void EveryTextInTheCodeHasATurkishOneWithTheSameArguments()
     {
         IReadOnlyDictionary<string, string> turkish = Localisation.TableOf(Localisation.Turkish);
-        string[] faults = [.. TextsInCode().Where(text => !turkish.TryGetValue(text, out string? other) || Arguments(other) != Arguments(text))];
+        string[] faults = [.. TextsInCode()
+            .Where(text => !turkish.TryGetValue(text, out string? other) || Arguments(other) != Arguments(text))];
         Assert.True(faults.Length == 0, $"Missing or different in Turkish:\n{string.Join('\n', faults)}");
     }
 
@@ -23,7 +24,8 @@ public partial class TextTests
         .SelectMany(file => TextCall().Matches(File.ReadAllText(file)))
         .Select(call => Regex.Unescape(string.Concat(call.Groups["piece"].Captures.Select(piece => piece.Value))))];
 
-    private static string Arguments(string text) => string.Concat(Argument().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string Arguments(string text) =>
+        string.Concat(Argument().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex("""\bT\((\s*\+?\s*"(?<piece>([^"\\]|\\.)*)")+""")]
     private static partial Regex TextCall();

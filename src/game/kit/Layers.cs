@@ -9,7 +9,7 @@ public sealed class Layers : Singleton<Layers>
     /// <summary>What frames the map and stays in sight behind a dialog.</summary>
     public static Stack Hud => instance.hud;
 
-    /// <summary>Cards, buttons and hints that float on the map. A dialog would half cover them, so they make way for it.</summary>
+    /// <summary>What floats on the map. A dialog would half cover it, so it makes way for one.</summary>
     public static Stack Cards => instance.cards;
 
     /// <summary>Panels that the player opens.</summary>

@@ -7,7 +7,7 @@ public sealed partial class Menu
     {
         Tab tab = new(default, () => Choose(code), () => Localisation.Language == code);
         (tab.Style, tab.Height) = (ButtonStyle.Normal, 120);
-        Image flag = Kit.Flag(72).With(it => it.Picture = Resources.Picture("Flags/png/" + country));
+        Image flag = Kit.Flag(72).With(it => it.Picture = Flags.Large(country));
         tab.Add(new Column(flag, Kit.Heading(name)) { Across = Align.Center });
         return tab;
     }
@@ -38,7 +38,7 @@ public sealed partial class Menu
         };
         Label blurb = Kit.Paragraph(
             T("A turn-based game of grand strategy. Arm a nation, feed it, win friends and outlast every rival on the map."));
-        Column words = new(Kit.Heading("Drovanthe"), blurb) { Gap = 0, Grow = 1 };
+        Column words = Kit.Lines(Kit.Heading("Drovanthe"), blurb);
         return new(Glyphs.Info, T("About"), About_Close, 840,
             new Row(new Image(72, 72, Resources.Picture("WindowIcon")), words) { Gap = 16 },
             Kit.Tile(credits),

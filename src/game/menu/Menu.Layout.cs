@@ -14,7 +14,7 @@ public sealed partial class Menu
     /// <summary>The commander's portrait.</summary>
     public readonly Image image_MenuKomutan = new(76, 96) { Cover = true, Corner = Theme.ControlCorner };
 
-    private readonly Label levelTitle = Kit.Strong(), commanderLine = Hint(), flagLine = Hint();
+    private readonly Label levelTitle = Kit.Strong(), commanderLine = Kit.Hint(), flagLine = Kit.Hint();
     private readonly Label scenarioLine = Kit.Strong(), rulesLine = Kit.Strong();
     private readonly ProgressBar levelProgress = new();
     private readonly Image customFlag = Kit.Flag(76);
@@ -29,8 +29,6 @@ public sealed partial class Menu
         p_about.Add(AboutDialog());
         return new Stack(Panels);
     }
-
-    private static Label Hint() => Kit.Caption().With(label => label.Wrap = true);
 
     private static Shade TitleColumn(Widget content)
     {
@@ -67,7 +65,7 @@ public sealed partial class Menu
 
     private Row TopCorner()
     {
-        Row vault = new(new Icon(Icons.Gold, 24) { Color = Theme.Gold }, t_gold, Kit.Caption(T("Vault gold")));
+        Row vault = new(Kit.GoldIcon(Icons.Gold, 24), t_gold, Kit.Caption(T("Vault gold")));
         vault.Padding = Edges.Of(16, 0);
         return new Row(
             Floating(vault, 44),
@@ -85,7 +83,7 @@ public sealed partial class Menu
 
     /// <summary>A frame for a picture, with an icon that shows while there is none.</summary>
     private static Stack Slot(string icon, Image picture) =>
-        new(new Icon(icon, 48) { Color = Theme.Gold }.At(Align.Center, Align.Center), picture.At(Align.Center, Align.Center))
+        new(Kit.GoldIcon(icon, 48).At(Align.Center, Align.Center), picture.At(Align.Center, Align.Center))
         {
             Width = 76,
             Height = 96,
@@ -104,7 +102,7 @@ public sealed partial class Menu
     {
         Button button = Floating(new Button(default, open, icon) { Padding = Edges.Of(16, 0), Gap = 12 }, 60);
         (button.Icon.Width, button.Icon.Height, button.Tint) = (28, 28, Theme.Gold);
-        button.AddAll(new Column(Kit.Caption(caption), choice) { Gap = 0, Grow = 1 }, new Icon(Glyphs.ChevronRight, 16));
+        button.AddAll(Kit.Lines(Kit.Caption(caption), choice), new Icon(Glyphs.ChevronRight, 16));
         return button;
     }
 

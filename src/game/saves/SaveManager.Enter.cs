@@ -3,16 +3,14 @@ namespace Drovanthe.Game;
 // From checked records to a game that waits for the player to begin.
 public sealed partial class SaveManager
 {
-    private static readonly Color NeutralColour = Color.White.WithAlpha(0);
-
     private static void Enter(SaveSahne sahne)
     {
         Settings.SetInt(Keys.LoaddanGeliyor, 1);
         StartGame(sahne.uluslar_data.Single(nation => nation.kum).isim![ulus.ObjectPrefix.Length..]);
         Overlay(sahne);
 
-        bool collapsed = Options.UnionMode && Tercihler.Kendi_ulusum.isBirliktemi && Siralama.HasUnionCollapsed;
-        Settings.SetInt(Keys.BirligimYikildimi, collapsed ? 1 : 0);
+        bool collapsed = Options.UnionMode && Player.isBirliktemi && Siralama.HasUnionCollapsed;
+        Settings.SetSwitch(Keys.BirligimYikildimi, collapsed);
         panelMoney.Parayi_Guncelle();
         Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
         Panel_Kapat();
@@ -43,7 +41,7 @@ public sealed partial class SaveManager
 
         foreach (ulus nation in Tercihler.butun_uluslar.Where(nation => nation is { ulus_naturalmi: true, HasRegions: true }))
         {
-            nation.Renk = NeutralColour;
+            nation.Renk = ulus.NeutralColour;
             Ulusu_Rengine_Boya(nation);
         }
     }

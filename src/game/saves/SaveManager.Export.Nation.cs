@@ -3,7 +3,6 @@ namespace Drovanthe.Game;
 // Laying a record over a nation.
 public sealed partial class SaveManager
 {
-    private const int LowestSatisfaction = 20, FullSatisfaction = 100;
     private const int FallbackStartScore = 3000;
 
     private static readonly (int Stock, int Level, int Yield) FallbackGrain = (5_000_000, 1, 10_000);
@@ -42,7 +41,7 @@ public sealed partial class SaveManager
     }
 
     private static int ValidSatisfaction(int percent) =>
-        percent is >= LowestSatisfaction and <= FullSatisfaction ? percent : FullSatisfaction;
+        percent is >= memnuniyet.Lowest and <= memnuniyet.Highest ? percent : memnuniyet.Highest;
 
     /// <summary>Adds the named nations to one of the owner's lists, each once, and never the owner itself.</summary>
     private static void Merge(List<string>? names, List<ulus> nations, ulus owner)

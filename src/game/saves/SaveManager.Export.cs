@@ -60,7 +60,7 @@ public sealed partial class SaveManager
     {
         Mirror.Loading.Global(data);
         panelUpgrade.instance.bulundugu_level = data.bulundugu_level;
-        Settings.SetInt(Keys.BirlikModu, data.birlikAktifmi ? 1 : 0);
+        Settings.SetSwitch(Keys.BirlikModu, data.birlikAktifmi);
         Siralama.instance.ShowCounters();
         year.instance.Year_Guncelle();
 

@@ -46,7 +46,7 @@ public partial class Tiklamaa : IFrameStep
 
     public void MusicChange()
     {
-        Settings.SetInt(Keys.Music, toggle.IsOn ? 1 : 0);
+        Settings.SetSwitch(Keys.Music, toggle.IsOn);
         MusicPlayer.instance.Music_Control();
     }
 

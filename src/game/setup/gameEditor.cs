@@ -4,7 +4,6 @@ namespace Drovanthe.Game;
 public sealed partial class gameEditor : Panel<gameEditor>
 {
     private static readonly Color ChosenMark = Color.White.WithAlpha(0.65f);
-    private static readonly Color NeutralColour = Color.White.WithAlpha(0);
 
     /// <summary>How many nations take part besides the player's.</summary>
     private int wanted;
@@ -58,7 +57,7 @@ public sealed partial class gameEditor : Panel<gameEditor>
     {
         foreach (ulus nation in Tercihler.butun_uluslar.Where(nation => nation.ulus_naturalmi && nation.HasRegions))
         {
-            nation.Renk = NeutralColour;
+            nation.Renk = ulus.NeutralColour;
             Ulusu_Rengine_Boya(nation);
         }
 

@@ -36,7 +36,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
     public void Birlik_Toggle_Change()
     {
         bool on = toggle_birlik.IsOn;
-        Settings.SetInt(Keys.BirlikModu, on ? 1 : 0);
+        Settings.SetSwitch(Keys.BirlikModu, on);
         OfferLoading();
         SetActive(on, p_birlik, editUnions);
         if (on)

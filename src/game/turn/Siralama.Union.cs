@@ -40,7 +40,7 @@ public partial class Siralama
             Birlik_Birikeni_Bana_Gonder();
         }
 
-        Settings.SetInt(Keys.BirligimYikildimi, hasCollapsed ? 1 : 0);
+        Settings.SetSwitch(Keys.BirligimYikildimi, hasCollapsed);
         Treasury.ShowStocks();
     }
 

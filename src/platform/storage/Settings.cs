@@ -25,6 +25,9 @@ public static class Settings
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Stores 1 for on and 0 for off.</summary>
+    public static void SetSwitch(string key, bool isOn) => SetInt(key, isOn ? 1 : 0);
+
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetString(string key, string value)

@@ -20,7 +20,9 @@ public sealed class SettingsTests : IDisposable
         stage.Wait(0.1f);
 
         _ = new Stage(files: files);
-        Assert.Equal(("a=b\n#checksum Işık", 0.3f, 7), (Settings.GetString("Name"), Settings.GetFloat("Zoom"), Settings.GetInt("Gold")));
+        Assert.Equal(
+            ("a=b\n#checksum Işık", 0.3f, 7),
+            (Settings.GetString("Name"), Settings.GetFloat("Zoom"), Settings.GetInt("Gold")));
         Assert.Equal((false, 0, ""), (Settings.Has("Other"), Settings.GetInt("Other"), Settings.GetString("Other")));
     }
 

@@ -1,5 +1,6 @@
 namespace Drovanthe.Playtest;
 
+/// <summary>The kinds of game that the menu and the selection screen offer.</summary>
 public enum GameKind { Ordinary, Union, Sandbox, Custom }
 
 /// <summary>Which game the automatic player asks the main menu for. The seed decides all of it.</summary>

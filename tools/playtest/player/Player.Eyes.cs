@@ -33,12 +33,17 @@ public sealed partial class Player
     public List<string> LayoutFaults()
     {
         Ui.Place();
-        IEnumerable<string> cut = Shown.OfType<Label>().Where(label => label.Overflows).Select(label => $"'{label.Text}' is cut off");
+        IEnumerable<string> cut = Shown.OfType<Label>()
+            .Where(label => label.Overflows)
+            .Select(label => $"'{label.Text}' is cut off");
         IEnumerable<string> outside = Shown
-            .Where(widget => widget.Parent is Widget { Clips: false } parent && !Encloses(parent.Bounds.Inflate(1), widget.Bounds))
+            .Where(SticksOut)
             .Select(widget => $"{widget} with '{widget.Tree().OfType<Label>().FirstOrDefault()?.Text}' sticks out of its parent");
         return [.. cut, .. outside];
     }
+
+    private static bool SticksOut(Widget widget) =>
+        widget.Parent is Widget { Clips: false } parent && !Encloses(parent.Bounds.Inflate(1), widget.Bounds);
 
     private static bool Encloses(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.MaxX <= outer.MaxX && inner.MaxY <= outer.MaxY;
@@ -47,7 +52,9 @@ public sealed partial class Player
         Language == English ? english : TableOf(Language).GetValueOrDefault(english, english);
 
     private static Control? Find(string name) => Shown.OfType<Control>().ToList().Find(control =>
-        control is not ScrollList && (IsCalled(control, name) || IsCalled(control, Translated(name))) && Obstacle(control) is null);
+        control is not ScrollList
+        && (IsCalled(control, name) || IsCalled(control, Translated(name)))
+        && Obstacle(control) is null);
 
     private static bool IsCalled(Control control, string name) => NameOf(control) == name || control.Tooltip == name;
 

@@ -76,9 +76,8 @@ public sealed partial class Player
             map.LookAt(found.Center, 0.17f);
 
         // A country at the map's edge can't be brought to the middle from afar, and may lie under a card.
-        if (Ui.WidgetAt(map.ToScreen(found.Center)) is not null)
-            if (!KeepsView)
-                map.LookAt(found.Center, WorldMap.MinZoom);
+        if (!KeepsView && Ui.WidgetAt(map.ToScreen(found.Center)) is not null)
+            map.LookAt(found.Center, WorldMap.MinZoom);
         Vector2 point = map.ToScreen(found.Center);
         if (Ui.WidgetAt(point) is not null)
             return false;
@@ -91,5 +90,7 @@ public sealed partial class Player
         ?? throw new PlayerException($"The {target} shows no control.");
 
     private static T Reach<T>(T control) where T : Control =>
-        Obstacle(control) is { } why ? throw new PlayerException($"The {control.GetType().Name} '{NameOf(control)}' {why}.") : control;
+        Obstacle(control) is { } why
+            ? throw new PlayerException($"The {control.GetType().Name} '{NameOf(control)}' {why}.")
+            : control;
 }

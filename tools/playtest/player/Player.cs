@@ -10,7 +10,7 @@ public sealed partial class Player : IHost
 
     private readonly Action frame = () => Engine.Tick(FrameSeconds);
 
-    /// <summary>Starts the program afresh, with no scene running yet. Pass an earlier player's files to play on from them.</summary>
+    /// <summary>Starts the program afresh, with no scene running. Pass an earlier player's files to play on.</summary>
     public Player(int seed = 1, FileStore? files = null)
     {
         Files = files ?? new MemoryStore();

@@ -11,7 +11,7 @@ public sealed class WidgetsTour : Tour
         player.Enter(GameScenes.Main);
         countries.Options = [.. Scenes.Active.Map.Countries
             .Where(country => country.Continent == "South America" && country.Cities.Count > 10)
-            .Select(country => new Option(country.Name, Resources.Picture("Flags/sprit/" + country.Name)))];
+            .Select(country => new Option(country.Name, Flags.Small(country.Name)))];
         Layers.Alerts.Add(Layout());
         player.Type(name, "Işık Ülkesi");
         yield return "dialog";
@@ -23,9 +23,14 @@ public sealed class WidgetsTour : Tour
     private static UnitRow Units(string icon, string caption, int chosen, int available)
     {
         UnitRow row = new(icon, caption) { Enabled = available > 0 };
-        (row.Slider.Max, row.Slider.Value, row.Chosen.Text, row.Available.Text) = (available, chosen, $"{chosen}", $"/ {available}");
+        (row.Slider.Max, row.Slider.Value) = (available, chosen);
+        (row.Chosen.Text, row.Available.Text) = ($"{chosen}", $"/ {available}");
         return row;
     }
+
+    private static Row Pack(int tens) => Kit.PriceRow(
+        Icons.Jet, "Jets", Kit.Caption($"Pack of {tens}0"), Kit.Number($"$ {tens}5.000"),
+        new Button("Buy") { Enabled = tens < 3 });
 
     private Dialog Layout() => new(Icons.Attack, "Widgets", () => { }, 740,
         new Tabs(new Tab("Army", () => { }, () => true, Icons.Tank), new Tab("Economy", () => { }, () => false, Icons.Money)),
@@ -33,13 +38,15 @@ public sealed class WidgetsTour : Tour
         Units(Icons.Carrier, "Aircraft carriers", 0, 0),
         new Row(countries.Growing(), name.Growing(), new Toggle("Fog") { IsOn = true }, new Toggle("Clouds")) { Gap = 16 },
         new Grid(2,
-            new ScrollList(Enumerable.Range(1, 6).Select(pack => Kit.PriceRow(
-                Icons.Jet, "Jets", Kit.Caption($"Pack of {pack}0"), Kit.Number($"$ {pack}5.000"), new Button("Buy") { Enabled = pack < 3 })))
-            { Height = 200 },
-            new Column(new ColorPicker { Color = Theme.Gold }.High(136), Kit.Paragraph("A label wraps at blanks when its text is longer than its line.")))
+            new ScrollList(Enumerable.Range(1, 6).Select(Pack)) { Height = 200 },
+            new Column(
+                new ColorPicker { Color = Theme.Gold }.High(136),
+                Kit.Paragraph("A label wraps at blanks when its text is longer than its line.")))
         { Gap = 24 },
-        Kit.Footer(Kit.Caption("Cost"), Kit.Amount(Icons.Grain, Kit.Strong("52.000")), new Spacer(), Kit.Danger("Declare war", () => { }), Kit.Primary("Order attack", () => { })))
+        Kit.Footer(
+            Kit.Caption("Cost"), Kit.Amount(Icons.Grain, Kit.Strong("52.000")), new Spacer(),
+            Kit.Danger("Declare war", () => { }), Kit.Primary("Order attack", () => { })))
     {
-        Header = [new Row(Kit.Flag().With(flag => flag.Picture = Resources.Picture("Flags/sprit/Turkey")), Kit.Strong("Turkey"))],
+        Header = [new Row(Kit.Flag().With(flag => flag.Picture = Flags.Small("Turkey")), Kit.Strong("Turkey"))],
     };
 }

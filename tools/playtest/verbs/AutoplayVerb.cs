@@ -10,8 +10,7 @@ public static class AutoplayVerb
     private static readonly Option<int> Seed =
         new("--seed") { Description = "The first game's; each further game takes the next.", DefaultValueFactory = _ => 1 };
 
-    private static readonly Option<int?> Scenario =
-        new Option<int?>("--scenario") { Description = "Without it, each in turn." }.AcceptOnlyFromAmong("1", "2", "3", "4", "5");
+    private static readonly Option<int?> Scenario = ScenarioOption.OrEach();
 
     private static readonly Option<DirectoryInfo> Keep =
         new("--keep") { Description = "Leaves each game's last save here.", HelpName = "DIR" };

@@ -14,7 +14,7 @@ internal static class GalleryVerb
         Argument<DirectoryInfo> folder = new("DIR");
         Option<string[]> tours = new("--tour") { Description = "Only these tours.", AllowMultipleArgumentsPerToken = true };
         Option<string> language = new("--language") { DefaultValueFactory = _ => English };
-        Option<int> height = new("--height") { Description = "In pixels; the pictures are 16:9.", DefaultValueFactory = _ => 720 };
+        Option<int> height = new("--height") { Description = "In pixels, at 16:9.", DefaultValueFactory = _ => 720 };
         tours.AcceptOnlyFromAmong([.. Tour.All.Select(tour => tour.Name)]);
         language.AcceptOnlyFromAmong(English, Turkish);
 

@@ -8,8 +8,7 @@ internal static class MapVerb
 {
     public static Command Command()
     {
-        Option<int> scenario = new("--scenario") { Description = "From 1 to 5.", DefaultValueFactory = _ => 1 };
-        scenario.AcceptOnlyFromAmong("1", "2", "3", "4", "5");
+        Option<int> scenario = ScenarioOption.OrFirst();
 
         Command command = new("map", "Prints a scenario's countries as JSON.") { scenario };
         command.SetAction(parsed => Print(Scenario.Numbered(parsed.GetValue(scenario)).NewMap()));

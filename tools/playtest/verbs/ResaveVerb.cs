@@ -11,9 +11,8 @@ public static class ResaveVerb
     {
         Argument<FileInfo> input = new("IN") { Description = "The saved game to load." };
         Argument<FileInfo> output = new("OUT") { Description = "Where the new save goes." };
-        Option<int> scenario = new("--scenario") { Description = "From 1 to 5.", DefaultValueFactory = _ => 1 };
+        Option<int> scenario = ScenarioOption.OrFirst();
         input.AcceptExistingOnly();
-        scenario.AcceptOnlyFromAmong("1", "2", "3", "4", "5");
 
         Command command = new("resave", $"Loads a saved game and saves it again. Exits with {Refused} if the game refuses it.")
         {

@@ -85,7 +85,7 @@ public abstract partial class TroopPanel<TSelf>
         Button button = new(default, () => SourceClicked(id)) { Height = 56, Gap = 12 };
         button.AddAll(
             Kit.Flag(36).With(flag => flag.Picture = region.Flag),
-            new Column(Kit.Strong(region.Name), Kit.Caption(way)) { Gap = 0, Grow = 1 },
+            Kit.Lines(Kit.Strong(region.Name), Kit.Caption(way)),
             new Column(strength, Kit.Caption(T("Strength"))) { Gap = 0, Across = Align.End },
             new Icon(Glyphs.ChevronRight, 16));
         return button;

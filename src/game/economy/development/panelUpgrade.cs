@@ -35,7 +35,7 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     }
 
     /// <summary>Switches conscription on or off.</summary>
-    public void sivilAktiflik_Change() => Settings.SetInt(Keys.SivilAktif, sivilAktiflik.IsOn ? 1 : 0);
+    public void sivilAktiflik_Change() => Settings.SetSwitch(Keys.SivilAktif, sivilAktiflik.IsOn);
 
     public void Close()
     {

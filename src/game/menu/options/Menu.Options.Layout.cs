@@ -47,7 +47,7 @@ public sealed partial class Menu
 
     private Choice[] Paintings => [toggleRenk, toggleBayrak, toggleBayrakMe, toggleYok];
 
-    private static Label Mark(Text text) => Hint().Hidden().With(label => label.Text = text);
+    private static Label Mark(Text text) => Kit.Hint(text).Hidden();
 
     private static Column Section(Text title, params IEnumerable<Widget> content) => Kit.Tile([Kit.Strong(title), .. content]);
 
@@ -79,7 +79,7 @@ public sealed partial class Menu
         Section(T("Your country"),
             ulkeAdi,
             toggle_ulkeadi,
-            Hint().With(it => it.Text = T("The name is shown on the map and in the panels, whichever nation you pick."))),
+            Kit.Hint(T("The name is shown on the map and in the panels, whichever nation you pick."))),
     ];
 
     private Column[] ComfortSections() =>

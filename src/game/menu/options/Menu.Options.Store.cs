@@ -9,7 +9,7 @@ public sealed partial class Menu
     {
         toggleAutoKalite.IsOn = Store.GetInt(Keys.AutoKalite) != 0;
         toggleLowKaliteDevice.IsOn = Store.GetInt(Keys.LowKaliteDevice) != 0;
-        toggle.IsOn = Store.GetInt(Keys.Music) == 1;
+        toggle.IsOn = Options.PlaysSound;
         toggle_auto.IsOn = Store.GetInt(Keys.AutoSave) == 1;
         toggle_ulkeadi.IsOn = Store.GetInt(Keys.ManuelName) == 1;
         toggle_sandbox.IsOn = Store.GetInt(Keys.Sandbox) == 1;
@@ -74,7 +74,7 @@ public sealed partial class Menu
     private bool StoreSwitch(string key, Toggle moved)
     {
         if (!isStart)
-            Store.SetInt(key, moved.IsOn ? 1 : 0);
+            Store.SetSwitch(key, moved.IsOn);
         return !isStart;
     }
 }

@@ -46,14 +46,14 @@ public sealed partial class Menu
     public void Auto_Kalite_Degisti()
     {
         bool automatic = toggleAutoKalite.IsOn;
-        Store.SetInt(Keys.AutoKalite, automatic ? 1 : 0);
+        Store.SetSwitch(Keys.AutoKalite, automatic);
         (autoKalite.Active, toggleLowKaliteDevice.Enabled) = (automatic, !automatic);
         if (automatic)
             toggleLowKaliteDevice.IsOn = Environment.ProcessorCount < CoresForFullQuality;
     }
 
     /// <summary>Low quality was switched.</summary>
-    public void Low_Kalite_Device_Degisti() => Store.SetInt(Keys.LowKaliteDevice, toggleLowKaliteDevice.IsOn ? 1 : 0);
+    public void Low_Kalite_Device_Degisti() => Store.SetSwitch(Keys.LowKaliteDevice, toggleLowKaliteDevice.IsOn);
 
     public void slider_textColor_change() => StoreMarked(Keys.TextColor, slider_text_color.Whole);
 

@@ -28,8 +28,8 @@ public sealed partial class Menu
     private static Choice ScenarioToggle(int number, Text description, params string[] countries)
     {
         Choice choice = new(default) { Height = 64, Padding = Edges.Of(16, 0), Gap = 8 };
-        choice.Add(new Column(Kit.Strong(Scenario.Numbered(number).Title), Kit.Caption(description)) { Gap = 0, Grow = 1 });
-        choice.AddAll(countries.Select(country => new Image(36, 24, Resources.Picture("Flags/sprit/" + country)) { Corner = 2 }));
+        choice.Add(Kit.Lines(Kit.Strong(Scenario.Numbered(number).Title), Kit.Caption(description)));
+        choice.AddAll(countries.Select(country => new Image(36, 24, Flags.Small(country)) { Corner = 2 }));
         return choice;
     }
 

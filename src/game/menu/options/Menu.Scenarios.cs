@@ -15,7 +15,7 @@ public sealed partial class Menu
     /// <summary>The custom scenario was switched.</summary>
     public void CustomSenaryoChange()
     {
-        Store.SetInt(Keys.CustomSenaryo, toggleSC.IsOn ? 1 : 0);
+        Store.SetSwitch(Keys.CustomSenaryo, toggleSC.IsOn);
         Custom_Senaryo_Kontrol();
     }
 

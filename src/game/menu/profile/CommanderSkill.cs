@@ -16,8 +16,8 @@ public sealed class CommanderSkill : Row
         (this.key, this.top, meter) = (key, top, new LevelMeter(top).Wide(104));
         UpgradeButton = new Button(default, icon: Icons.Gold) { Width = 200, Padding = Edges.Of(8, 0) };
         (Gap, Background, Corner, Padding) = (16, Theme.Tile, Theme.ControlCorner, 12);
-        Column words = new(Kit.Caption(name), effect) { Gap = 0, Grow = 1 };
-        AddAll(new Icon(icon, 28) { Color = Theme.Gold }, words, meter, UpgradeButton);
+        Column words = Kit.Lines(Kit.Caption(name), effect);
+        AddAll(Kit.GoldIcon(icon, 28), words, meter, UpgradeButton);
     }
 
     public Button UpgradeButton { get; }

@@ -32,7 +32,7 @@ public sealed partial class flags
     private static Choice Design(int number)
     {
         Choice design = new(default) { Height = 112, Tooltip = T("Design {0}", number) };
-        design.Add(Kit.Flag(144)).Picture = Resources.Picture($"FlagsNew/png/{number}");
+        design.Add(Kit.Flag(144)).Picture = Flags.Custom(number - 1);
         return design;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class flags : Singleton<flags>
     /// <summary>The custom flag was switched on or off.</summary>
     public void Flagi_Aktiflestir()
     {
-        Settings.SetInt(Keys.FlagAktifmi, aktif_et_toggle.IsOn ? 1 : 0);
+        Settings.SetSwitch(Keys.FlagAktifmi, aktif_et_toggle.IsOn);
         Aktiflik_Kontrol();
     }
 

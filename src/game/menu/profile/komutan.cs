@@ -24,10 +24,11 @@ public sealed partial class komutan : Singleton<komutan>
         new(Keys.KomutanHealth, TopHealthLevel, Icons.Recovery, T("Health regained each turn")) { Effect = level => $"+{level}" };
 
     /// <summary>The portraits, by the commander's number.</summary>
-    private readonly Picture?[] komutanResimleri =
-        [.. Enumerable.Range(0, Portraits).Select(id => Resources.Picture($"Commanders/{id}"))];
+    private readonly Picture?[] komutanResimleri = [.. Enumerable.Range(0, Portraits).Select(Portrait)];
 
     private CommanderSkill[] Skills => [Revenue, Saldiri, Defans, Grain, Health];
+
+    public static Picture? Portrait(int id) => Resources.Picture($"Commanders/{id}");
 
     /// <summary>Takes the commander with that portrait.</summary>
     public void Komutan_Sec(int id)

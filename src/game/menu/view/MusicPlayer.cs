@@ -13,7 +13,7 @@ public sealed class MusicPlayer : Singleton<MusicPlayer>
     /// <summary>Plays or stops, as the setting says.</summary>
     public void Music_Control()
     {
-        if (Settings.GetInt(Keys.Music) == 1)
+        if (Options.PlaysSound)
             audio_.Play();
         else
             audio_.Stop();

@@ -21,12 +21,11 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
         labels.Changed = () => map.ShowLabels = labels.IsOn;
         colorPicker.Changed = ApplyColor;
         return Kit.Card(
-                new Row(new Icon(Icons.Settings, 24) { Color = Theme.Gold }, Kit.Heading(T("Map settings"))),
+                new Row(Kit.GoldIcon(Icons.Settings, 24), Kit.Heading(T("Map settings"))),
                 new Rule(),
                 earth,
                 labels,
-                Kit.Caption(T("The colour is that of the frontiers. These choices last until you leave the game."))
-                    .With(it => it.Wrap = true),
+                Kit.Hint(T("The colour is that of the frontiers. These choices last until you leave the game.")),
                 Command("  Change Color", PickFrontierColor),
                 colorPicker,
                 Command("  Close ", Close))

@@ -76,7 +76,7 @@ public sealed partial class Resolution : Singleton<Resolution>
 
     private void Switch(string key, Toggle toggle)
     {
-        Settings.SetInt(key, toggle.IsOn ? 1 : 0);
+        Settings.SetSwitch(key, toggle.IsOn);
         ApplySwitches();
     }
 

@@ -23,7 +23,7 @@ public sealed class panelsol : Panel<panelsol>
     protected override void Start()
     {
         if (Options.HasCommander)
-            komutan_Resim.Picture = Resources.Picture($"Commanders/{Settings.GetInt(Keys.KomutanId)}");
+            komutan_Resim.Picture = komutan.Portrait(Settings.GetInt(Keys.KomutanId));
     }
 
     protected override Widget Layout()

@@ -8,6 +8,9 @@ public partial class ulus : Component
     /// <summary>What a nation's scene object is called, before the nation's name.</summary>
     public const string ObjectPrefix = "ulus";
 
+    /// <summary>A neutral nation leaves its countries bare.</summary>
+    public static readonly Color NeutralColour = Color.White.WithAlpha(0);
+
     /// <summary>The name of the country it was made from. It never changes.</summary>
     public string isim = "";
 
