@@ -51,6 +51,15 @@ internal sealed class HeightField
         return Convolve(weights, 1, 0).Convolve(weights, 0, 1);
     }
 
+    /// <summary>The value at a place between the cells.</summary>
+    public float Between(float x, float y)
+    {
+        int left = (int)MathF.Floor(x), top = (int)MathF.Floor(y);
+        return float.Lerp(
+            float.Lerp(this[left, top], this[left + 1, top], x - left),
+            float.Lerp(this[left, top + 1], this[left + 1, top + 1], x - left), y - top);
+    }
+
     private HeightField Convolve(float[] weights, int stepX, int stepY)
     {
         float total = weights.Sum();
@@ -63,13 +72,5 @@ internal sealed class HeightField
 
             return sum / total;
         });
-    }
-
-    private float Between(float x, float y)
-    {
-        int left = (int)x, top = (int)y;
-        return float.Lerp(
-            float.Lerp(this[left, top], this[left + 1, top], x - left),
-            float.Lerp(this[left, top + 1], this[left + 1, top + 1], x - left), y - top);
     }
 }

@@ -17,6 +17,9 @@ internal static class Relief
     /// <summary>Slopes in metres a pixel: below the first the land is a plain, above the second it is mountains.</summary>
     private const float PlainSlope = 18, MountainSlope = 65;
 
+    /// <summary>In pixels: how far the land is typically pushed aside, and the blur radius that sizes the bends.</summary>
+    private const float CrumpleShift = 1.5f, CrumpleBlur = 3;
+
     /// <summary>The slope, in metres a pixel, at which the shade is halfway to its extreme.</summary>
     private const float SteepSlope = 150;
 
@@ -31,7 +34,7 @@ internal static class Relief
     public static void Bake(string etopoFile, string pictureFile)
     {
         HeightField metres = HeightField.ReadEtopo(etopoFile, Width, Height);
-        HeightField land = WithoutTerraces(metres.Select(height => Math.Max(height, 0)));
+        HeightField land = WithoutTerraces(Crumpled(metres.Select(height => Math.Max(height, 0))));
         HeightField sea = metres.Select(height => Math.Max(-height, 0)).Blur(SeaBlur);
         HeightField surface = land.Select((x, y) => land[x, y] - SeaFloorShare * sea[x, y]);
         SKColor[] pixels = new SKColor[Width * Height];
@@ -42,6 +45,22 @@ internal static class Relief
             pixels[i] = new SKColor(shade, Root(land[x, y] / HighestLand), Root(sea[x, y] / DeepestSea));
         });
         Save(pixels, pictureFile);
+    }
+
+    /// <summary>The source is pieced together from map sheets. Bending it a little hides their dead straight edges.</summary>
+    private static HeightField Crumpled(HeightField land)
+    {
+        HeightField east = Ripples(seed: 1), south = Ripples(seed: 2);
+        return land.Select((x, y) => land.Between(x + CrumpleShift * east[x, y], y + CrumpleShift * south[x, y]));
+    }
+
+    /// <summary>Smooth noise around 0, with a standard deviation of 1.</summary>
+    private static HeightField Ripples(int seed)
+    {
+        Random chance = new(seed);
+        int[] signs = chance.GetItems([-1, 1], Width * Height);
+        float lostToBlur = 2 * MathF.Sqrt(MathF.PI) * CrumpleBlur;
+        return new HeightField(Width, Height, (x, y) => signs[y * Width + x] * lostToBlur).Blur(CrumpleBlur);
     }
 
     private static HeightField WithoutTerraces(HeightField land)
