@@ -21,8 +21,8 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
     /// <summary>The boxes keep clear of every bay and bend, so a label may be somewhat larger and still lie inside.</summary>
     private static readonly Vector2 Slack = new(1.22f, 1.5f);
 
-    /// <summary>How much more room two lines, or a turned label, must offer to be preferred to one level line.</summary>
-    private const float TwoLineHandicap = 1.25f;
+    /// <summary>How much more room a label of one, two or three lines, or a turned one, must offer to be preferred.</summary>
+    private static readonly float[] LineHandicaps = [1, 1.25f, 2];
     private const float TurnedHandicap = 2.4f;
 
     /// <summary>At the zoom for small countries even the smallest gets its name, though it sticks out.</summary>
@@ -92,22 +92,32 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
 
     private IEnumerable<(Fit Fit, float Handicap)> Candidates(Country country)
     {
-        string line = country.Label, twoLines = BreakNearMiddle(line);
-        Vector2 extent = measure(line), twoLineExtent = measure(twoLines);
-        foreach (Rect box in country.Shape.LabelBoxes.DefaultIfEmpty(Rect.Around(country.Center, country.MainBounds.Size / 2)))
+        Rect[] boxes = [.. country.Shape.LabelBoxes.DefaultIfEmpty(Rect.Around(country.Center, country.MainBounds.Size / 2))];
+        foreach ((int breaks, string text) in Wrappings(country.Label).Index())
         {
-            yield return (new Fit(line, box, extent, true), 1);
-            yield return (new Fit(twoLines, box, twoLineExtent, true), TwoLineHandicap);
-            yield return (new Fit(line, box, new Vector2(extent.Y, extent.X), false), TurnedHandicap);
+            Vector2 extent = measure(text);
+            foreach (Rect box in boxes)
+            {
+                yield return (new Fit(text, box, extent, true), LineHandicaps[breaks]);
+                if (breaks == 0)
+                    yield return (new Fit(text, box, new Vector2(extent.Y, extent.X), false), TurnedHandicap);
+            }
         }
     }
 
-    private static string BreakNearMiddle(string text)
+    /// <summary>A text on one line, then on two and on three as far as it has blanks, each time as narrow as can be.</summary>
+    private static IEnumerable<string> Wrappings(string text)
     {
-        int blank = Enumerable.Range(0, text.Length).Where(index => text[index] == ' ')
-            .OrderBy(index => Math.Abs(2 * index - text.Length)).FirstOrDefault(-1);
-        return blank < 0 ? text : $"{text[..blank]}\n{text[(blank + 1)..]}";
+        string[] ways = [text];
+        for (int lines = 1; lines <= LineHandicaps.Length && ways.Length > 0; lines++)
+        {
+            yield return ways.MinBy(way => way.Split('\n').Max(line => line.Length))!;
+            ways = [.. ways.SelectMany(WithOneMoreBreak)];
+        }
     }
+
+    private static IEnumerable<string> WithOneMoreBreak(string text) =>
+        text.Index().Where(letter => letter.Item == ' ').Select(blank => $"{text[..blank.Index]}\n{text[(blank.Index + 1)..]}");
 
     /// <summary>A way of writing a label into one of its country's boxes.</summary>
     /// <param name="Extent">Its width and height on screen, in font sizes.</param>
