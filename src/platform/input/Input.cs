@@ -8,7 +8,11 @@ public static partial class Input
 {
     private const float TooltipDelay = 0.45f;
 
+    /// <summary>How far a press on a row may move up or down before it drags the list instead.</summary>
+    private const float ListDragThreshold = 10;
+
     private static Vector2? pointer;
+    private static Vector2 pressedAt;
     private static bool holdsMap;
     private static float restingFor;
     private static (Widget? Widget, long Version) under;
@@ -30,6 +34,7 @@ public static partial class Input
     public static void PointerDown(Vector2 point) => Deliver(() =>
     {
         Point(point);
+        pressedAt = point;
         holdsMap = under.Widget is null;
         Held = Hovered is { IsUsable: true } ? Hovered : null;
         Focused = popup ?? Held;
@@ -43,6 +48,8 @@ public static partial class Input
     public static void PointerMove(Vector2 point) => Deliver(() =>
     {
         Point(point);
+        if (Math.Abs(point.Y - pressedAt.Y) > ListDragThreshold)
+            HandPressToList();
         if (holdsMap || (Held is null && under.Widget is null))
             Map?.PointerMove(point);
         else if (Held is { IsUsable: true })
@@ -89,7 +96,9 @@ public static partial class Input
             Point(pointer);
 
         restingFor += seconds;
-        Widget? explained = restingFor < TooltipDelay ? null : under.Widget?.Lineage().OfType<Widget>().FirstOrDefault(widget => !widget.Tooltip.IsEmpty);
+        Widget? explained = restingFor < TooltipDelay
+            ? null
+            : under.Widget?.Lineage().OfType<Widget>().FirstOrDefault(widget => !widget.Tooltip.IsEmpty);
         if (explained != Explained)
             Scenes.Active.Invalidate();
         Explained = explained;
@@ -99,6 +108,16 @@ public static partial class Input
     {
         (Hovered, Held, Focused, Explained, popup, under) = (null, null, null, null, null, (null, -1));
         (holdsMap, backKeyWaits, BackKeyDown) = (false, false, false);
+    }
+
+    /// <summary>Rows that only take clicks would otherwise leave a list nothing to be dragged by.</summary>
+    private static void HandPressToList()
+    {
+        ScrollList? list = Held is Button or Toggle ? Held.Lineage().OfType<ScrollList>().FirstOrDefault() : null;
+        if (list is not { CanScroll: true })
+            return;
+        Held = list;
+        list.Drag(pressedAt, begins: true);
     }
 
     private static void Point(Vector2? point)

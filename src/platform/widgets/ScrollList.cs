@@ -22,9 +22,15 @@ public sealed class ScrollList : Control
 
     public override bool Clips => true;
 
+    internal bool CanScroll => Overhang > 0;
+
     private float Overhang => Math.Max(0, length - Content.Height);
 
     private float ThumbLength => Math.Max(ShortestThumb, Content.Height * Content.Height / length);
+
+    private float ThumbTravel => Content.Height - ThumbLength;
+
+    private float ThumbTop => Content.Y + ThumbTravel * offset / Overhang;
 
     /// <summary>Scrolls just far enough to show a row, or a widget inside one.</summary>
     public void Reveal(Widget widget)
@@ -36,18 +42,21 @@ public sealed class ScrollList : Control
     internal bool Wheel(float notches)
     {
         Offset = Math.Clamp(Offset - notches * WheelStep, 0, Overhang);
-        return Overhang > 0;
+        return CanScroll;
     }
 
     protected internal override void Drag(Vector2 point, bool begins)
     {
-        if (Overhang == 0)
+        if (!CanScroll)
             return;
         if (begins)
-            grip = (point.Y, Offset, point.X > Content.MaxX - BarRoom);
-        Offset = grip.OnBar
-            ? Overhang * (point.Y - Content.Y - ThumbLength / 2) / (Content.Height - ThumbLength)
-            : grip.Offset + grip.Y - point.Y;
+        {
+            // The thumb stays put when it is taken hold of; a press beside it brings its middle there.
+            bool onBar = point.X > Content.MaxX - BarRoom, besideThumb = point.Y < ThumbTop || point.Y > ThumbTop + ThumbLength;
+            grip = (onBar && besideThumb ? ThumbTop + ThumbLength / 2 : point.Y, Offset, onBar);
+        }
+
+        Offset = grip.Offset + (point.Y - grip.Y) * (grip.OnBar ? Overhang / Math.Max(1, ThumbTravel) : -1);
     }
 
     protected override void PlaceChildren(Rect content)
@@ -72,10 +81,10 @@ public sealed class ScrollList : Control
     protected override void DrawSelf(DrawList list)
     {
         base.DrawSelf(list);
-        if (Overhang == 0)
+        if (!CanScroll)
             return;
         Rect bar = Content with { X = Content.MaxX - BarWidth, Width = BarWidth };
         list.Pill(bar, Theme.Well);
-        list.Pill(bar with { Y = bar.Y + (bar.Height - ThumbLength) * offset / Overhang, Height = ThumbLength }, Lit(Theme.Line.Mix(Theme.Muted, 0.4f)));
+        list.Pill(bar with { Y = ThumbTop, Height = ThumbLength }, Lit(Theme.Line.Mix(Theme.Muted, 0.4f)));
     }
 }

@@ -64,6 +64,30 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AListOfButtonsIsDraggedByItsRowsOrItsThumbWithoutPressingOne()
+    {
+        ScrollList list = stage.Centre(new ScrollList(Enumerable.Range(0, 50).Select(_ => new Button("Row", () => changes++)))
+        {
+            Height = 300,
+        });
+        Vector2 row = list.Rows.Items[4].Bounds.Center, thumb = new(list.Bounds.MaxX - 3, list.Bounds.Y + 3);
+
+        Drag(thumb + new Vector2(0, 30), 0);
+        Assert.Equal(0, list.Offset);
+        Drag(row, -100);
+        Assert.Equal((100, 0), (list.Offset, changes));
+        Drag(thumb + new Vector2(0, 50), 1000);
+        Assert.Equal(list.Bounds.MaxY, list.Rows.Bounds.MaxY, 0.1f);
+
+        static void Drag(Vector2 from, float down)
+        {
+            Input.PointerDown(from);
+            Input.PointerMove(from + new Vector2(0, down));
+            Input.PointerUp(from + new Vector2(0, down));
+        }
+    }
+
+    [Fact]
     public void AnInputFieldEditsWholeLettersAndPastesUpToItsLimit()
     {
         InputField field = stage.Centre(new InputField { MaxLength = 8 });
