@@ -72,7 +72,19 @@ public sealed partial class WorldMap
 
     private void MoveCamera(float seconds)
     {
+        if (pendingZoom == 0 && flight is null)
+            return;
+
         EaseWheelZoom(seconds);
+        Fly(seconds);
+
+        // The view has come to rest, perhaps with another country under the pointer.
+        if (pendingZoom == 0 && flight is null)
+            PointAt(pointer);
+    }
+
+    private void Fly(float seconds)
+    {
         if (flight is null)
             return;
 

@@ -11,6 +11,7 @@ public sealed partial class WorldMap
     private const float SettledZoom = 0.004f;
     private const float ZoomEasingSeconds = 0.06f;
 
+    private Vector2? pointer;
     private Vector2? pressedAt;
     private Vector2 draggedTo;
     private Vector2 zoomAnchor;
@@ -46,7 +47,7 @@ public sealed partial class WorldMap
     public void PointerMove(Vector2 point)
     {
         IsDragging |= pressedAt is { } start && Vector2.Distance(start, point) > DragThreshold;
-        Hovered = Interactive && !IsDragging ? CountryNear(point) : null;
+        PointAt(point);
         if (!IsDragging)
             return;
 
@@ -75,7 +76,7 @@ public sealed partial class WorldMap
     public void PointerCancel() => (pressedAt, IsDragging) = (null, false);
 
     /// <summary>The pointer went over a widget or out of the window.</summary>
-    public void PointerLeave() => Hovered = null;
+    public void PointerLeave() => PointAt(null);
 
     /// <summary>Zooms about a point over the next few frames; positive notches zoom in.</summary>
     public void Wheel(Vector2 at, float notches)
@@ -86,6 +87,12 @@ public sealed partial class WorldMap
         flight = null;
         zoomAnchor = at;
         pendingZoom -= notches * ZoomPerNotch * ZoomSensitivity / NormalSensitivity;
+    }
+
+    private void PointAt(Vector2? point)
+    {
+        pointer = point;
+        Hovered = point is { } at && Interactive && !IsDragging ? CountryNear(at) : null;
     }
 
     private void EaseWheelZoom(float seconds)
