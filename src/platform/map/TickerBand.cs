@@ -11,7 +11,6 @@ public sealed class TickerBand(float verticalOffset, Color background)
     private readonly List<TickerText> texts = [];
     private bool textAdded;
 
-    public float VerticalOffset => verticalOffset;
     public Color Background => background;
     public float Height { get; init; } = 0.05f;
 

@@ -8,9 +8,6 @@ public sealed partial class WorldMap
     /// <summary>Everything that is on the map just now, oldest first.</summary>
     public IReadOnlyList<MapEffect> Effects => effects;
 
-    /// <summary>Chance for what is only shown. Animations draw from this, so that they never disturb the rules' draws.</summary>
-    public Random AnimationChance => field ??= new Random(0);
-
     /// <summary>Puts an effect on the map, as in <c>map.Add(new MapLine(from, to) { Color = Color.White })</c>.</summary>
     public T Add<T>(T effect) where T : MapEffect
     {

@@ -8,7 +8,6 @@ public static class Glyphs
     public const string Plus = "ui-plus";
     public const string Minus = "ui-minus";
     public const string ChevronDown = "ui-chevron-down";
-    public const string ChevronUp = "ui-chevron-up";
     public const string ChevronLeft = "ui-chevron-left";
     public const string ChevronRight = "ui-chevron-right";
     public const string ArrowRight = "ui-arrow-right";
@@ -22,5 +21,4 @@ public static class Glyphs
     public const string Lock = "ui-lock";
     public const string Warning = "ui-warning";
     public const string Menu = "ui-menu";
-    public const string Search = "ui-search";
 }

@@ -43,7 +43,7 @@ public sealed class Toggle : Control
         }
     }
 
-    protected internal override void Click() => IsOn = !IsOn || Group is { AllowsNone: false };
+    protected internal override void Click() => IsOn = !IsOn || Group is not null;
 
     protected override void DrawSelf(DrawList list)
     {
@@ -54,12 +54,9 @@ public sealed class Toggle : Control
     }
 }
 
-/// <summary>Toggles of which at most one is on.</summary>
+/// <summary>Toggles of which at most one is on. A click does not switch that one off.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>A click may switch off the one that is on.</summary>
-    public bool AllowsNone { get; init; }
-
     internal List<Toggle> Members { get; } = [];
 
     internal void SwitchOffAllBut(Toggle chosen)

@@ -36,8 +36,6 @@ public sealed class MapModel(Picture? picture, Vector2 position) : MapEffect
     /// <summary>How far above the ground it is, in the measure of <see cref="ArcElevation"/>.</summary>
     public float Altitude { get; private set => Set(ref field, value); }
 
-    public bool IsMoving => journey is not null;
-
     /// <summary>Sets off for a map position. It never reports arriving if it is removed or sent elsewhere first.</summary>
     public void MoveTo(Vector2 target, float seconds, Action? arrived = null)
     {
