@@ -1,7 +1,7 @@
 namespace Drovanthe.Desktop;
 
 /// <summary>Makes errors loud: each goes into a log beside the saved games and into a message box.</summary>
-internal sealed class ErrorReporter(string folder, GameWindow window)
+internal sealed class ErrorReporter(string folder, GameWindow? window)
 {
     private readonly string file = Path.Combine(folder, "errors.log");
     private readonly HashSet<string> reported = [];
@@ -17,11 +17,15 @@ internal sealed class ErrorReporter(string folder, GameWindow window)
         catch (Exception error)
         {
             // An error that comes back on every frame is reported once.
-            if (!reported.Add(error.ToString()))
-                return;
-            Write(error);
-            window.ShowError($"Something went wrong: {error.Message}\n\nThe details are in {file}");
+            if (reported.Add(error.ToString()))
+                Report(error);
         }
+    }
+
+    public void Report(Exception error)
+    {
+        Write(error);
+        GameWindow.ShowError($"Something went wrong: {error.Message}\n\nThe details are in {file}", window);
     }
 
     /// <summary>Only logs. It may be called from any thread.</summary>

@@ -4,9 +4,12 @@ using Drovanthe.Game;
 // With "--seed N" the same presses give the same game, which is how a fault is shown again.
 int seed = args is ["--seed", var given] && int.TryParse(given, out int number) ? number : Environment.TickCount;
 
+DiskStore files = DiskStore.ForUser(GameWindow.Title);
+Log.Written += new DebugLogFile(files.Folder).Write;
+
 try
 {
-    using DesktopGame game = new(DiskStore.ForUser(GameWindow.Title), seed);
+    using DesktopGame game = new(files, seed);
     Engine.Enter(GameScenes.Main);
     if (args is [DesktopGame.FirstFrameOption])
         game.ReportFirstFrame();
@@ -17,5 +20,10 @@ try
 catch (NoWindowException error)
 {
     Console.Error.WriteLine(error.Message);
+    return 1;
+}
+catch (Exception error)
+{
+    new ErrorReporter(files.Folder, window: null).Report(error);
     return 1;
 }

@@ -15,11 +15,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int SmallestWidth = 1024, SmallestHeight = 576;
 
+    /// <summary>Leaves room for the window's frame and title bar.</summary>
+    private const float MostOfTheDesktop = 0.9f;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
     public GameWindow(bool hidden = false)
     {
+        LinuxLibraries.Hush();
+
         // The click that brings the window to the front counts like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -27,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoWindowException($"{Title} needs a display to open its window on, and found none.");
 
         AskForOpenGl();
-        Vector2 size = Ui.SmallestSize * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        Vector2 size = OpeningSize();
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
@@ -67,13 +72,26 @@ public sealed unsafe class GameWindow : IDisposable
             _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
+    /// <summary>Shows a message box, over the game's window if there is one.</summary>
+    public static void ShowError(string message, GameWindow? over) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, over is null ? null : over.window);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>The layout's size at the display's density, as far as the desktop has room for it.</summary>
+    private static Vector2 OpeningSize()
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float scale = SDL_GetDisplayContentScale(display);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, MostOfTheDesktop * Ui.ScaleFor(new(room.w, room.h)));
+        return Ui.SmallestSize * Math.Max(1, scale);
     }
 
     private static void AskForOpenGl()
@@ -88,8 +106,10 @@ public sealed unsafe class GameWindow : IDisposable
     private void SetIcon()
     {
         using SKCodec codec = SKCodec.Create(Resources.Picture("WindowIcon")!.File);
-        using SKBitmap icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SKImageInfo format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using SKBitmap icon = SKBitmap.Decode(codec, format);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

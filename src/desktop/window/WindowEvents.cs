@@ -60,6 +60,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Action quit, Action
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Ui.Resize(window.PixelSize);
+
+                // The mouse's last place was in the old size's units; its next move tells the new one.
+                Input.PointerLeave();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 exposed();

@@ -45,18 +45,21 @@ public class WindowTests
         mirror.AwaitSameWidgets();
     }
 
-    [Fact]
-    public void WithoutADisplayItSaysSoInOneSentence()
+    [Theory]
+    [InlineData("DISPLAY", null, "needs a display to open its window on, and found none")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3, which this computer's graphics driver does not offer")]
+    public void WhereItCannotShowItselfItSaysSoInOneSentence(string variable, string? value, string complaint)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
-        using Process game = Process.Start(new ProcessStartInfo("dotnet", [RealWindow.Program])
-        {
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
-            RedirectStandardError = true,
-        })!;
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        using VirtualScreen screen = new();
+        ProcessStartInfo start = screen.Dotnet(RealWindow.Program, DesktopGame.FirstFrameOption);
+        (start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (null, Path.GetTempPath());
+        (start.Environment[variable], start.RedirectStandardError) = (value, true);
+
+        using Process game = Process.Start(start)!;
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
-        Assert.Equal((1, "Drovanthe needs a display to open its window on, and found none.\n"), (game.ExitCode, said));
+        Assert.Equal((1, $"Drovanthe {complaint}.\n"), (game.ExitCode, said));
     }
 
     private static void OpenGame(Player player)
