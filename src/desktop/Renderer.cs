@@ -13,7 +13,7 @@ public sealed class Renderer(GL gl) : IDisposable
     /// <summary>Has the next frame drawn even if nothing in it changes.</summary>
     public void Invalidate() => drawn = null;
 
-    /// <summary>Draws into the bound framebuffer, unless the picture would be the same as last time. Tells whether it drew.</summary>
+    /// <summary>Draws into the bound framebuffer, unless nothing has changed. Tells whether it drew.</summary>
     public bool Draw(Vector2 pixels)
     {
         Scene scene = Scenes.Active;

@@ -20,5 +20,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>This colour moved towards <paramref name="other"/> by a share of 0..1.</summary>
     public Color Mix(Color other, float share) => new(
-        float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
+        float.Lerp(R, other.R, share), float.Lerp(G, other.G, share),
+        float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
 }

@@ -38,7 +38,8 @@ internal sealed class PaintAssets : IDisposable
         Release(images);
     }
 
-    private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TValue> read) where TKey : notnull =>
+    private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TValue> read)
+        where TKey : notnull =>
         cache.TryGetValue(key, out TValue? value) ? value : cache[key] = read();
 
     private static void Release<TKey, TValue>(Dictionary<TKey, TValue> cache) where TKey : notnull where TValue : IDisposable

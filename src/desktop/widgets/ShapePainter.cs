@@ -63,7 +63,8 @@ public sealed class ShapePainter : IDisposable
         {
             using SKMaskFilter blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur * Scale);
             (paint.Color, paint.MaskFilter) = (ToSkia(Color.Black.WithAlpha(0.35f * box.Fill.A)), blur);
-            canvas.DrawRoundRect(SKRect.Create(area.Left, area.Top + ShadowDrop * Scale, area.Width, area.Height), corner, corner, paint);
+            canvas.DrawRoundRect(
+                SKRect.Create(area.Left, area.Top + ShadowDrop * Scale, area.Width, area.Height), corner, corner, paint);
             paint.MaskFilter = null;
         }
 
@@ -79,7 +80,8 @@ public sealed class ShapePainter : IDisposable
     {
         SKRect area = Pixels(gradient.Bounds);
         SKPoint end = gradient.Downwards ? new(area.Left, area.Bottom) : new(area.Right, area.Top);
-        using SKShader shader = SKShader.CreateLinearGradient(area.Location, end, [.. gradient.Colors.Select(ToSkia)], SKShaderTileMode.Clamp);
+        using SKShader shader = SKShader.CreateLinearGradient(
+            area.Location, end, [.. gradient.Colors.Select(ToSkia)], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawRoundRect(area, gradient.Corner * Scale, gradient.Corner * Scale, paint);
     }
@@ -106,7 +108,9 @@ public sealed class ShapePainter : IDisposable
         SKRect room = Pixels(picture.Bounds);
         SKRect area = picture.Cover ? room.AspectFill(image.Info.Size) : SKRectI.Round(room.AspectFit(image.Info.Size));
         using SKRoundRect frame = new(SKRect.Intersect(room, area), picture.Corner * Scale);
-        using SKColorFilter? tint = picture.Tint == Color.White ? null : SKColorFilter.CreateBlendMode(ToSkia(picture.Tint), SKBlendMode.Modulate);
+        using SKColorFilter? tint = picture.Tint == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(ToSkia(picture.Tint), SKBlendMode.Modulate);
         paint.ColorFilter = tint;
         canvas.ClipRoundRect(frame, antialias: true);
         canvas.DrawImage(image, area, Smooth, paint);

@@ -16,7 +16,8 @@ public sealed class DrawList(Rect screen)
     }
 
     /// <summary>A box whose short sides are half circles.</summary>
-    public void Pill(Rect bounds, Color fill, Color border = default) => Box(bounds, Math.Min(bounds.Width, bounds.Height) / 2, fill, border);
+    public void Pill(Rect bounds, Color fill, Color border = default) =>
+        Box(bounds, Math.Min(bounds.Width, bounds.Height) / 2, fill, border);
 
     /// <remarks>Pass the same array each time while the colours stay the same, or the host repaints the shape.</remarks>
     public void Gradient(Rect bounds, float corner, Color[] colors, bool downwards = false) =>

@@ -13,7 +13,8 @@ public class Column : Widget
     /// <summary>The children's place in the column's width.</summary>
     public Align Across { get; set => Change(ref field, value); } = Align.Stretch;
 
-    protected override float ContentHeight(float width) => Math.Max(0, Items.Sum(item => item.HeightIn(width, Across) + Gap) - Gap);
+    protected override float ContentHeight(float width) =>
+        Math.Max(0, Items.Sum(item => item.HeightIn(width, Across) + Gap) - Gap);
 
     /// <remarks>Growing children take up spare room, and give way when there is too little.</remarks>
     protected override void PlaceChildren(Rect content)

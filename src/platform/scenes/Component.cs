@@ -9,11 +9,11 @@ public abstract class Component
     private Scene? scene;
 
     /// <summary>The scene object that carries this component.</summary>
-    public SceneObject Host { get => field ?? throw new InvalidOperationException($"{GetType().Name} is not attached."); private set; }
+    public SceneObject Host { get => field ?? throw NotAttached(); private set; }
 
     public string Name => Host.Name;
 
-    public Scene Scene => scene ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
+    public Scene Scene => scene ?? throw NotAttached();
 
     public bool IsDestroyed { get; private set; }
 
@@ -76,6 +76,8 @@ public abstract class Component
         if (IsAwake)
             OnDestroy();
     }
+
+    private InvalidOperationException NotAttached() => new($"{GetType().Name} is not attached.");
 }
 
 /// <summary>A component with something to do on every frame in which its object is shown.</summary>

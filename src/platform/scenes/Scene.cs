@@ -20,7 +20,11 @@ public sealed class Scene
     public Stack Root { get; } = new();
 
     /// <summary>The map under the widgets. The scene's builder sets it.</summary>
-    public WorldMap Map { get => MapOrNull ?? throw new InvalidOperationException("This scene has no map."); set => MapOrNull = value; }
+    public WorldMap Map
+    {
+        get => MapOrNull ?? throw new InvalidOperationException("This scene has no map.");
+        set => MapOrNull = value;
+    }
 
     public WorldMap? MapOrNull { get; private set; }
 

@@ -17,7 +17,7 @@ public static class Localisation
 
     public static string Language { get; private set; } = English;
 
-    /// <summary>A text to translate. Pass a string literal, with {0}, {1}… for the arguments, so that tests can find it.</summary>
+    /// <summary>A text to translate. Pass a literal, so that tests can find it, with {0}, {1}… for arguments.</summary>
     public static Text T(string english, params object[] arguments) => new(english, arguments);
 
     /// <summary>Switches every text at once, and remembers the choice.</summary>

@@ -25,7 +25,8 @@ public readonly record struct TextStyle(float Size, bool Bold = false)
         if (WidthOf(line) <= width)
             return line;
         int length = line.Length;
-        while (length > 0 && (char.IsHighSurrogate(line[length - 1]) || WidthOf(line.AsSpan(0, length)) + WidthOf(Ellipsis) > width))
+        while (length > 0
+            && (char.IsHighSurrogate(line[length - 1]) || WidthOf(line.AsSpan(0, length)) + WidthOf(Ellipsis) > width))
             length--;
         return line[..length].TrimEnd() + Ellipsis;
     }

@@ -1,6 +1,6 @@
 namespace Drovanthe.Platform;
 
-/// <summary>The open list of a dropdown. It covers the window, so a click beside it closes it. Typing jumps to an entry.</summary>
+/// <summary>A dropdown's open list. It covers the window, so a click beside it closes it. Typing jumps to an entry.</summary>
 public sealed class DropdownList : Control
 {
     private const float LongestList = 344;
@@ -44,7 +44,7 @@ public sealed class DropdownList : Control
         else if (key == Key.Back)
             Input.ClosePopup();
         else
-            Mark(key switch { Key.Up => marked - 1, Key.Down => marked + 1, Key.Home => 0, Key.End => Entries.Count, _ => marked });
+            Mark(marked + key switch { Key.Up => -1, Key.Down => 1, Key.Home => -marked, Key.End => Entries.Count, _ => 0 });
         return true;
     }
 
@@ -62,13 +62,21 @@ public sealed class DropdownList : Control
         float below = screen.MaxY - anchor.MaxY - Clearance, above = anchor.Y - Clearance;
         bool opensDown = below >= Math.Min(list.HeightIn(width), above);
         float height = Math.Min(list.HeightIn(width), opensDown ? below : above);
-        list.Place(new(Math.Min(owner.Bounds.X, screen.MaxX - width), opensDown ? anchor.MaxY : anchor.Y - height, width, height));
+        float top = opensDown ? anchor.MaxY : anchor.Y - height;
+        list.Place(new(Math.Min(owner.Bounds.X, screen.MaxX - width), top, width, height));
     }
 
     private Button Entry(Option option, int position)
     {
-        Button entry = new(default, () => Choose(position)) { Style = ButtonStyle.Quiet, Justify = Align.Start, Height = 32, Padding = Edges.Of(8, 0) };
-        entry.AddAll(Dropdown.OptionPicture(option.Picture), new Label(option.Text) { Color = position == owner.Value ? Theme.Gold : Theme.Text });
+        Button entry = new(default, () => Choose(position))
+        {
+            Style = ButtonStyle.Quiet,
+            Justify = Align.Start,
+            Height = 32,
+            Padding = Edges.Of(8, 0),
+        };
+        Color ink = position == owner.Value ? Theme.Gold : Theme.Text;
+        entry.AddAll(Dropdown.OptionPicture(option.Picture), new Label(option.Text) { Color = ink });
         return entry;
     }
 

@@ -35,8 +35,7 @@ public sealed class InputField : Control
     /// <summary>Where the text starts: left of the field when the caret would otherwise be out of sight.</summary>
     private float TextX => Content.X - (HasFocus ? Math.Max(0, WidthUpTo(caret) - Content.Width) : 0);
 
-    /// <summary>The places between whole letters, so that the caret never splits an accent or a surrogate pair.</summary>
-    private int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+    private int[] Stops => StopsOf(Text);
 
     protected internal override void Drag(Vector2 point, bool begins) =>
         Change(ref caret, Stops.MinBy(stop => Math.Abs(TextX + WidthUpTo(stop) - point.X)));
@@ -44,7 +43,7 @@ public sealed class InputField : Control
     protected internal override void Type(string text)
     {
         string letters = string.Concat(text.Where(letter => !char.IsControl(letter)));
-        int length = StringInfo.ParseCombiningCharacters(letters).Append(letters.Length).LastOrDefault(stop => Text.Length + stop <= MaxLength);
+        int length = StopsOf(letters).LastOrDefault(stop => Text.Length + stop <= MaxLength);
         Replace(caret, caret, letters[..length]);
     }
 
@@ -57,7 +56,10 @@ public sealed class InputField : Control
             case Key.Delete: Replace(caret, after, ""); break;
             case Key.Paste: Type(Engine.Host.Clipboard); break;
             case Key.Enter or Key.Back: Input.DropFocus(); break;
-            default: Change(ref caret, key switch { Key.Left => before, Key.Right => after, Key.Home => 0, Key.End => Text.Length, _ => caret }); break;
+            case Key.Left: Change(ref caret, before); break;
+            case Key.Right: Change(ref caret, after); break;
+            case Key.Home: Change(ref caret, 0); break;
+            case Key.End: Change(ref caret, Text.Length); break;
         }
 
         return true;
@@ -68,11 +70,15 @@ public sealed class InputField : Control
         list.Box(Bounds, Corner, Theme.Well, HasFocus ? Theme.Gold : Lit(Theme.Line));
         Rect clip = list.Clip;
         list.Clip = clip.Intersect(Content.Inflate(2));
-        list.Text(Content with { X = TextX }, Text.Length > 0 ? Text : Hint.ToString(), Style, Text.Length > 0 ? Theme.Text : Theme.Muted);
+        (string shown, Color ink) = Text.Length > 0 ? (Text, Theme.Text) : (Hint.ToString(), Theme.Muted);
+        list.Text(Content with { X = TextX }, shown, Style, ink);
         if (HasFocus)
             list.Box(Rect.Around(new(TextX + WidthUpTo(caret), Bounds.Center.Y), new(1.5f, 18)), 0, Theme.Gold);
         list.Clip = clip;
     }
+
+    /// <summary>The places between whole letters, so that the caret never splits an accent or a surrogate pair.</summary>
+    private static int[] StopsOf(string text) => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
 
     private float WidthUpTo(int index) => Style.WidthOf(Text.AsSpan(0, index));
 

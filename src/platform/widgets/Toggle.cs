@@ -49,8 +49,9 @@ public sealed class Toggle : Control
     {
         base.DrawSelf(list);
         Rect inside = track.Bounds.Inflate(-KnobInset);
+        Rect knob = inside with { X = IsOn ? inside.MaxX - inside.Height : inside.X, Width = inside.Height };
         list.Pill(track.Bounds, Lit(IsOn ? Theme.Gold : Theme.Line));
-        list.Pill(inside with { X = IsOn ? inside.MaxX - inside.Height : inside.X, Width = inside.Height }, IsOn ? Color.White : Theme.Muted);
+        list.Pill(knob, IsOn ? Color.White : Theme.Muted);
     }
 }
 

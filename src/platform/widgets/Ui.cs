@@ -52,7 +52,8 @@ public static class Ui
         TextStyle style = TextStyle.Caption;
         Edges padding = Edges.Of(10, 6);
         string[] lines = [.. style.Wrap(widget.Tooltip.ToString(), TooltipWidth)];
-        Vector2 size = new(lines.Max(line => style.WidthOf(line)) + padding.Horizontal, lines.Length * style.LineHeight + padding.Vertical);
+        float widest = lines.Max(line => style.WidthOf(line));
+        Vector2 size = new(widest + padding.Horizontal, lines.Length * style.LineHeight + padding.Vertical);
         Rect anchor = widget.Bounds.Inflate(6), room = Screen.Inflate(-4);
         Rect box = new(
             Math.Clamp(anchor.Center.X - size.X / 2, room.X, room.MaxX - size.X),
