@@ -22,7 +22,7 @@ public partial class Widget : SceneObject
     /// <summary>While this widget is shown the back key does nothing.</summary>
     public bool BlocksBackKey { get; set; }
 
-    /// <summary>While this holds, the widget and all in it are not drawn. They still count as shown, and keep their room.</summary>
+    /// <summary>While this holds, nothing of the widget is drawn. It still counts as shown, and keeps its room.</summary>
     public Func<bool>? IsVeiled { get; init; }
 
     /// <summary>Takes no room and draws nothing while it has no child to show.</summary>

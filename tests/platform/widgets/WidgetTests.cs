@@ -143,7 +143,8 @@ public class WidgetTests
     {
         const string Words = "one two three four five six seven eight nine ten";
         Label wrapped = new(Words) { Wrap = true, Grow = 1 }, cut = new(Words) { Grow = 1 };
-        Row row = stage.Centre(new Row(new Widget { Width = 84 }, new Label("gone") { Active = false }, wrapped, cut) { Width = 300 });
+        Label gone = new("gone") { Active = false };
+        Row row = stage.Centre(new Row(new Widget { Width = 84 }, gone, wrapped, cut) { Width = 300 });
 
         Assert.Equal((100, 100), (wrapped.Bounds.Width, cut.Bounds.Width));
         Assert.True(row.Bounds.Height >= 3 * TextStyle.Body.LineHeight);

@@ -16,7 +16,7 @@ internal sealed class FreshMachine : IDisposable
     /// <summary>For a program that was started here: the files that it shares with the others.</summary>
     public static DiskStore Files => new(Path.Combine(Environment.GetEnvironmentVariable(DataVariable)!, "bench"));
 
-    public ProcessStartInfo Command(Assembly program, params string[] arguments) => new("dotnet", [program.Location, .. arguments])
+    public ProcessStartInfo Command(Assembly program, params string[] options) => new("dotnet", [program.Location, .. options])
     {
         Environment =
         {

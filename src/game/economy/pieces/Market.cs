@@ -6,8 +6,8 @@ public static class Market
     private const int FewestBuyers = 5, MostBuyers = 11;
 
     /// <summary>The nations in the game that are neither at war nor in a truce with the player, shuffled.</summary>
-    public static IEnumerable<ulus> Partners() =>
-        TumUluslariAl().Where(other => other.HasRegions && other != Player && IsOpen(other, Player) && IsOpen(Player, other));
+    public static IEnumerable<ulus> Partners() => TumUluslariAl()
+        .Where(other => other.HasRegions && other != Player && IsOpen(other, Player) && IsOpen(Player, other));
 
     /// <summary>The buyers: a handful of the partners that have more money than the price.</summary>
     public static List<ulus> Satilabilecek_Ulkeler(int price, Func<ulus, bool> canReceive)
