@@ -44,6 +44,28 @@ public class UnionOfferTests : UnionFixture
         Assert.False(player.CanPress(Panel.b_fiyatTeklifi) || Panel.teklifYapiliyor.IsShown);
     }
 
+    [Theory]
+    [InlineData(Localisation.English)]
+    [InlineData(Localisation.Turkish)]
+    public void AnAnswerFindsRoomOnWhateverFormIsOpenByThen(string language)
+    {
+        Localisation.Choose(language);
+        Relations.StartWar(Me, Syria);
+        Open("Offers", "Propose a war", "Send the offer", "Back");
+        player.Press("Offers");
+        player.Press("Raise the dues");
+        player.Wait(2);
+        player.Press("Send the offer");
+        player.Press("Back");
+        player.Press("Offers");
+
+        player.Wait(2.1f);
+        Assert.Empty(player.LayoutFaults());
+        player.Press("Joint attack");
+        player.Wait(2);
+        Assert.Empty(player.LayoutFaults());
+    }
+
     [Fact]
     public void TheLastMemberAtWarAsksOnceATurnAndMustBeAnswered()
     {

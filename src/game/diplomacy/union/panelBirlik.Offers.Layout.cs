@@ -3,6 +3,9 @@ namespace Drovanthe.Game;
 // The offers page shows one form at a time, below it the answer to an offer that was sent, and the form's buttons last.
 public sealed partial class panelBirlik
 {
+    /// <summary>The links fill the page, and give way to an answer that arrives while they are shown.</summary>
+    private const float OfferLinkHeight = 128, OfferLinkHeightAboveAnswer = 84;
+
     /// <summary>Open the war offer, the offer on the dues, the incoming offer and the joint war.</summary>
     public readonly PageLink
         b_savasTeklifi = new(Icons.War, T("Propose a war"), T("Ask the members to declare war on an enemy of yours."),
@@ -55,7 +58,7 @@ public sealed partial class panelBirlik
 
     private void LayOutOffers()
     {
-        offerLinks = Links(height: 128, b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi);
+        offerLinks = Links(OfferLinkHeight, b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi);
         warForm = Form(Icons.War, T("Propose a war"),
             T("All members go to war with the enemy you choose. The union agrees about {0} times in {1}.",
                 AgreeingCases, WarOfferCases),
@@ -98,6 +101,7 @@ public sealed partial class panelBirlik
     {
         Hide([.. Forms, .. Notices, .. FormButtons]);
         Show(widgets);
+        SizeOfferLinks(OfferLinkHeight);
     }
 
     /// <summary>A notice names its offer, since the player may have gone on to another form meanwhile.</summary>
@@ -105,5 +109,12 @@ public sealed partial class panelBirlik
     {
         notice.Detail.Text = offer;
         ShowOnly(notice, Notices);
+        SizeOfferLinks(OfferLinkHeightAboveAnswer);
+    }
+
+    private void SizeOfferLinks(float height)
+    {
+        foreach (Widget link in offerLinks.Items)
+            link.Height = height;
     }
 }
