@@ -12,7 +12,7 @@ public sealed class UnitRow : Row
 
     public Slider Slider { get; }
 
-    public Label Chosen { get; } = Kit.Number("0").Wide(96);
+    public Label Chosen { get; } = Kit.Number("0").Wide(108);
 
-    public Label Available { get; } = Kit.Caption().Wide(84);
+    public Label Available { get; } = Kit.Caption().Wide(96);
 }

@@ -57,7 +57,7 @@ public sealed partial class Menu
     }
 
     private Column Gift() => Kit.Card(
-            Kit.Feature(Icons.Treasure, T("Welcome! Here is {0} vault gold.", FreeGold),
+            Kit.Feature(Icons.Treasure, T("Welcome! A gift of {0} vault gold", FreeGold),
                 T("Vault gold stays with you from game to game. "
                     + "It trains your commander, unlocks flags and buys help in a war.")),
             Kit.Primary(T("Take the gold"), Bedava_Altin_Al, Icons.Gold))

@@ -12,7 +12,7 @@ public sealed class share : Panel<share>
         (Link.Video, new(T("Video guide"), TutorialVideo, Icons.Video)),
     ];
 
-    private readonly Label unavailable = Kit.Caption(T("The dimmed pages have no address in this copy of the game."));
+    private readonly Label unavailable = Kit.Caption(T("The dimmed links are not set up in this copy of the game."));
 
     private TimedStep? sharing;
 

@@ -26,8 +26,8 @@ public sealed partial class SaveManager
     private void TellSaveFailed() => Tell(
         T("The game was not saved"),
         T("The file could not be written. The disk may be full, or the folder may be read-only."),
-        T("Your earlier save is unchanged, and this game goes on."),
-        new Button(T("Keep playing"), Message.Hide),
+        T("Any earlier save is untouched, and this game goes on."),
+        new Button(T("Keep playing"), Message.Hide).High(44),
         Answer(T("Try again"), Save_Tiklandi));
 
     private void TellRefused(Text reason, Action? loadBackup) => Tell(
@@ -35,7 +35,7 @@ public sealed partial class SaveManager
         reason,
         loadBackup is null
             ? T("The file was left as it is. Saving a new game in this scenario will replace it.")
-            : T("The file was left as it is. Its backup is in order and can be loaded instead."),
+            : T("The file was left as it is. Its backup is intact and can be loaded instead."),
         loadBackup is null ? Answer(T("Choose a nation")) : Answer(T("Load the backup"), loadBackup));
 
     private void TellBackupUsed() => Tell(

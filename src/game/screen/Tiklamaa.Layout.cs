@@ -14,10 +14,9 @@ public partial class Tiklamaa
 
     private Dialog PausePanel() => new(Glyphs.Pause, T("Pause"), Continue_Game, 760,
         hud.ViewSettingsHolder,
-        toggle,
         Kit.Footer(
-            new Button(T("Main menu"), AnaMenu),
-            new Button(T("Play again"), Tekrar_Oyna),
+            new Button(T("Main menu"), AnaMenu).High(44),
+            new Button(T("Play again"), Tekrar_Oyna).High(44),
             Kit.Caption(T("Both leave without saving.")).Growing(),
             Kit.Primary(T("Continue"), Continue_Game, Glyphs.Play)));
 

@@ -8,20 +8,20 @@ public sealed partial class gameEditor
     public readonly Label t_ulus_sayisi = new() { Style = TextStyle.Title, Color = Theme.Gold };
 
     private readonly ScrollList chosenList = new() { Height = 200 };
-    private readonly Column noneChosen = Kit.Empty(Icons.Flag, T("No rival is chosen yet.")).High(200);
+    private readonly Column noneChosen = Kit.Empty(Icons.Flag, T("No rivals chosen yet.")).High(200);
 
     protected override Widget Layout() =>
         Kit.Card(
                 new Row(Kit.GoldIcon(Icons.War, 28), Kit.Heading(T("Choose your rivals"))) { Gap = 12 },
-                Kit.Paragraph(T("Click a country to bring its nation into the game, and again to take it out. "
-                    + "All the others stay neutral.")),
+                Kit.Paragraph(T("Click a country to make it a rival, and again to undo that. "
+                    + "Rivals are shown in white; all the others stay neutral.")),
                 Kit.Tile(Kit.StatRow(T("Still to choose"), t_ulus_sayisi)),
                 chosenList,
                 noneChosen,
                 new Rule(),
                 new Grid(2, new Button(T("Reset"), Reset), new Button(T("At random"), Random_Sec, Icons.Cards)),
                 b_startGame)
-            .With(card => (card.Width, card.Gap) = (320, 12))
+            .With(card => (card.Width, card.Gap) = (360, 12))
             .At(Align.Start, Align.Start, margin: 12);
 
     private void ShowChoice(bool canStart)

@@ -63,7 +63,7 @@ public sealed partial class ulus_secim
 
         pickHint.Text = dropdown.Chosen!.Text == nation
             ? T("Pick from the list, or click a country.")
-            : T("You play all of {0}.", nation);
+            : T("Your nation: {0}", nation);
         ShowFacts(CountryFacts.Of(nation));
     }
 

@@ -78,7 +78,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
         bool saved = SaveManager.instance.HasSavedGame;
         (load_Button.Active, load_Button.Enabled) = (!IsTutorial, saved && !toggle_birlik.IsOn);
         loadHint.Active = load_Button is { Active: true, Enabled: false };
-        loadHint.Text = saved ? T("Switch union mode off to load.") : T("No game is saved yet.");
+        loadHint.Text = saved ? T("Switch union mode off to load.") : T("No saved game in this scenario.");
     }
 
     private void OfferUnionMode()
@@ -87,7 +87,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
         Settings.SetInt(Keys.BirlikModu, 0);
         toggle_birlik.Enabled = Settings.GetInt(Keys.CustomSenaryo) == 0;
         birlik_text.Text = toggle_birlik.Enabled
-            ? T("Blocs of three allies share a pool of money and arms.")
+            ? T("Unions of three nations share a pool of money and arms.")
             : T("A custom scenario has no unions.");
     }
 }

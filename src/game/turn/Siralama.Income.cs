@@ -76,9 +76,9 @@ public partial class Siralama
     private void ShowIncome(int income, int fromAllies, int diamonds)
     {
         int grainBalance = Player.ulusun_tahil_uretim_miktari.Minus(GrainNeed(Player));
-        text_para_kazanc.Text = Gain(income);
-        text_muttefik_kazanc.Text = Gain(fromAllies);
-        text_elmas_kazanc.Text = diamonds < 1 ? "-" : $"{diamonds}";
+        ShowGain(text_para_kazanc, income, "+" + income.AsMoney());
+        ShowGain(text_muttefik_kazanc, fromAllies, "+" + fromAllies.AsMoney());
+        ShowGain(text_elmas_kazanc, diamonds, $"{diamonds}");
         text_tahil_gider.Text = grainBalance.Grouped();
         text_tahil_gider.Color = grainBalance < 0 ? Theme.DangerText : Theme.Text;
         grainLine.Active = IsUpkeepCharged && !TurizmZamani;
@@ -89,7 +89,8 @@ public partial class Siralama
         hidingIncome?.Stop();
         hidingIncome = Run(Kazanci_Kapat());
 
-        static string Gain(int money) => money < 1 ? "-" : "+" + money.AsMoney();
+        static void ShowGain(Label label, int gain, string written) =>
+            (label.Text, label.Color) = gain < 1 ? ("-", Theme.Muted) : (written, Theme.Good);
     }
 
     private IEnumerable<Wait> Kazanci_Kapat()

@@ -46,14 +46,13 @@ public partial class Siralama
     /// <summary>Above the next-turn button. The ticker's card stands higher still, clear of the bands.</summary>
     private Column Corner()
     {
-        grainLine.Add(Kit.StatRow(T("Grain after upkeep"), text_tahil_gider, Icons.Grain).Growing());
+        grainLine.Add(Kit.StatRow(T("Net grain"), text_tahil_gider, Icons.Grain).Growing());
         p_backgroundKazanc.AddAll(
             Kit.Strong(T("This turn brought")),
             Kit.StatRow(T("Income"), text_para_kazanc, Icons.Money),
-            Kit.StatRow(T("From allies"), text_muttefik_kazanc, Icons.Friendship),
+            Kit.StatRow(T("From friends"), text_muttefik_kazanc, Icons.Friendship),
             Kit.StatRow(T("Diamonds won"), text_elmas_kazanc, Icons.Diamond),
             grainLine);
-        text_para_kazanc.Color = text_muttefik_kazanc.Color = Theme.Good;
         corner.AddAll(p_backgroundKazanc, WarCard());
         return corner.At(Align.End, Align.End, new(Right: CornerGap, Bottom: 72));
     }
@@ -72,7 +71,7 @@ public partial class Siralama
         warCard.AddAll(
             new Row(new Icon(Icons.War, 24) { Color = Theme.DangerText }, Kit.Heading(T("You are at war"))),
             foeFlags,
-            Kit.Paragraph(T("They may attack in any turn.")),
+            Kit.Paragraph(T("They may attack on any turn.")),
             p_close_ticker);
         return warCard;
     }

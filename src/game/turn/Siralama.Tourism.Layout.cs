@@ -34,14 +34,14 @@ public partial class Siralama
         textBaslangic.AddAll(
             Headline(Icons.Tourism, Theme.Gold, T("The season begins"), T("For {0} turns the world is on holiday.", SeasonTurns)),
             Kit.Tile(
-                Fact(Icons.Truce, T("Nobody attacks, sabotages or negotiates, and truces stand still.")),
-                Fact(Icons.Grain, T("No grain or oil is produced, and armies eat nothing.")),
+                Fact(Icons.Truce, T("Nobody attacks, sabotages or negotiates; truces don't run down.")),
+                Fact(Icons.Grain, T("Grain and oil production stops, and armies eat nothing.")),
                 Fact(Icons.Money, T("At the end, the tourists' money is shared out by tourism points."))));
 
         text_toplamKazancim.Color = Theme.Good;
         textBitis.AddAll(
             Headline(Icons.Tourism, Theme.Gold, T("The season is over"),
-                T("More tourism buildings bring a larger share next time.")),
+                T("More tourism points (see Overview) bring a larger share next time.")),
             Kit.Tile(
                 Kit.StatRow(T("Tourists in the world"), text_toplamturistsayisi, Icons.World),
                 Kit.StatRow(T("Money they spent"), text_toplampara, Icons.Money)),

@@ -31,6 +31,9 @@ public class Grid : Widget
     /// <summary>The cells' place in their line's height.</summary>
     public Align Across { get; set => Change(ref field, value); } = Align.Stretch;
 
+    /// <summary>The last cell also takes the columns that its line leaves empty.</summary>
+    public bool FillsLastLine { get; init; }
+
     protected override float ContentWidth()
     {
         float widestFilling = columns.Select((column, i) => column == Fill ? WidestCell(i) : 0).Max();
@@ -52,7 +55,11 @@ public class Grid : Widget
         {
             float x = content.X, height = HeightOf(line, widths);
             for (int i = 0; i < line.Length; x += widths[i++] + Gap)
-                line[i].Place(new(x, y, widths[i], height), alignY: Across);
+            {
+                float width = FillsLastLine && i == line.Length - 1 ? content.MaxX - x : widths[i];
+                line[i].Place(new(x, y, width, height), alignY: Across);
+            }
+
             y += height + (LineGap ?? Gap);
         }
     }

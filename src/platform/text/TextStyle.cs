@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Drovanthe.Platform;
 
 /// <summary>The size and weight of a text.</summary>
-public readonly record struct TextStyle(float Size, bool Bold = false)
+public readonly partial record struct TextStyle(float Size, bool Bold = false)
 {
     private const string Ellipsis = "…";
 
@@ -53,7 +54,7 @@ public readonly record struct TextStyle(float Size, bool Bold = false)
     public IEnumerable<string> Wrap(string paragraph, float width)
     {
         string line = "";
-        foreach (string word in paragraph.Split(' '))
+        foreach (string word in Blank().Split(paragraph))
         {
             string longer = line.Length == 0 ? word : $"{line} {word}";
             if (line.Length > 0 && WidthOf(longer) > width)
@@ -67,4 +68,8 @@ public readonly record struct TextStyle(float Size, bool Bold = false)
 
         yield return line;
     }
+
+    /// <summary>A blank at which a line may end. A dollar sign stays with its amount.</summary>
+    [GeneratedRegex(@"(?<!\$) ")]
+    private static partial Regex Blank();
 }

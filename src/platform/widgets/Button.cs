@@ -17,12 +17,14 @@ public class Button : Control
 {
     private static readonly Color DarkInk = Color.FromRgb(0x1A1508);
 
-    public Button(Text caption, Action? pressed = null, string? icon = null)
+    /// <param name="iconTrails">Puts the icon after the caption.</param>
+    public Button(Text caption, Action? pressed = null, string? icon = null, bool iconTrails = false)
     {
         (Pressed, Height, Corner, Justify) = (pressed, Theme.ControlHeight, Theme.ControlCorner, Align.Center);
         Padding = Edges.Of(14, 0);
-        Icon = Add(new Icon(icon ?? "") { Active = icon is not null });
-        Label = Add(new Label { Style = TextStyle.Strong });
+        Icon = new Icon(icon ?? "") { Active = icon is not null };
+        Label = new Label { Style = TextStyle.Strong };
+        AddAll(iconTrails ? [Label, Icon] : [Icon, Label]);
         Caption = caption;
     }
 

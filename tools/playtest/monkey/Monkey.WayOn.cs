@@ -14,7 +14,7 @@ public sealed partial class Monkey
     /// <summary>The buttons that close something or lead on, the most harmless first.</summary>
     private static readonly string[] WaysOn =
     [
-        "Continue", "Close", "OK", "Next", "Pick a region by chance", "Take the gold", "Begin", "Start game", "At random",
+        "Continue", "Close", "OK", "Next", "Pick a random region", "Take the gold", "Begin", "Start game", "At random",
     ];
 
     /// <summary>Goes back to the next-turn button, the end panel or the menu, and checks what it finds there.</summary>

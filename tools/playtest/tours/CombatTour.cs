@@ -155,6 +155,12 @@ public sealed class CombatTour : Tour
         Relations.StartWar(Me, Region(Target).bolgenin_ulusu);
         player.OpenAttack(Target);
         yield return "longest-route";
+
+        player.Press("Close");
+        Region(LongestName).NakliyeUcagi.Set(2);
+        Relations.StartWar(Me, Nation("Chad"));
+        player.OpenAttack("Chad");
+        yield return "by-air";
     }
 
     private static void WaitForReport(Player player) => player.WaitUntil(() => panelSaldiriSonuc.instance.panel_hersey.IsShown);

@@ -27,6 +27,16 @@ public sealed class ScreenTour : Tour
         Relations.StartTruce(Me, Nation("Iran"), 7);
         player.Tap("Iran");
         yield return "truce-card";
+        Relations.StartWar(Player.Me, Player.Nation("Poland"));
+        player.Tap("Poland");
+        yield return "out-of-reach-card";
+        Player.Nation("Syria").ulus_naturalmi = true;
+        player.Tap("Syria");
+        yield return "neutral-card";
+        Siralama.instance.TurizmZamani = true;
+        player.Tap("Iraq");
+        yield return "season-card";
+        Siralama.instance.TurizmZamani = false;
     }
 
     private static IEnumerable<string> Views(Player player)
@@ -52,11 +62,18 @@ public sealed class ScreenTour : Tour
         Haberler.instance.haberler.AddRange(regions.Skip(1).Select((target, i) => new Haber(regions[i], target, i % 2)));
         player.Press("All battles");
         yield return "battle-news";
+        Relations.Announce(Player.Nation("Bosnia and Herzegovina"), Player.Nation("Croatia"), Haber_Diplomasi.Friendship);
+        Relations.Announce(Player.Nation("India"), Player.Nation("Pakistan"), Haber_Diplomasi.Truce);
+        Relations.Announce(Player.Me, Player.Nation("Greece"), Haber_Diplomasi.War);
+        player.Press("World diplomacy");
+        yield return "treaty-news";
         player.Press("My relations");
         yield return "my-relations";
         player.Press("Close");
         player.Press(Hud.p_skor);
         yield return "rankings";
+        player.Press("Attack points");
+        yield return "rankings-by-attack";
         player.Press("Close");
     }
 
@@ -73,6 +90,12 @@ public sealed class ScreenTour : Tour
         player.Press(card.ulkeSec);
         player.Wait(2);
         yield return "bonus-received";
+        player.Press("Close");
+        Player.Me.ulusun_elmas_sayisi = 700;
+        player.Press(Hud.p_bonus);
+        player.Press(panelBonus.instance.panel3.cardButton);
+        player.Wait(2.1f);
+        yield return "bonus-for-the-nation";
         player.Press("Close");
     }
 

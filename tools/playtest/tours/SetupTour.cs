@@ -9,7 +9,7 @@ public sealed class SetupTour : Tour
     ];
 
     protected override IEnumerable<string> Walk(Player player) =>
-        Scenarios(player).Concat(Unions(player)).Concat(Tutorial(player)).Concat(Editor(player));
+        Scenarios(player).Concat(Unions(player)).Concat(Tutorial(player)).Concat(Flagged(player)).Concat(Editor(player));
 
     private static IEnumerable<string> Scenarios(Player player)
     {
@@ -58,11 +58,22 @@ public sealed class SetupTour : Tour
         yield return "tutorial";
     }
 
+    private static IEnumerable<string> Flagged(Player player)
+    {
+        Settings.SetInt(Keys.Bayraklar, (int)MapStyle.Flags);
+        player.NewGame().Wait(3.5f);
+        yield return "map-of-flags";
+        Settings.SetInt(Keys.Bayraklar, (int)MapStyle.Colours);
+    }
+
     private static IEnumerable<string> Editor(Player player)
     {
         Settings.SetInt(Keys.CustomSenaryo, 1);
         Settings.SetInt(Keys.CustomSenaryoMillet, 8);
-        player.NewGame(scenario: 2).Wait(3.5f);
+        player.OpenSelection(scenario: 2);
+        yield return "custom-scenario";
+
+        player.Pick("Turkey").StartGame().Begin().Wait(3.5f);
         yield return "editor";
 
         player.Tap(LongestName);

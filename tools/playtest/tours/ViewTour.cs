@@ -21,6 +21,10 @@ public sealed class ViewTour : Tour
         player.Press("Pause");
         player.Press(Resolution.instance.toggleBulut);
         player.Press(Resolution.instance.toggleSu);
+        player.Press(Resolution.instance.dropdown);
+        yield return "looks";
+
+        player.Back();
         player.Choose(Resolution.instance.dropdown, "Cinematic");
         yield return "pause";
 

@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 /// <summary>One side of a battle report: its region, and for each kind of unit how many fought and how many were lost.</summary>
 internal sealed class LossTable : Column
 {
-    private const float FigureWidth = 100;
+    private const float FigureWidth = 108;
 
     private readonly Image flag = Kit.Flag(42);
     private readonly Label name;

@@ -33,11 +33,11 @@ public abstract partial class TroopPanel<TSelf>
 
     protected virtual string MostText(UnitKind kind, int count) => count.Grouped();
 
-    protected Dialog Frame(string icon, Text title) => new(icon, title, Close, DialogWidth, p_Panel, p_askerSec)
+    protected Dialog Frame(string icon, Text title, Text targetRole) => new(icon, title, Close, DialogWidth, p_Panel, p_askerSec)
     {
         Header =
         [
-            target = new Row(Kit.Caption(T("Target")), targetFlag, text_hedef_ulke),
+            target = new Row(Kit.Caption(targetRole), targetFlag, text_hedef_ulke),
             route = new Route(text_saldiran, text_hedef),
         ],
     };

@@ -20,7 +20,7 @@ public sealed partial class panelAttack
         nucleer_toggle_denizalti.Changed = nucleer_toggle_denizalti_changed;
         nucleer_toggle.Label.Active = nucleer_toggle_denizalti.Label.Active = true;
         panel_important.Tell(T("There is no common border, so only ships and transport planes can go. "
-            + "Transport ships bring their own troops."));
+            + "Of these, only transport ships add strength."));
 
         LayOutList(
             T("Choose the region to attack from. The battle is fought when you end the turn."),
@@ -35,7 +35,7 @@ public sealed partial class panelAttack
                 Cost(Icons.Oil, T("Oil"), giden_petrol_text, petrol_miktari),
                 new Spacer(),
                 b_saldir = Kit.Primary(T("Order attack"), Saldiri_Onaylandi)));
-        return Frame(Icons.Attack, T("Attack plan"));
+        return Frame(Icons.Attack, T("Attack plan"), T("Target"));
     }
 
     protected override Text RouteFromAfar(bolge region) =>
@@ -75,10 +75,11 @@ public sealed partial class panelAttack
             return T("A nuclear strike wipes out the garrison and takes the region. "
                 + "A capital with stars to spare loses one instead.");
         if (isTooSmall)
-            return T("This force can't take the region. That needs over 10.000 infantry, over 30 tanks or rocket launchers, "
-                + "a transport ship or two transport planes.");
+            return T("Too few to take the region: send over 10.000 infantry, over 30 tanks or rocket launchers, a transport "
+                + "ship or two transport planes.");
         if (!buKomsu)
-            return T("There is no common border or sea route, so only transport planes can go.");
+            return T("There is no common border or sea route, so only transport planes can go. "
+                + "They add no strength and can't win alone.");
         return order.UcakGemisi_Sayisi > 0 || order.NakliyeUcagi_Sayisi > 0
             ? T("Aircraft carriers and transport planes add no strength, and do not come back.")
             : T("Choose the units to send. They still defend their region until they march out.");

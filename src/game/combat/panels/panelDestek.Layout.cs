@@ -41,7 +41,7 @@ public sealed partial class panelDestek
             arrivalRoute = new Route(text_from, text_where),
             Kit.Tile([.. Reinforcements.Select(row => Kit.StatRow(row.Kind.Name, row.Arrived, row.Kind.Icon))]),
             Kit.Footer(Kit.Primary(T("Continue"), Muttefikten_Destek_Sayfasi_Kapat)));
-        return new Stack(supportDialog = Frame(Icons.Support, T("Support")), p_muttefikten_destek.Hidden());
+        return new Stack(supportDialog = Frame(Icons.Support, T("Support"), T("Destination")), p_muttefikten_destek.Hidden());
     }
 
     protected override Text RouteFromAfar(bolge region) =>

@@ -18,7 +18,7 @@ public sealed partial class panelSaldiriSonuc
     /// <summary>The oil that the attacker carried off.</summary>
     public Label saldiran_yagma_petrol { get; } = Kit.Strong();
 
-    protected override Widget Layout() => panel_hersey = new Dialog(Icons.Attack, "", Close, width: 880,
+    protected override Widget Layout() => panel_hersey = new Dialog(Icons.Attack, "", Close, width: 920,
         basarili, basarili_ama, basarisiz,
         new Grid(2, attackers = AttackersTable(), defenders = DefendersTable()) { Gap = 12 },
         Kit.Footer(

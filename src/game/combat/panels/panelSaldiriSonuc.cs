@@ -65,8 +65,8 @@ public sealed partial class panelSaldiriSonuc : Panel<panelSaldiriSonuc>
             { IsWon: false } => T("The attack on {0} was beaten back.", target),
             { TargetFalls: true } => T("{0} has fallen to {1}.", target, attacker),
             { HasLandingForce: true } =>
-                T("The attack was won, but {0} is a capital and loses a star instead of falling.", target),
-            _ => T("The attack was won, but had too few ground troops to take {0}.", target),
+                T("The attack succeeded, but {0} is a capital and loses a star instead of falling.", target),
+            _ => T("The attack succeeded, but had too few ground troops to take {0}.", target),
         };
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class Menu
         save_text_3 = Mark(T("When on, saves every third turn.")),
         save_text_1 = Mark(T("When on, saves every turn."));
 
-    private readonly Label t_kapitalist = Mark(T("Regions earn 10% more.")),
+    private readonly Label noDoctrine = Mark(T("No bonus. Each of the other three brings one every turn.")),
+        t_kapitalist = Mark(T("Every region earns 10% more, your rivals' as well as yours.")),
         t_askeri = Mark(T("Every turn brings 2.000 infantry, 10 tanks, 12 rocket launchers, 3 helicopters and a jet.")),
         t_ciftci = Mark(T("Every turn brings 10.000 grain and 100 oil."));
 
@@ -75,7 +76,9 @@ public sealed partial class Menu
             zorluk_text_kolay, zorluk_text_normal, zorluk_text_zor,
             toggle_sandbox,
             Kit.Caption(T("Endless money, smaller rewards and no unions."))),
-        Section(T("Form of government"), new Grid(2, Governments), new Stack(t_kapitalist, t_askeri, t_ciftci).High(36)),
+        Section(T("Form of government"),
+            new Grid(2, Governments),
+            new Stack(noDoctrine, t_kapitalist, t_askeri, t_ciftci).High(36)),
         Section(T("Your country"),
             ulkeAdi,
             toggle_ulkeadi,
@@ -91,7 +94,7 @@ public sealed partial class Menu
                 new Tab(T("3 turns"), Uc_Secildi, save_text_3),
                 new Tab(T("1 turn"), Bir_Secildi, save_text_1)),
             save_text_7, save_text_3, save_text_1),
-        Section(T("Painting of the map"),
+        Section(T("Map style"),
             new Grid(2, Paintings),
             Kit.StatRow(T("Colour of country names"), new Row(textSiyah, textBeyaz, slider_text_color)).High(36)),
         Section(T("Sound and picture"), toggle, toggleAutoKalite, toggleLowKaliteDevice, autoKalite),

@@ -57,6 +57,7 @@ public sealed partial class Menu
             return;
         changed.LockAmong(Governments);
         Store.SetString(Keys.YonetimSekli, form);
+        noDoctrine.Active = changed == toggleNone;
         t_kapitalist.Active = form == Government.Capitalist;
         t_askeri.Active = form == Government.Military;
         t_ciftci.Active = form == Government.Farming;

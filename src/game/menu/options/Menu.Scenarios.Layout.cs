@@ -8,12 +8,13 @@ public sealed partial class Menu
     public readonly Choice
         toggleS1 = ScenarioToggle(1, T("With North Africa and Australia. Crowded, and full of great powers."),
             "Germany", "Turkey", "China"),
-        toggleS2 = ScenarioToggle(2, T("Many small nations, each with everything to win."), "Egypt", "Nigeria", "South Africa"),
+        toggleS2 = ScenarioToggle(2, T("Many small nations, each with everything to gain."), "Egypt", "Nigeria", "South Africa"),
         toggleS3 = ScenarioToggle(3, T("Two continents with few borders, and a giant in the north."),
             "United States of America", "Mexico", "Brazil"),
-        toggleS4 = ScenarioToggle(4, T("Every nation at once: the longest road to victory."), "United Kingdom", "India", "Japan"),
-        toggleS5 = ScenarioToggle(5, T("The old map of Europe. It shares its saved game with the first scenario."),
-            "France", "Poland", "Italy");
+        toggleS4 = ScenarioToggle(4, T("The whole map at once: the longest road to "
+            + "victory."), "United Kingdom", "India", "Japan"),
+        toggleS5 = ScenarioToggle(5, T("Today's Europe, face to face with a Soviet Union of 21 regions."),
+            "France", "Poland", "The Soviet Union");
 
     /// <summary>Switches the custom scenario.</summary>
     public readonly Toggle toggleSC = new(T("Custom scenario"));

@@ -19,8 +19,9 @@ public sealed partial class banner
         menu.BannerHolder.AddAll(banners);
         menu.p_banner.Add(LevelDialog(menu));
         menu.whatisBanner.Add(new Dialog(Icons.Banner, T("How banners are earned"), menu.WhatBanner_Kapat, 840,
-            Kit.Paragraph(T("Experience stays with you from game to game: 3 points for every region you gain, 700 for a victory "
-                + "and 15 for a defeat. Each level brings a finer banner and greater bonuses.")),
+            Kit.Paragraph(T("Experience stays with you from game to game. A region gained brings 3 XP, a lost game 15 and a "
+                + "won game 700 (250 in a sandbox, none in a custom scenario). "
+                + "Each level brings a finer banner and greater bonuses.")),
             new Grid(6, PlayerLevel.All.Select(LevelTile))));
     }
 
@@ -40,7 +41,7 @@ public sealed partial class banner
             Kit.Strong(T("Bonuses in every game")),
             Kit.StatRow(T("Extra starting money"), text_baslamaparasiText, Icons.Money),
             Kit.StatRow(T("Nuclear missiles"), text_atombombasiText, Icons.Nuclear),
-            Kit.StatRow(T("Army bonus"), text_orduyaEtkiText, Icons.Army),
+            Kit.StatRow(T("Stronger military buildings"), text_orduyaEtkiText, Icons.Army),
             Kit.StatRow(T("Income bonus"), text_gelireEtkiText, Icons.Tax),
             Kit.StatRow(T("Extra grain"), text_tahilArtiText, Icons.Grain),
             Kit.StatRow(T("Extra oil"), text_petrolArtiText, Icons.Oil));

@@ -66,6 +66,6 @@ public sealed partial class banner : Singleton<banner>
         (title.Text, progress.Share) = (TitleOf(Level), ProgressOf(xp));
         nextLevel.Text = Level.IsTop
             ? T("This is the highest level.")
-            : T("The next level begins at {0}.", (Level.Limit + 1).Grouped());
+            : T("The next level begins at {0} XP.", (Level.Limit + 1).Grouped());
     }
 }

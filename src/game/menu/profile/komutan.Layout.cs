@@ -24,7 +24,7 @@ public sealed partial class komutan
             new Grid(Portraits, komutan_sec)));
         menu.p_komutan.Add(new Dialog(Icons.Commander, T("Commander"), menu.Komutan_Kapat, 1000,
             new Row(imageKomutan, new Column(Skills) { Grow = 1 }) { Gap = 16 },
-            Kit.Caption(T("An upgrade needs more vault gold than its price. Victories earn gold.")))
+            Kit.Caption(T("To upgrade, you must hold more vault gold than the price. Winning games earns more.")))
         {
             Header = [new VaultTag(gold)],
         });

@@ -7,21 +7,22 @@ public sealed class AdvertClip(int number, Action<bool> completed) : Panel<Adver
 
     private static readonly (string Icon, Text Title, Text Advice)[] Tips =
     [
-        (Icons.Grain, T("An army marches on its stomach"), T("Every attack costs grain and oil. Raise production before a war.")),
-        (Icons.Capital, T("Strike at the capital"), T("A nation that can't win its capital back in time loses all its regions.")),
+        (Icons.Grain, T("An army marches on its stomach"), T("Attacks cost grain and oil. Raise production before a war.")),
+        (Icons.Capital, T("Strike at the capital"), T("A small nation that can't win its capital back in three turns loses all "
+            + "its regions.")),
         (Icons.Spy, T("Know your enemy"), T("Send a spy before you attack, and learn what waits behind the border.")),
         (Icons.Friendship, T("Nobody wins alone"), T("Friends send you grants, and can be paid to join your wars.")),
         (Icons.Commander, T("A commander is for life"), T("Skills bought with vault gold serve you in every game you play.")),
     ];
 
     private readonly ProgressBar progress = new() { Grow = 1 };
-    private readonly Label countdown = Kit.Number($"{Seconds}").Wide(16);
+    private readonly Label countdown = Kit.Number(T("{0} s", Seconds)).Wide(32);
     private float watched;
 
     void IFrameStep.Frame()
     {
         watched += Clock.RealDelta;
-        (progress.Share, countdown.Text) = (watched / Seconds, $"{(int)MathF.Ceiling(Seconds - watched)}");
+        (progress.Share, countdown.Text) = (watched / Seconds, T("{0} s", (int)MathF.Ceiling(Seconds - watched)));
         if (watched >= Seconds)
             Finish(toTheEnd: true);
     }

@@ -10,9 +10,9 @@ public sealed class LocalLeaderboard : ILeaderboardService
         int[] scores = LocalScores.All;
         Stack holder = Layers.Alerts.Add(new Stack());
         holder.Add(new Dialog(Icons.Trophy, T("Leaderboard"), holder.Destroy, 480,
-            Kit.Paragraph(T("The best scores on this computer. Your record is entered whenever you open this board.")),
+            Kit.Paragraph(T("The best scores on this computer. Your best so far is entered each time you open this board.")),
             scores.Length == 0
-                ? Kit.Empty(Icons.Rankings, T("No score yet. Win a game to set the first."))
+                ? Kit.Empty(Icons.Rankings, T("No scores yet. Win a game to set the first."))
                 : new Column(scores.Select(Place)) { Gap = 4 }));
     }
 

@@ -25,7 +25,7 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
                 new Rule(),
                 earth,
                 labels,
-                Kit.Hint(T("The colour is that of the frontiers. These choices last until you leave the game.")),
+                Kit.Hint(T("The button below sets the colour of the borders. These choices last until you leave the game.")),
                 Command("  Change Color", PickFrontierColor),
                 colorPicker,
                 Command("  Close ", Close))

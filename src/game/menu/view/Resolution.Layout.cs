@@ -47,14 +47,22 @@ public sealed partial class Resolution
         slider_zoomsensitivity_sayisi_belirle.Slider.Changed = slider_zoomsensitivity_sayisi_change;
         (toggleYukseklik.Changed, toggleBulut.Changed, toggleSu.Changed) = (Yukseklik_Degisti, Bulut_Degisti, Su_Change);
         dropdown.Changed = DropdownChange;
+        Hud.instance.ViewSettingsHolder.Add(Kit.Page(new Grid(2, Kit.Tile(Sliders), LookTile()) { Gap = 12 }, MusicTile()));
+    }
+
+    private Column LookTile() => Kit.Tile(
+        toggleYukseklik, toggleBulut, toggleSu,
+        Kit.StatRow(T("Map look"), dropdown),
+        new Spacer(),
+        Kit.Hint(T("Resolution, relief, clouds and look are reset at the start of each game.")));
+
+    private Column MusicTile()
+    {
         Row track = new(t_songnumber, new Button(T("Next track"), Sarki_Change, Icons.Music).Wide(168)) { Gap = 12 };
-        Hud.instance.ViewSettingsHolder.AddAll(
-            new Grid(2,
-                Kit.Tile(Sliders),
-                Kit.Tile(
-                    toggleYukseklik, toggleBulut, toggleSu,
-                    Kit.StatRow(T("Map look"), dropdown), Kit.StatRow(T("Track"), track)))
-            { Gap = 12 },
-            Kit.Caption(T("Resolution, relief, clouds and look return to your computer's usual values with every game.")));
+        return Kit.Tile(new Grid(2, Tiklamaa.instance.toggle, Kit.StatRow(T("Music track"), track))
+        {
+            Gap = 36,
+            Across = Align.Center,
+        });
     }
 }

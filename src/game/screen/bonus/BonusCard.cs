@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 /// <summary>One of the three bonus cards: the list of what it can hold, and then the course of a draw.</summary>
 public sealed class BonusCard : Column
 {
-    private const float CardWidth = 280;
+    private const float CardWidth = 300;
 
     private readonly Color color;
     private readonly Column offer, result;
@@ -40,7 +40,7 @@ public sealed class BonusCard : Column
 
     /// <summary>Has chance pick the region that receives the reward.</summary>
     public Button ulkeSec { get; } =
-        new(T("Pick a region by chance"), icon: Icons.Region) { Style = ButtonStyle.Primary, Height = 44 };
+        new(T("Pick a random region"), icon: Icons.Region) { Style = ButtonStyle.Primary, Height = 44 };
 
     /// <summary>The name of the region that received it.</summary>
     public Label ulkeAdi { get; } = Centred(TextStyle.Heading, Theme.Gold);
@@ -56,7 +56,7 @@ public sealed class BonusCard : Column
     {
         ShowOnly(result, offer, result);
         (picture.Symbol, picture.Color) = (Icons.Cards, color.WithAlpha(0.5f));
-        (headline.Text, note.Text) = (T("Shuffling…"), T("Close now, and you pay nothing."));
+        (headline.Text, note.Text) = (T("Shuffling…"), T("Close now and you pay nothing."));
     }
 
     public void Reveal(Reward reward)

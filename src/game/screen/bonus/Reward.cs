@@ -35,7 +35,7 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
     /// <summary>The rewards of the dearest card, for every region.</summary>
     public static readonly Reward[] National =
     [
-        new(Icons.Nuclear, T("+1 nuclear missile"), _ => Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(1)),
+        new(Icons.Nuclear, T("Nuclear missile +1"), _ => Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(1)),
         Money(2_000_000, Icons.Bank),
         Everywhere(Units(UnitKind.Infantry, 100_000)),
         Everywhere(Units(UnitKind.Tank, 2000)),

@@ -27,9 +27,9 @@ public sealed partial class panelBonus
         panel3.cardButton.Pressed = Grup3_Tiklandi;
 
         diamonds.AddAll(Kit.Caption(T("Your diamonds")), Kit.Amount(Icons.Diamond, elmas_texti));
-        Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, 920,
+        Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, 980,
             new Row(Cards) { Gap = 16, Justify = Align.Center, Across = Align.Stretch, Height = 416 },
-            Kit.CentredParagraph(T("Each attack that you win earns diamonds. Every reward of a card is equally likely.")))
+            Kit.CentredParagraph(T("Every attack you win earns diamonds. All the rewards on a card are equally likely.")))
         {
             Header = [diamonds],
         };

@@ -9,7 +9,7 @@ public sealed class CapitalStars : Row
     {
         AddAll(stars);
         (Gap, Background, Corner, Padding, AlignX) = (2, Theme.Line, 10, Edges.Of(6, 3), Align.Start);
-        Tooltip = T("A capital. Each battle that it loses to a landing force costs a star, and it falls with the last.");
+        Tooltip = T("A capital. Each defeat by an occupying force costs it a star, and it falls with the last.");
     }
 
     /// <summary>Setting anything but 1 or 2 lights all three.</summary>

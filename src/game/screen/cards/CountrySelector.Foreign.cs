@@ -91,11 +91,11 @@ public sealed partial class CountrySelector : IFrameStep
     {
         _ when IsSeason => T("War and diplomacy rest during the tourism season."),
         (true, _) or (_, Savas) when !hud.panel_saldir.Active =>
-            T("Out of reach. You need a shared border, ships or a transport plane."),
+            T("Out of reach. You need a common border, ships or a transport plane."),
         (true, _) => T("A neutral nation: you may attack it without declaring war."),
         (_, Savas) => T("An attack is fought when you end the turn."),
-        (_, Ateskes) => T("When the truce runs out, the war goes on."),
-        _ when onCard.Points == Diplomacy_Puan.eksi3 => T("The next press of Declare war starts the war."),
-        _ => T("Declare war first lowers the points by one for each press, down to -3."),
+        (_, Ateskes) => T("When the truce runs out, the war resumes."),
+        _ when onCard.Points == Diplomacy_Puan.eksi3 => T("The next press of “Declare war” starts the war."),
+        _ => T("Each press of “Declare war” costs a point. At -3, the next one starts the war."),
     };
 }

@@ -85,7 +85,10 @@ public sealed partial class CountrySelector
             ForeignSummary,
             new Rule { Margin = Edges.Of(0, 4) },
             advice,
-            new Grid(2, savas_baslat, dost_ol, ateskes, hibe, anlasma, barisAnlasmasi, sabotaj, casusGonder, hud.panel_ittifak));
+            new Grid(2, savas_baslat, dost_ol, ateskes, hibe, anlasma, barisAnlasmasi, sabotaj, casusGonder, hud.panel_ittifak)
+            {
+                FillsLastLine = true,
+            });
         hud.panel_bolge_bilgi_kendim.AddAll(OwnSummary, new Rule { Margin = Edges.Of(0, 4) }, b_bagimsizlik, DevelopButton);
         hud.panel_nufus_bilgi.Add(PopulationSummary);
         Bind(Tiklamaa.instance);

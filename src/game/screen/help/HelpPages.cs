@@ -5,19 +5,23 @@ namespace Drovanthe.Game;
 /// <summary>What the six help pages say and show.</summary>
 internal static class HelpPages
 {
+    /// <summary>Room for a heading and three lines, so that every page has the same grid.</summary>
+    private const float PointHeight = 108;
+
     public static Column Army() => Page(
         Sequence(
             Figure(T("Raise an army"), Sample(T("Army"), Icons.Infantry)),
             Figure(T("Start the war"), Sample(T("Declare war"))),
             Figure(T("Give the order"), Sample(T("Attack"), Icons.Attack, ButtonStyle.Danger)),
-            Figure(T("Fight"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary)),
+            Figure(T("Fight"), NextTurn()),
             Figure(T("Take the region"), Icons.Flag)),
         CommonLessons.BuyingUnits(),
         CommonLessons.Support(),
         CommonLessons.Reach(),
         Point(Icons.Defence, T("Who wins"), T(
-            "The side with the greater strength on land and in the air together. Military buildings and technology add to it, " +
-            "and defending infantry counts half as much again. Send a spy to see what awaits you.")),
+            "The side that is stronger on land and in the air combined. " +
+            "Military buildings and technology add strength, and on land defending infantry counts 50% more. " +
+            "Send a spy to see what awaits you.")),
         CommonLessons.LandingForce(),
         CommonLessons.Stars());
 
@@ -31,11 +35,11 @@ internal static class HelpPages
         CommonLessons.Satisfaction(),
         CommonLessons.GrainUpkeep(),
         Point(Icons.Oil, T("Attacks need supplies"), T(
-            "An attack costs one grain for every 10 infantry, and oil for everything else. " +
-            "Under Production you can produce more of both, buy them and sell them.")),
+            "An attack costs one grain for every 10 infantry, and oil for all other units. " +
+            "Under “Production” you can raise the output of both, or buy and sell them.")),
         Point(Icons.Factory, T("Factory and mines"), T(
             "The factory makes units every turn and keeps them until you send or sell them. " +
-            "Each region's mine yields an ore, which pays for technology under Mines.")),
+            "Each region's mine yields an ore, which pays for technology under “Mines”.")),
         Point(Icons.Bank, T("Bank and exchange"), T(
             "Pay a loan's instalments yourself at the bank: missed ones are punished when its term ends. " +
             "The exchange turns vault gold, which you keep from game to game, into money or ore.")));
@@ -47,15 +51,15 @@ internal static class HelpPages
             Figure(T("Give the order"), Sample(T("Attack"), Icons.Attack, ButtonStyle.Danger)),
             Figure(T("Yours without a battle"), Icons.Flag)),
         Point(Icons.Research, T("Building a missile"), T(
-            "Click one of your regions, press Develop and open the nuclear tab. Ten steps of research, " +
-            "from $50.000 to $500.000 each, make one missile.")),
+            "Click one of your regions, press “Develop” and open the nuclear tab. " +
+            "Ten steps of research, rising from $ 50.000 to $ 500.000, make one missile.")),
         Point(Icons.Cards, T("Other sources"), T(
-            "The dearest bonus card may hold a missile, and the gold shop under Mines sells them. " +
+            "The gold bonus card may hold a missile, and the gold shop under “Mines” sells them. " +
             "The left panel shows how many you have.")),
         Point(Icons.Nuclear, T("Launching"), T(
             "Attack from a region that borders the target and switch the missile on. The strike needs no units, grain or oil.")),
         Point(Icons.Submarine, T("From the sea"), T(
-            "A submarine carries its own warhead from your coast to an enemy's, however far. It is spent in the strike.")),
+            "A submarine carries its own warhead from your coast to an enemy's, however far. The strike uses the submarine up.")),
         Point(Icons.Flag, T("What a strike does"), T(
             "The region becomes yours and every unit in it is destroyed. Garrison it soon, as it stands empty.")),
         Point(Glyphs.Star, T("Against a capital"), T(
@@ -63,22 +67,25 @@ internal static class HelpPages
 
     public static Column BonusCards() => Page(
         Sequence(
-            Figure(T("Win a battle"), Icons.Attack),
+            Figure(T("Win an attack"), Icons.Attack),
             Figure(T("Earn diamonds"), Icons.Diamond),
             Figure(T("Draw a card"), Sample(T("Bonus cards"), Icons.Cards)),
-            Figure(T("A reward by chance"), Icons.Tank, Icons.Money, Icons.Nuclear)),
+            Figure(T("A random reward"), Icons.Tank, Icons.Money, Icons.Nuclear)),
         Point(Icons.Diamond, T("Earning diamonds"), T(
-            "Each attack that you win earns 10 to 30 diamonds, a nuclear strike 30 to 60. " +
-            "A nation no smaller than yours, or a more populous region, pays better.")),
+            "Every attack you win earns 10 to 30 diamonds, a nuclear strike 30 to 60. " +
+            "You earn more against a nation with at least as many regions as yours, or a region more populous than the " +
+            "attacking one.")),
         Point(Icons.Cards, T("Drawing"), T(
-            "Every reward of a card is equally likely, and you pay when you receive it. Open the panel again for another draw.")),
-        Point(Icons.Infantry, T("The card for 80 diamonds"), T(
-            "Units of one kind for one of your regions, picked by chance, or $100.000.")),
-        Point(Icons.Tank, T("The card for 250 diamonds"), T(
-            "Five times as many attacking units, five buildings at their highest level, or $500.000.")),
-        Point(Icons.Nuclear, T("The card for 700 diamonds"), T(
-            "Units in every one of your regions, a nuclear missile, or $2.000.000. It is worth more the more regions you hold.")),
-        Point(Icons.DiamondOre, T("Not to be confused"), T(
+            "All the rewards on a card are equally likely, and you pay when you receive one. " +
+            "Open the panel again for another draw.")),
+        Point(Icons.Infantry, T("Bronze card: 80 diamonds"), T(
+            "Units of one kind for one of your regions, picked at random, or $ 100.000.")),
+        Point(Icons.Tank, T("Silver card: 250 diamonds"), T(
+            "Five times the bronze card's attacking units, five buildings at their highest level, or $ 500.000.")),
+        Point(Icons.Nuclear, T("Gold card: 700 diamonds"), T(
+            "Units in every one of your regions, a nuclear missile, or $ 2.000.000. " +
+            "The more regions you hold, the more it is worth.")),
+        Point(Icons.DiamondOre, T("Diamond ore is something else"), T(
             "Diamond ore from your mines pays for technology. It buys no cards.")));
 
     public static Column Peace() => Page(
@@ -89,28 +96,28 @@ internal static class HelpPages
         CommonLessons.DeclaringWar(),
         CommonLessons.Friendship(),
         Point(Icons.Truce, T("Truce and peace"), T(
-            "If an enemy offers a truce in the same turn as you, the guns rest for seven turns; then the war goes on. " +
-            "That fails if either has four friends. You can also try to buy a truce or peace.")),
+            "If you and an enemy offer a truce in the same turn, and neither has four friends, the guns fall silent for seven " +
+            "turns. Then the war resumes. You can also try to buy a truce or peace.")),
         Point(Icons.Requests, T("Requests"), T(
-            "Requests turns green while another nation waits for your answer. " +
-            "Accepting makes a friendship, or a truce of three turns, at once. Refusing lowers your relation points.")),
+            "“Requests” turns green while another nation waits for your answer. " +
+            "Accepting starts a friendship, or a truce of three turns, at once. Refusing costs a relation point.")),
         Point(Icons.Grant, T("Grants"), T(
-            "A grant of more than $500.000 raises the points by one. Friends offer you grants every seventh turn, " +
-            "but tire of you if you never share.")),
+            "A grant of more than $ 500.000 raises the points by one. Friends offer you grants every seventh turn, but tire of " +
+            "you if you never share.")),
         Point(Icons.Spy, T("Spies and sabotage"), T(
             "You may send one spy a turn, at the cost of a relation point. " +
-            "Sabotage is open only against a nation at war with you.")));
+            "You can sabotage only a nation that is at war with you.")));
 
     public static Column EndOfTurn() => Page(
         Sequence(
-            Figure(T("End your turn"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary)),
+            Figure(T("End your turn"), NextTurn()),
             Figure(T("The others plan"), Flag("France"), Flag("Egypt")),
             Figure(T("All battles are fought"), Icons.Attack),
             Figure(T("Diplomacy is settled"), Icons.Friendship),
             Figure(T("Income arrives"), Icons.Money, Icons.Grain, Icons.Oil)),
         Point(Icons.Time, T("A turn is a month"), T(
-            "Nothing moves until you press Next turn. " +
-            "Then every nation's orders are carried out, in an order that shifts each turn.")),
+            "Nothing moves until you press “Next turn”. Then the nations carry out their orders one by one, and who goes first " +
+            "changes each turn.")),
         Point(Icons.News, T("Keeping track"), T(
             "The news lists the last turn's battles and treaties. " +
             "The buttons below the map colour it by population and relations.")),
@@ -118,11 +125,11 @@ internal static class HelpPages
         CommonLessons.LostCapital(),
         Point(Icons.Tourism, T("Tourism season"), T(
             "Every 23rd turn, except in a custom scenario, war and diplomacy rest for three turns. " +
-            "Then the tourists' money is shared out by tourism points (Overview).")),
+            "Then the tourists' money is shared out by tourism points (see “Overview”).")),
         Point(Icons.Save, T("Saving"), T(
-            "The save button in the top bar stores the game and leaves for the main menu. " +
-            "Automatic saving is a game option there.")));
+            "The save button in the top bar stores the game and returns to the main menu. " +
+            "Automatic saving is switched on there, under “Settings”.")));
 
     private static Column Page(Widget picture, params IEnumerable<Widget> points) =>
-        new(picture, new Grid(2, points) { Gap = 32, LineGap = 20 }) { Gap = 24, Grow = 1, Active = false };
+        Kit.Page(picture, new Grid(2, points.Select(point => Kit.Tile(point).High(PointHeight))) { Gap = 12 }).Hidden();
 }

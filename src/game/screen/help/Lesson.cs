@@ -3,7 +3,6 @@ namespace Drovanthe.Game;
 /// <summary>The pieces that the help and tutorial pages are made of.</summary>
 internal static class Lesson
 {
-    private const float PictureHeight = 112;
     private const float SubjectHeight = 44;
 
     /// <summary>One rule: a heading and a few sentences.</summary>
@@ -17,13 +16,13 @@ internal static class Lesson
             AlignY = Align.Start,
         };
 
-    /// <summary>Figures side by side. The buttons among them are only to look at, so a pane takes the mouse from them.</summary>
+    /// <summary>Figures spread over the spare room. Their buttons are only to look at, so a pane takes the mouse.</summary>
     public static Stack Picture(params IEnumerable<Widget> figures) =>
-        new(new Row(figures) { Gap = 20, Justify = Align.Center, Padding = Edges.Of(8, 0) }, new Widget { BlocksInput = true })
+        new(new Row([.. figures.SelectMany(Spaced), new Spacer()]) { Gap = 0 }, new Widget { BlocksInput = true })
         {
             Background = Theme.Well,
             Corner = Theme.CardCorner,
-            Height = PictureHeight,
+            Grow = 1,
         };
 
     /// <summary>A picture of figures that follow one from another.</summary>
@@ -42,6 +41,11 @@ internal static class Lesson
 
     public static Button Sample(Text caption, string? icon = null, ButtonStyle style = ButtonStyle.Normal) =>
         new(caption, icon: icon) { Style = style };
+
+    /// <summary>Only outlined in gold, so that nobody takes it for the page's own action.</summary>
+    public static Button NextTurn() => Sample(T("Next turn"), Glyphs.Next).With(sample => sample.Selected = true);
+
+    private static Widget[] Spaced(Widget figure) => [new Spacer(), figure];
 
     private static Widget Arrow() => new Icon(Glyphs.ArrowRight) { Margin = new(Bottom: 24) };
 }

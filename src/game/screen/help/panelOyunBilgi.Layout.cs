@@ -20,6 +20,6 @@ public sealed partial class panelOyunBilgi
             new Tab(T("Bonus cards"), Bonus_, p_bonus, Icons.Cards),
             new Tab(T("War and peace"), Baris_, p_baris, Icons.Truce),
             new Tab(T("The turn"), AdimiGec_, p_adimigec, Icons.Time));
-        return new Dialog(Glyphs.Help, T("Help"), Close, 1040, [tabs, .. Pages]) { CardHeight = 624 };
+        return new Dialog(Glyphs.Help, T("Help"), Close, 1160, [tabs, .. Pages]) { CardHeight = 648 };
     }
 }

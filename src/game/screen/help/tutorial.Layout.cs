@@ -26,21 +26,21 @@ public sealed partial class tutorial
                 Figure(T("Your nation"), Flag("Turkey")),
                 Figure(T("Fly to my country"), Kit.IconButton(Glyphs.Pin, default, null)),
                 Figure(T("Pause"), Kit.IconButton(Glyphs.Pause, default, null)),
-                Figure(T("End your turn"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary))),
+                Figure(T("End your turn"), NextTurn())),
             Point(Icons.World, T("The map"), T(
                 "Drag the map to move it and turn the wheel to zoom. A click on a country opens its card.")),
             Point(Icons.Time, T("Turns"), T(
-                "Take your time: nothing moves until you press Next turn. Then all nations act, and a month goes by.")));
+                "Take your time: nothing moves until you press “Next turn”. Then all nations act, and a month goes by.")));
         Fill(panel_2, T("Ways to see the world"), panel_iki_kapat,
             Picture(
                 Figure(T("Borders"), Icons.Region),
                 Figure(T("Population"), Icons.Population),
                 Figure(T("Diplomacy"), Icons.Friendship),
                 Figure(T("Rankings"), Icons.Rankings)),
-            Point(Icons.Region, T("Borders is where you play"), T(
+            Point(Icons.Region, T("You play in the Borders view"), T(
                 "Only in this view do you give orders and end the turn. Come back to it after a look at the others.")),
             Point(Icons.Population, T("The other views"), T(
-                "Population and Diplomacy colour the map by inhabitants and by friend and foe. Rankings compares all nations.")));
+                "“Population” colours the map by inhabitants, “Diplomacy” by friend and foe. “Rankings” compares all nations.")));
     }
 
     private void FillPeacetime()
@@ -61,8 +61,8 @@ public sealed partial class tutorial
                 Figure(T("Bonus cards"), Icons.Cards)),
             CommonLessons.GrainUpkeep(),
             Point(Glyphs.Menu, T("The left panel"), T(
-                "In a game it opens everything that belongs to your whole nation. " +
-                "Start with Production: attacks cost grain and oil.")));
+                "In a game, it leads to everything that concerns your whole nation. Start with “Production”: " +
+                "attacks cost grain and oil.")));
         Fill(panel_5, T("Friends and enemies"), panel_bes_kapat,
             CommonLessons.RoadToWar(),
             CommonLessons.DeclaringWar(),
@@ -75,22 +75,22 @@ public sealed partial class tutorial
             Sequence(
                 Figure(T("Click your region"), Flag("Turkey")),
                 Figure(T("Raise an army"), Sample(T("Army"), Icons.Infantry)),
-                Figure(T("They are ready at once"), Icons.Infantry, Icons.Tank, Icons.Jet, Icons.TransportShip)),
+                Figure(T("They are ready at once"), Icons.Infantry, Icons.Tank, Icons.Jet)),
             CommonLessons.BuyingUnits(),
             CommonLessons.Support());
         Fill(panel_7, T("Attacking"), panel_yedi_kapat,
             Sequence(
                 Figure(T("Click an enemy"), Flag("Greece")),
                 Figure(T("Give the order"), Sample(T("Attack"), Icons.Attack, ButtonStyle.Danger)),
-                Figure(T("Fight"), Sample(T("Next turn"), Glyphs.Next, ButtonStyle.Primary))),
+                Figure(T("Fight"), NextTurn())),
             CommonLessons.Reach(),
             CommonLessons.LandingForce());
         Fill(panel_8, T("Capitals and victory"), Exit_Tutorial,
             Sequence(
-                Figure(T("First victory"), new CapitalStars { Count = 3 }),
-                Figure(T("Second victory"), new CapitalStars { Count = 2 }),
-                Figure(T("Third victory"), new CapitalStars { Count = 1 }),
-                Figure(T("The capital falls"), Icons.Flag)),
+                Figure(T("Untouched"), new CapitalStars { Count = 3 }),
+                Figure(T("First victory"), new CapitalStars { Count = 2 }),
+                Figure(T("Second victory"), new CapitalStars { Count = 1 }),
+                Figure(T("Third: it falls"), Icons.Flag)),
             CommonLessons.Stars(),
             CommonLessons.Winning());
     }
@@ -101,16 +101,15 @@ public sealed partial class tutorial
         page.AddAll([
             new Label(title) { Style = TextStyle.Title },
             .. content,
-            new Spacer(),
             Kit.Footer(
-                Kit.Caption($"{number} / {Pages.Length}"),
+                Kit.Caption($"{number} / {Pages.Length}").Wide(28),
                 new ProgressBar { Share = (float)number / Pages.Length, Width = 160 },
                 new Spacer(),
                 Kit.Primary(number < Pages.Length ? T("Next") : T("Main menu"), next)),
         ]);
 
         // At the left, where it leaves the player's country in view.
-        (page.Width, page.Height, page.Padding, page.Gap) = (520, 492, 20, 16);
+        (page.Width, page.Height, page.Padding, page.Gap) = (448, 528, 20, 16);
         page.At(Align.Start, Align.Center, margin: 12);
     }
 }

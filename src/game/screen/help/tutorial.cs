@@ -10,7 +10,11 @@ public sealed partial class tutorial : Panel<tutorial>
     private static Button[] ModeButtons => [Hud.p_nufus, Hud.p_sinir, Hud.p_diplomacy, Hud.p_skor];
 
     /// <summary>The first step.</summary>
-    public void ilk_Adim() => Exhibit(TurnButtons);
+    public void ilk_Adim()
+    {
+        Exhibit(TurnButtons);
+        Hud.TutorialHint.Show();
+    }
 
     public void Exit_Tutorial() => Scenes.Load(GameScenes.Main);
 

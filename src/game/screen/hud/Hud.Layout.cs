@@ -22,7 +22,7 @@ public sealed partial class Hud
             p_pause, p_sol, button_sol_ac_kapa, b_komutan, p_uretim, p_fabrika, button_maden, p_banka, p_my_diplomasi, p_hibe,
             button_birlik_kur, p_bonus, p_nuclear, down, p_fly, p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari,
             p_skor, p_sirayla_oynat, p_loading, flytoCountry, panel_diplomasi_puanlari, PopulationLegend, DiplomacyLegend,
-            FirstTurnHint, MapViewHint, .. RegionCard,
+            FirstTurnHint, MapViewHint, TutorialHint, .. RegionCard,
         ]);
     }
 
@@ -35,18 +35,19 @@ public sealed partial class Hud
         p_ust.AddAll(
             Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn"), yields: true),
             Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn"), yields: true),
-            Stock(Icons.Diamond, elmas_sayisi_text, T("Diamonds. Victories earn them, and they buy bonus cards.")));
+            Stock(Icons.Diamond, elmas_sayisi_text, T("Diamonds. Winning attacks earns them, and they buy bonus cards.")));
         p_year.AddAll(Kit.Caption(T("Turn")), text_step, year_text);
         (p_year.Padding, year_text.Margin) = (Edges.Of(8, 0), new(Left: 8));
         p_halkMemnuniyet.AddAll(Kit.Amount(Icons.Public, halk_memnuniyet_text), Kit.Caption(T("Public")));
         p_orduMemnuniyet.AddAll(Kit.Amount(Icons.Army, ordu_memnuniyet_text), Kit.Caption(T("Army")));
         Explain(MapViewHint, T("Go back to Borders to give orders and to end the turn."));
+        Explain(TutorialHint, T("In the tutorial, the game's buttons are only on show."));
 
         // The gauges are buttons, whose own padding counts towards the gaps.
         p_money.Margin = new(Right: ReadOutGap);
         p_ust.Margin = new(Right: ReadOutGap - GaugePadding);
         p_halkMemnuniyet.Margin = new(Right: ReadOutGap - 2 * GaugePadding);
-        Row readOuts = new(p_money, p_ust, p_halkMemnuniyet, p_orduMemnuniyet, MapViewHint)
+        Row readOuts = new(p_money, p_ust, p_halkMemnuniyet, p_orduMemnuniyet, MapViewHint, TutorialHint)
         {
             Gap = 0,
             Grow = 1,

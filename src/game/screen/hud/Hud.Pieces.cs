@@ -38,9 +38,8 @@ public sealed partial class Hud
 
     private static Button MainButton(Text caption, string icon)
     {
-        Button button = new(caption) { Style = ButtonStyle.Primary, Corner = Theme.CardCorner, Shadow = true };
-        button.Label.Style = TextStyle.Heading;
-        button.Add(new Icon(icon) { Color = Theme.Well });
+        Button button = new(caption, icon: icon, iconTrails: true) { Style = ButtonStyle.Primary };
+        (button.Label.Style, button.Corner, button.Shadow) = (TextStyle.Heading, Theme.CardCorner, true);
         return button.Wide(CardWidth).High(BarHeight);
     }
 }

@@ -41,6 +41,9 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>Stands in for the stocks in the views that only colour the map.</summary>
     public Row MapViewHint { get; } = new();
 
+    /// <summary>Tells, in the tutorial, why the buttons on show do nothing.</summary>
+    public Row TutorialHint { get; } = new();
+
     // The left panel
 
     /// <summary>The left panel: the player's nation and the entries that open its panels.</summary>

@@ -11,7 +11,7 @@ public sealed class panelsol : Panel<panelsol>
     public readonly Image ulus_bayrak = Kit.Flag(42);
 
     /// <summary>The commander's portrait.</summary>
-    public readonly Image komutan_Resim = new(28, 28) { Cover = true, Corner = Theme.ControlCorner };
+    public readonly Image komutan_Resim = new(24, 24) { Cover = true, Corner = Theme.ControlCorner };
 
     /// <summary>Brings the panel up to date.</summary>
     public void Sol_Panel_Kontrol()
@@ -29,9 +29,10 @@ public sealed class panelsol : Panel<panelsol>
     protected override Widget Layout()
     {
         Hud hud = Hud.instance;
-        hud.b_komutan.AddAll(komutan_Resim, Kit.Caption(T("Commander")).Growing(), hud.t_komutanYuzde);
-        hud.b_komutan.Padding = new(Left: 4, Right: 8);
-        hud.b_komutan.Tooltip = T("Your commander's health. Battles wear it down, and below 50 the bonuses lapse.");
+        hud.b_komutan.AddAll(komutan_Resim, Kit.Caption(T("Health")).Growing(), hud.t_komutanYuzde);
+        (hud.b_komutan.Padding, hud.b_komutan.Gap) = (new(Left: 6, Right: 8), 6);
+        hud.b_komutan.Tooltip = T("Your commander's health. Battles wear it down, and below 50 the income and battle bonuses "
+            + "lapse.");
         Row missiles = new(new Icon(Icons.Nuclear), Kit.Caption(T("Nuclear missiles")).Growing(), hud.nukleer_sayisi_text)
         {
             Padding = Edges.Of(8, 4),

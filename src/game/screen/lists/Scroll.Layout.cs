@@ -21,7 +21,7 @@ public sealed partial class Scroll
             Heading("#", PlaceWidth), Kit.Caption(T("Nation")).Growing(), valueHeading, Heading(T("Regions"), RegionsWidth))
         {
             Gap = 12,
-            Padding = new(Left: 12, Right: 24),
+            Padding = new(Left: 12, Right: 26),
         };
         return new Dialog(Icons.Rankings, T("Rankings"), Close, 760, tabs, headings, list)
         {

@@ -6,12 +6,13 @@ public sealed partial class panelNews
 
     private readonly ScrollList list = new() { Grow = 1 };
     private readonly Label firstHeading = Kit.Caption().Wide(PartyWidth), secondHeading = Kit.Caption().Wide(PartyWidth);
+    private readonly Label resultHeading = Kit.Caption();
     private readonly Row headings = new() { Gap = 12, Padding = Edges.Of(12, 0) };
     private readonly Column nothing = Kit.Empty(Icons.News, T("Nothing to report."));
 
     protected override Widget Layout()
     {
-        headings.AddAll(firstHeading, new Widget().Wide(20), secondHeading, Kit.Caption(T("Outcome")));
+        headings.AddAll(firstHeading, new Widget().Wide(20), secondHeading, resultHeading);
         Tabs tabs = new(
             ViewTab(T("All battles"), War_Genel, View.AllBattles),
             ViewTab(T("Friends' battles"), War_Dostlar, View.FriendsBattles),
@@ -21,7 +22,7 @@ public sealed partial class panelNews
         return new Dialog(Icons.News, T("News"), Close, 880, tabs, headings, list, nothing)
         {
             CardHeight = 600,
-            Header = [Kit.Caption(T("What has happened since you last ended a turn"))],
+            Header = [Kit.Caption(T("Battles and treaties since you last ended a turn"))],
         };
     }
 
@@ -29,8 +30,9 @@ public sealed partial class panelNews
 
     private void ShowLines()
     {
-        (firstHeading.Text, secondHeading.Text) =
-            openView is View.Treaties or View.OwnRelations ? (T("Nation"), T("Other nation")) : (T("Attacker"), T("Target"));
+        (firstHeading.Text, secondHeading.Text, resultHeading.Text) = openView is View.Treaties or View.OwnRelations
+            ? (T("Nation"), T("Other nation"), T("Relation"))
+            : (T("Attacker"), T("Target"), T("Outcome"));
         list.Rows.Clear();
         list.Rows.AddAll(sonuc_.Select(RowOf));
         list.Offset = 0;
