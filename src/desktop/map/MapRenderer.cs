@@ -49,9 +49,10 @@ public sealed class MapRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         batch.Begin(frame.Size);
         texts.Begin(frame);
+        effects.DrawLow(frame);
         if (map.ShowLabels)
             DrawLabels(frame);
-        effects.Draw(frame);
+        effects.DrawHigh(frame);
         TickerPainter.Draw(frame, batch, texts);
         batch.Flush();
         gl.Disable(EnableCap.Blend);

@@ -6,7 +6,8 @@ public sealed class Dialog : Stack
     private readonly Row extras = new() { Gap = 16, Margin = new(Right: 12), HideWhenEmpty = true };
 
     /// <param name="close">What the button at the top right does; null leaves the button out.</param>
-    public Dialog(string icon, Text title, Action? close, float width, params IEnumerable<Widget> body)
+    /// <param name="width">Null makes the card as wide as its content.</param>
+    public Dialog(string icon, Text title, Action? close, float? width, params IEnumerable<Widget> body)
     {
         Background = Theme.Scrim;
         Emblem = Kit.GoldIcon(icon, 28);

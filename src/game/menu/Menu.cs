@@ -97,7 +97,8 @@ public sealed partial class Menu : Panel<Menu>
         rulesLine.Text = toggle_sandbox.IsOn
             ? T("{0} · {1} · Sandbox", difficulty, government)
             : T("{0} · {1}", difficulty, government);
-        commanderLine.Text = Options.HasCommander ? T("Train five skills with vault gold.") : T("Choose who leads your armies.");
+        commanderLine.Text = Options.HasCommander ? T("Train five skills with vault gold.") : T("Appoint a leader for your "
+            + "army.");
         customFlag.Picture = Options.CustomFlag;
         flagLine.Text = customFlag.Picture is null ? T("Fly a flag of your own choosing.") : T("Flown when the map shows flags.");
     }

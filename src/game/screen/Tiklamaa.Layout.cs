@@ -12,7 +12,7 @@ public partial class Tiklamaa
         BindRegionButtons();
     }
 
-    private Dialog PausePanel() => new(Glyphs.Pause, T("Pause"), Continue_Game, 760,
+    private Dialog PausePanel() => new(Glyphs.Pause, T("Paused"), Continue_Game, 760,
         hud.ViewSettingsHolder,
         Kit.Footer(
             new Button(T("Main menu"), AnaMenu).High(44),

@@ -41,7 +41,7 @@ public partial class Siralama
         text_toplamKazancim.Color = Theme.Good;
         textBitis.AddAll(
             Headline(Icons.Tourism, Theme.Gold, T("The season is over"),
-                T("More tourism points (see Overview) bring a larger share next time.")),
+                T("More tourism points (see “Overview”) bring a larger share next time.")),
             Kit.Tile(
                 Kit.StatRow(T("Tourists in the world"), text_toplamturistsayisi, Icons.World),
                 Kit.StatRow(T("Money they spent"), text_toplampara, Icons.Money)),

@@ -45,7 +45,7 @@ public class ServiceTests
     public void TheLeaderboardKeepsEachRecordOnceBestFirst()
     {
         player.OpenMenu().Press("Leaderboard");
-        Assert.True(player.Sees("No score yet"));
+        Assert.True(player.Sees("No scores yet"));
         foreach (int record in (int[])[9_000, 12_500, 12_500])
         {
             Settings.SetInt(Keys.EnYuksekSkor, record);

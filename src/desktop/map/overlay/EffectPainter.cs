@@ -29,25 +29,28 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
 
     private MapFrame frame;
 
-    public void Draw(MapFrame current)
+    /// <summary>What lies under the countries' names, which would be hard to read with lines across them.</summary>
+    public void DrawLow(MapFrame current)
+    {
+        DrawAll<MapRing>(current, DrawRing);
+        DrawAll<MapLine>(current, DrawLine);
+    }
+
+    /// <summary>What stands over the names, from the ground up.</summary>
+    public void DrawHigh(MapFrame current)
+    {
+        DrawAll<MapMarker>(current, DrawMarker);
+        DrawAll<MapModel>(current, DrawModel);
+        DrawAll<MapBlast>(current, DrawBlast);
+        DrawAll<MapText>(current, DrawText);
+    }
+
+    private void DrawAll<T>(MapFrame current, Action<T> draw)
     {
         frame = current;
-        IReadOnlyList<MapEffect> effects = frame.Map.Effects;
-
-        // From the ground up.
-        DrawAll<MapRing>(DrawRing);
-        DrawAll<MapMarker>(DrawMarker);
-        DrawAll<MapLine>(DrawLine);
-        DrawAll<MapModel>(DrawModel);
-        DrawAll<MapBlast>(DrawBlast);
-        DrawAll<MapText>(DrawText);
+        foreach (T effect in frame.Map.Effects.OfType<T>())
+            draw(effect);
         frame = default;
-
-        void DrawAll<T>(Action<T> draw)
-        {
-            foreach (T effect in effects.OfType<T>())
-                draw(effect);
-        }
     }
 
     private void DrawRing(MapRing ring)

@@ -65,7 +65,7 @@ public sealed partial class panelAttack
 
         yetersiz_p_t.Warn(Sails
             ? T("Not enough oil. With ships the attack goes ahead anyway, and uses up your whole stock.")
-            : T("Not enough oil: your stock must be greater than the cost. Send fewer vehicles, or buy oil under Production."));
+            : T("Not enough oil: your stock must exceed the cost. Send fewer vehicles, or buy oil under “Production”."));
         advice.Tell(HintFor(order, isTooSmall));
     }
 

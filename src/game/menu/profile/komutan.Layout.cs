@@ -19,7 +19,7 @@ public sealed partial class komutan
 
         Menu menu = Menu.instance;
         menu.p_komutan_sec.Add(new Dialog(Icons.Commander, T("Choose your commander"), menu.Komutan_Kapat, 1096,
-            Kit.Paragraph(T("A commander costs nothing and improves income, battles and supplies in every game. "
+            Kit.Paragraph(T("A commander is free, and adds to your income, strength and supplies in every game. "
                 + "All six are equally able, but the choice is final.")),
             new Grid(Portraits, komutan_sec)));
         menu.p_komutan.Add(new Dialog(Icons.Commander, T("Commander"), menu.Komutan_Kapat, 1000,

@@ -2,6 +2,8 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelBonus
 {
+    private const float NoteWidth = 440;
+
     public readonly BonusCard panel1 =
         new(T("Bronze card"), T("One of these, for one region"), Color.FromRgb(0xCD8B5A), grup1_bedel, Reward.Small);
 
@@ -27,9 +29,12 @@ public sealed partial class panelBonus
         panel3.cardButton.Pressed = Grup3_Tiklandi;
 
         diamonds.AddAll(Kit.Caption(T("Your diamonds")), Kit.Amount(Icons.Diamond, elmas_texti));
-        Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, 980,
+
+        // As wide as the cards on show, so that a drawn card does not stand alone in an empty panel.
+        Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, width: null,
             new Row(Cards) { Gap = 16, Justify = Align.Center, Across = Align.Stretch, Height = 416 },
-            Kit.CentredParagraph(T("Every attack you win earns diamonds. All the rewards on a card are equally likely.")))
+            Kit.CentredParagraph(T("Every attack you win earns diamonds. All the rewards on a card are equally likely."))
+                .Wide(NoteWidth).At(Align.Center, Align.Start))
         {
             Header = [diamonds],
         };

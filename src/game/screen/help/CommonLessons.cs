@@ -51,6 +51,6 @@ internal static class CommonLessons
 
     public static Stack RoadToWar() => Lesson.Sequence(
         Lesson.Figure(T("Click a country"), Lesson.Flag("Greece")),
-        Lesson.Figure(T("Press until the points are -3"), Lesson.Sample(T("Declare war"))),
+        Lesson.Figure(T("Press down to -3"), Lesson.Sample(T("Declare war"))),
         Lesson.Figure(T("Press once more"), Icons.War));
 }

@@ -116,8 +116,8 @@ internal static class HelpPages
             Figure(T("Diplomacy is settled"), Icons.Friendship),
             Figure(T("Income arrives"), Icons.Money, Icons.Grain, Icons.Oil)),
         Point(Icons.Time, T("A turn is a month"), T(
-            "Nothing moves until you press “Next turn”. Then the nations carry out their orders one by one, and who goes first " +
-            "changes each turn.")),
+            "Nothing moves until you press “Next turn”. Then the nations carry out their orders one by one, " +
+            "and who goes first changes each turn.")),
         Point(Icons.News, T("Keeping track"), T(
             "The news lists the last turn's battles and treaties. " +
             "The buttons below the map colour it by population and relations.")),

@@ -40,7 +40,8 @@ public sealed partial class tutorial
             Point(Icons.Region, T("You play in the Borders view"), T(
                 "Only in this view do you give orders and end the turn. Come back to it after a look at the others.")),
             Point(Icons.Population, T("The other views"), T(
-                "“Population” colours the map by inhabitants, “Diplomacy” by friend and foe. “Rankings” compares all nations.")));
+                "“Population” colours the map by inhabitants, “Diplomacy” by friend and foe. " +
+                "“Rankings” compares all nations.")));
     }
 
     private void FillPeacetime()
@@ -49,7 +50,7 @@ public sealed partial class tutorial
             Sequence(
                 Figure(T("Click your region"), Flag("Turkey")),
                 Figure(T("Build"), Sample(T("Develop"), Icons.Development)),
-                Figure(T("Earn more each turn"), Icons.Money)),
+                Figure(T("Earn more"), Icons.Money)),
             CommonLessons.Income(),
             CommonLessons.Satisfaction());
         Fill(panel_4, T("Grain, oil and the left panel"), panel_dort_kapat,
@@ -75,7 +76,7 @@ public sealed partial class tutorial
             Sequence(
                 Figure(T("Click your region"), Flag("Turkey")),
                 Figure(T("Raise an army"), Sample(T("Army"), Icons.Infantry)),
-                Figure(T("They are ready at once"), Icons.Infantry, Icons.Tank, Icons.Jet)),
+                Figure(T("Ready at once"), Icons.Infantry, Icons.Tank, Icons.Jet)),
             CommonLessons.BuyingUnits(),
             CommonLessons.Support());
         Fill(panel_7, T("Attacking"), panel_yedi_kapat,
@@ -90,7 +91,7 @@ public sealed partial class tutorial
                 Figure(T("Untouched"), new CapitalStars { Count = 3 }),
                 Figure(T("First victory"), new CapitalStars { Count = 2 }),
                 Figure(T("Second victory"), new CapitalStars { Count = 1 }),
-                Figure(T("Third: it falls"), Icons.Flag)),
+                Figure(T("It falls"), Icons.Flag)),
             CommonLessons.Stars(),
             CommonLessons.Winning());
     }
@@ -109,7 +110,7 @@ public sealed partial class tutorial
         ]);
 
         // At the left, where it leaves the player's country in view.
-        (page.Width, page.Height, page.Padding, page.Gap) = (448, 528, 20, 16);
+        (page.Width, page.Height, page.Padding, page.Gap) = (448, 512, 20, 16);
         page.At(Align.Start, Align.Center, margin: 12);
     }
 }

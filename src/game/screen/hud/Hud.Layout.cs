@@ -40,7 +40,7 @@ public sealed partial class Hud
         (p_year.Padding, year_text.Margin) = (Edges.Of(8, 0), new(Left: 8));
         p_halkMemnuniyet.AddAll(Kit.Amount(Icons.Public, halk_memnuniyet_text), Kit.Caption(T("Public")));
         p_orduMemnuniyet.AddAll(Kit.Amount(Icons.Army, ordu_memnuniyet_text), Kit.Caption(T("Army")));
-        Explain(MapViewHint, T("Go back to Borders to give orders and to end the turn."));
+        Explain(MapViewHint, T("Go back to “Borders” to give orders and end the turn."));
         Explain(TutorialHint, T("In the tutorial, the game's buttons are only on show."));
 
         // The gauges are buttons, whose own padding counts towards the gaps.
