@@ -33,7 +33,7 @@ public sealed partial class panelBonus
         // As wide as the cards on show, so that a drawn card does not stand alone in an empty panel.
         Dialog dialog = new(Icons.Cards, T("Bonus cards"), Close_Bonus, width: null,
             new Row(Cards) { Gap = 16, Justify = Align.Center, Across = Align.Stretch, Height = 416 },
-            Kit.CentredParagraph(T("Every attack you win earns diamonds. All the rewards on a card are equally likely."))
+            Kit.CentredParagraph(T("Every attack you win earns diamonds.\nAll the rewards on a card are equally likely."))
                 .Wide(NoteWidth).At(Align.Center, Align.Start))
         {
             Header = [diamonds],

@@ -34,8 +34,8 @@ internal static class CommonLessons
         "(“Overview”). Once you hold more than ten regions, they all pay less."));
 
     public static Row GrainUpkeep() => Lesson.Point(Icons.Grain, T("Soldiers eat grain"), T(
-        "From turn 11, every 20 infantry eat one grain a turn. In any turn, even an earlier one, in which your stock could not " +
-        "feed them, a tenth of your infantry starves."));
+        "From turn 11, every 20 infantry eat one grain a turn. Whenever your stock is too small for that, even before turn 11, " +
+        "a tenth of your infantry starves."));
 
     public static Row Satisfaction() => Lesson.Point(Icons.Public, T("Satisfaction"), T(
         "Each point below 100 costs 1% of your income (public) or strength (army), up to 80%. " +
@@ -51,6 +51,6 @@ internal static class CommonLessons
 
     public static Stack RoadToWar() => Lesson.Sequence(
         Lesson.Figure(T("Click a country"), Lesson.Flag("Greece")),
-        Lesson.Figure(T("Press down to -3"), Lesson.Sample(T("Declare war"))),
+        Lesson.Figure(T("Press until -3"), Lesson.Sample(T("Declare war"))),
         Lesson.Figure(T("Press once more"), Icons.War));
 }

@@ -41,7 +41,7 @@ internal static class HelpPages
             "The factory makes units every turn and keeps them until you send or sell them. " +
             "Each region's mine yields an ore, which pays for technology under “Mines”.")),
         Point(Icons.Bank, T("Bank and exchange"), T(
-            "Pay a loan's instalments yourself at the bank: missed ones are punished when its term ends. " +
+            "Pay a loan's instalments yourself at the bank: a debt left at the end of its term is punished. " +
             "The exchange turns vault gold, which you keep from game to game, into money or ore.")));
 
     public static Column Nuclear() => Page(

@@ -41,7 +41,7 @@ public sealed partial class Hud
         p_halkMemnuniyet.AddAll(Kit.Amount(Icons.Public, halk_memnuniyet_text), Kit.Caption(T("Public")));
         p_orduMemnuniyet.AddAll(Kit.Amount(Icons.Army, ordu_memnuniyet_text), Kit.Caption(T("Army")));
         Explain(MapViewHint, T("Go back to “Borders” to give orders and end the turn."));
-        Explain(TutorialHint, T("In the tutorial, the game's buttons are only on show."));
+        Explain(TutorialHint, T("In the tutorial, the game's buttons are shown but can't be pressed."));
 
         // The gauges are buttons, whose own padding counts towards the gaps.
         p_money.Margin = new(Right: ReadOutGap);
