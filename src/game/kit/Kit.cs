@@ -72,6 +72,10 @@ public static class Kit
         return icon is null ? new(label, value) : new(new Icon(icon), label, value);
     }
 
+    /// <summary>The two ends of the slider above it.</summary>
+    public static Row Limits(Label least, Label most) =>
+        new(Caption(T("At least")), least.Growing(), Caption(T("At most")), most) { Gap = 4 };
+
     /// <summary>Something to buy: what it is, what it gives, what it costs and the button that buys it.</summary>
     public static Row PriceRow(string icon, Text name, Widget gives, Widget price, Button buy) =>
         new(new Icon(icon, 28), Lines(Strong(name), gives), price, buy)

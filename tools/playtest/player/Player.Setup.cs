@@ -64,7 +64,7 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Waits until the flight to the player's country and its blinking are over.</summary>
+    /// <summary>Waits until the map has stopped flying and blinking.</summary>
     public Player Settle()
     {
         Wait(4);

@@ -12,6 +12,7 @@ public sealed class CovertTour : Tour
         Relations.StartWar(Me, Nation("Iran"));
         Region("Iraq").Ulus_Degistir(Nation("Iran"));
         new Basket(1_600_000, 400_000, 12_000).StoreIn(Me);
+        Treasury.ShowStocks();
         sabotaj panel = player.OpenSabotage("Iraq");
         player.Press(panel.button3upgrade);
         yield return "sabotage";
@@ -83,6 +84,7 @@ public sealed class CovertTour : Tour
         new Basket(Fortune, Fortune, Fortune).StoreIn(me);
         me.ulusun_baskenti.bolge_geliri = me.ulusun_tahil_uretim_miktari = me.ulusun_petrol_uretim_miktari = Fortune;
         enemy.ulus_money = Fortune;
+        Treasury.ShowStocks();
         player.OpenCallToWar("Central African Republic");
         yield return "call-to-war-large";
 

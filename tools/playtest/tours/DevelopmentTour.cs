@@ -10,6 +10,7 @@ public sealed class DevelopmentTour : Tour
     {
         player.NewGame().Settle();
         player.OpenArmyShop("Turkey");
+        player.Settle();
         yield return "army-shop";
 
         player.Press("Close");
@@ -18,6 +19,7 @@ public sealed class DevelopmentTour : Tour
         panelUpgrade panel = player.OpenDevelopment("Turkey");
         foreach (Building building in Building.Military[..3])
             player.Press(panel.RowOf(building));
+        player.Settle();
         yield return "army-buildings";
 
         player.Press("Nuclear");
@@ -38,6 +40,17 @@ public sealed class DevelopmentTour : Tour
         player.Press("Close");
         player.Wait(2);
         yield return "stars";
+
+        nuclear.instance.nuclear_level_up_ac();
+        yield return "nuclear-panel";
+
+        player.Press("Close");
+        nuclear.instance.up.Hide();
+        Options.VaultGold = 0;
+        player.Press(Hud.instance.ExchangeButton);
+        yield return "exchange-empty";
+
+        player.Press("Close");
     }
 
     private static IEnumerable<string> Mines(Player player)
@@ -65,6 +78,8 @@ public sealed class DevelopmentTour : Tour
     private static IEnumerable<string> Satisfaction(Player player)
     {
         (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_ordu_memnuniyet_yuzde) = (500_000, 64, 100);
+        Treasury.ShowStocks();
+        Hud.instance.halk_memnuniyet_text.Text = $"{Me.ulusun_halk_memnuniyet_yuzde}";
         player.Press(Hud.instance.p_orduMemnuniyet);
         yield return "army-satisfaction";
 
@@ -85,10 +100,12 @@ public sealed class DevelopmentTour : Tour
         Region(LongestName).denize_kiyisi_var = false;
         Region(LongestName).Piyade.Set(Fortune);
         player.OpenArmyShop(LongestName);
+        player.Settle();
         yield return "sandbox-inland";
 
         player.Press("Close");
         player.OpenDevelopment(LongestName);
+        player.Settle();
         yield return "sandbox-buildings";
 
         player.Press("Close");

@@ -17,6 +17,7 @@ public sealed class DiplomacyTour : Tour
 
         player.Wait(2);
         Me.ulus_money = Fortune;
+        Treasury.ShowStocks();
         player.Press("Give a grant");
         yield return "give";
 
@@ -25,6 +26,7 @@ public sealed class DiplomacyTour : Tour
 
         player.Press("Close");
         Me.ulus_money = 1000;
+        Treasury.ShowStocks();
         player.Press("Give a grant");
         yield return "give-too-poor";
 
@@ -44,13 +46,13 @@ public sealed class DiplomacyTour : Tour
     {
         Region(LongestName).Ulus_Degistir(Me);
         player.Tap(LongestName);
-        player.Press("Grant independence");
+        player.Settle().Press("Grant independence");
         yield return "independence";
 
         player.Press("Close");
         Region("Egypt").Ulus_Degistir(Nation("Sudan"));
         player.Tap(LongestName);
-        player.Press("Grant independence");
+        player.Settle().Press("Grant independence");
         yield return "independence-last-region";
 
         player.Press("Close");

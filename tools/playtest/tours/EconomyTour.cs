@@ -14,7 +14,10 @@ public sealed class EconomyTour : Tour
         player.Press("Bank");
         yield return "bank-unfounded";
 
-        player.Go("Found the bank", "Borrow").Slide(banka.instance.slider_borc_miktari_belirle, 100_000);
+        player.Press("Found the bank");
+        yield return "bank";
+
+        player.Go("Borrow").Slide(banka.instance.slider_borc_miktari_belirle, 50_000);
         yield return "bank-offer";
 
         player.Go("Take the loan", "Debts");
@@ -43,7 +46,7 @@ public sealed class EconomyTour : Tour
         player.Press("Production");
         yield return "production";
 
-        foreach (string page in (string[])["Grain production", "Oil production", "Buy grain", "Sell oil"])
+        foreach (string page in (string[])["Grain production", "Oil production", "Buy grain", "Buy oil", "Sell oil"])
         {
             player.Press(page);
             yield return StopAt(page);
@@ -51,6 +54,7 @@ public sealed class EconomyTour : Tour
         }
 
         (Me.ulus_money, Me.ulusun_tahil_miktari) = (Fortune, Fortune);
+        Treasury.ShowStocks();
         player.Press("Sell grain");
         yield return "no-buyer";
 
@@ -65,7 +69,10 @@ public sealed class EconomyTour : Tour
         player.Press("Factory");
         yield return "factory-unbuilt";
 
-        player.Go("Build the factory", "Sell units");
+        player.Press("Build the factory");
+        yield return "factory";
+
+        player.Press("Sell units");
         yield return "factory-sell";
 
         silahFabrikasi.instance.sfSeviye = silahFabrikasi.MaxLevel - 1;

@@ -10,6 +10,7 @@ public sealed class UnionTour : Tour
         player.NewGame(scenario: 2, LongestName, unions: true).Settle();
         Birlik union = Me.Union!;
         Me.ulus_money = Fortune;
+        Treasury.ShowStocks();
         (union.biriken_toplam_para, union.biriken_toplam_tank, union.hak_sayaci) = (450_000, 300, 10);
         player.Press("Union");
         yield return "home";

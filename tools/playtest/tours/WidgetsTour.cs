@@ -12,6 +12,7 @@ public sealed class WidgetsTour : Tour
         countries.Options = [.. Scenes.Active.Map.Countries
             .Where(country => country.Continent == "South America" && country.Cities.Count > 10)
             .Select(country => new Option(country.Name, Flags.Small(country.Name)))];
+        Layers.Hud.Hide();
         Layers.Alerts.Add(Layout());
         player.Type(name, "Işık Ülkesi");
         yield return "dialog";
@@ -45,7 +46,7 @@ public sealed class WidgetsTour : Tour
         { Gap = 24 },
         Kit.Footer(
             Kit.Caption("Cost"), Kit.Amount(Icons.Grain, Kit.Strong("52.000")), new Spacer(),
-            Kit.Danger("Declare war", () => { }), Kit.Primary("Order attack", () => { })))
+            Kit.Danger("Declare war", () => { }).High(44), Kit.Primary("Order attack", () => { })))
     {
         Header = [new Row(Kit.Flag().With(flag => flag.Picture = Flags.Small("Turkey")), Kit.Strong("Turkey"))],
     };

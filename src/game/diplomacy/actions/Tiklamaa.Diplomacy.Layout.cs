@@ -38,8 +38,8 @@ public partial class Tiklamaa
         Kit.Tile(
             Kit.StatRow(T("Amount"), Kit.Amount(Icons.Money, t_hibemiktari)),
             hibe_slider,
-            new Row(Kit.Caption(SmallestGrant.AsMoney()).Growing(), Kit.Caption(T("At most")), t_maxHibe)),
-        Kit.Paragraph(T("Any gift makes up for one grant that you took from this nation without sharing.")),
+            Kit.Limits(Kit.Caption(SmallestGrant.AsMoney()), t_maxHibe)),
+        Kit.Paragraph(T("A grant of any size makes up for one that you took from this nation without sharing.")),
         Kit.Footer(grantEffect.Growing(), GiveGrantButton))
     {
         Header = [t_targetUlus],

@@ -21,8 +21,8 @@ public sealed partial class dusmanlaBaris
 
     public dusmanlaBaris()
     {
-        Text truceTerms = T("The war rests for {0} turns, then goes on.", Relations.TruceTurns);
-        Text peaceTerms = T("You become friends, at +3 points.");
+        Text truceTerms = T("The war pauses for {0} turns.", Relations.TruceTurns);
+        Text peaceTerms = T("You become friends, with relation points at +3.");
         Truce = new(OfferRow.Subject(Icons.Truce, T("Truce"), truceTerms), button_ateskes, b_gold0);
         Peace = new(OfferRow.Subject(Icons.Friendship, T("Peace"), peaceTerms), button_baris, b_gold1);
     }
@@ -32,7 +32,7 @@ public sealed partial class dusmanlaBaris
     public DealTile Peace { get; }
 
     protected override Widget Layout() =>
-        new Dialog(Icons.Truce, T("Truce or peace"), Close, 940,
+        new Dialog(Icons.Truce, T("Truce or peace"), Close, 980,
             priceNote,
             Truce,
             Peace,

@@ -10,7 +10,7 @@ public sealed partial class savasaCagri
     private readonly NationTag t_secilen_ulus = new();
     private readonly BasketTag stocks = new();
     private readonly Column nobody = Kit.Empty(Icons.War, T(
-        "You have no enemy to call them against. Those that they are at war or in a truce with don't count."));
+        "You have no enemy that this friend isn't already at war or in a truce with."));
 
     public savasaCagri()
     {
@@ -21,7 +21,7 @@ public sealed partial class savasaCagri
     }
 
     protected override Widget Layout() =>
-        new Dialog(Icons.War, T("Call to war"), Close, 940,
+        new Dialog(Icons.War, T("Call to war"), Close, 980,
             Kit.Paragraph(T(
                 "Pay this friend to go to war with one of your enemies at once. The price follows your income and production, " +
                 "and is lower when the enemy is weaker than your friend.")),

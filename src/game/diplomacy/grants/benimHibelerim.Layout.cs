@@ -17,10 +17,10 @@ public sealed partial class benimHibelerim
 
     /// <summary>What stands above the messages when there are any.</summary>
     private readonly Label message_genel = Kit.Paragraph(
-        T("Each friend counts the grants that you took without a return. At {0} the friendship ends.", GrantsThatEndAFriendship));
+        T("Each friend counts the grants that you took without sharing. At {0} the friendship ends.", GrantsThatEndAFriendship));
 
-    private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend offers you a grant just now."));
-    private readonly Label noGivers = Kit.CentredParagraph(T("No friend offers you a grant just now."));
+    private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend is offering you a grant at the moment."));
+    private readonly Label noGivers = Kit.CentredParagraph(T("No friend is offering you a grant at the moment."));
     private readonly Label sharingCost = Kit.Number();
     private readonly Row giverFlags = new() { Justify = Align.Center, HideWhenEmpty = true };
 
@@ -29,19 +29,19 @@ public sealed partial class benimHibelerim
     protected override Widget Layout()
     {
         p_tab.AddAll(
-            Kit.Feature(Icons.Friendship, T("Gifts from your friends"),
-                T("Every seventh turn your friends offer you money. What you leave lapses with the next offers.")),
+            Kit.Feature(Icons.Friendship, T("Grants from your friends"),
+                T("Every seventh turn your friends offer you money.\nCollect it before their next offers replace it.")),
             new PageLink(Icons.News, T("Messages"), T("How each giver feels about you."), Messages),
             new PageLink(Icons.Money, T("Grants"), T("What is on offer, and the two ways to take it."), Hibeler_Ac));
         p_messages.AddAll(
             message_genel,
-            new Column([.. messageRows, noMessages]) { Gap = 4, Grow = 1 },
+            new Column([.. messageRows, noMessages]) { Grow = 1 },
             Kit.BackFooter(Back_to_Tab));
         p_hibeler.AddAll(
             Kit.Tile(
                 Kit.Strong(T("Givers")),
-                giverFlags,
-                new ScrollList(text_ulkeler, noGivers).Growing(),
+                new ScrollList(giverFlags, text_ulkeler, noGivers).Growing()
+                    .With(list => (list.Rows.Justify, list.Rows.Gap) = (Align.Center, 8)),
                 new Rule(),
                 Kit.StatRow(T("Total on offer"), Kit.Amount(Icons.Money, text_para))).Growing(),
             new Grid(2,
@@ -68,20 +68,21 @@ public sealed partial class benimHibelerim
         (text_ulkeler.Active, noGivers.Active) = (Offers.Count > 0, Offers.Count == 0);
     }
 
-    /// <summary>A giver, how many of its grants went without a return, and its mood.</summary>
+    /// <summary>A giver, how many of its grants went without sharing, and its mood.</summary>
     public sealed class MessageRow : Row
     {
         public MessageRow()
         {
-            (Gap, Background, Corner, Padding) = (12, Theme.Tile, Theme.ControlCorner, 12);
-            AddAll(Giver.Growing(), Kit.Caption(T("Without a return")), Count, MoodMark);
+            (Gap, Background, Corner, Padding) = (12, Theme.Tile, Theme.ControlCorner, 16);
+            Label mood = Kit.Caption(T("Mood")).Wide(64).Aligned(Align.End);
+            AddAll(Giver.Growing(), Kit.Caption(T("Not shared")), Count, mood, MoodMark);
         }
 
         public NationTag Giver { get; } = new();
 
         public Label Count { get; } = Kit.Number().Wide(16);
 
-        public Label MoodMark { get; } = Kit.Number().Wide(88);
+        public Label MoodMark { get; } = Kit.Strong().Wide(52);
 
         public void Show(ulus giver)
         {
@@ -89,9 +90,9 @@ public sealed partial class benimHibelerim
             (Active, Count.Text) = (true, $"{giver.ulusun_hibe_almadigi_el_sayisi}");
             (MoodMark.Text, MoodMark.Color) = giver.Mood switch
             {
-                Mood.Good => (T("Content"), Theme.Good),
-                Mood.Middling => (T("Uneasy"), Theme.Gold),
-                _ => (T("Angry"), Theme.DangerText),
+                Mood.Good => (T("Good"), Theme.Good),
+                Mood.Middling => (T("Normal"), Theme.Gold),
+                _ => (T("Bad"), Theme.DangerText),
             };
         }
     }

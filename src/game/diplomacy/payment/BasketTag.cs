@@ -3,8 +3,8 @@ namespace Drovanthe.Game;
 /// <summary>Money, grain and oil side by side. The widths are fixed, so that the tags of a list line up.</summary>
 public sealed class BasketTag : Row
 {
-    public const float CellWidth = 128;
-    private const float MoneyWidth = 140;
+    public const float CellWidth = 136;
+    private const float MoneyWidth = 152;
 
     private readonly PriceLabel money = new(), grain = new(), oil = new();
 

@@ -20,7 +20,7 @@ public sealed partial class panelIliskiDurumu
 
     protected override Widget Layout() => new Dialog(Icons.Flag, T("Relation"), Close, 680,
         Kit.Tile(
-            Kit.StatRow(T("Regions of its nation"), ulusBolgeSayisi, Icons.Region),
+            Kit.StatRow(T("Regions this nation holds"), ulusBolgeSayisi, Icons.Region),
             Kit.StatRow(T("Your list of enemies"), new Row(iliskiDurumuBaris, iliskiDurumuSavas), Icons.Flag)),
         Kit.Paragraph(T("The list decides whom your friends and your union can be set against. "
             + "Changing it neither starts a war nor ends one.")),

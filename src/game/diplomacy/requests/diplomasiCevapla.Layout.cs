@@ -7,7 +7,7 @@ public sealed partial class diplomasiCevapla
 
     private readonly Column nothingWaits = Kit.Empty(
         Icons.Requests,
-        T("No request is waiting. Neighbours may ask for friendship, and enemies for a truce, when a turn ends."));
+        T("No request is waiting.\nWhen a turn ends, neighbours may ask for friendship, and enemies for a truce."));
 
     protected override Widget Layout() => new Dialog(Icons.Requests, T("Requests"), Close, 760,
         new Column([.. panels, nothingWaits]),

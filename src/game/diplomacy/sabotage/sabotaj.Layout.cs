@@ -42,7 +42,7 @@ public sealed partial class sabotaj
             OfferRow.Subject(Icons.Assassination, T("Assassination"), T("Ends their friendships. A region may secede.")),
             button4);
         Column operations = new(
-            StrikeRow(Strike.Chemical, button0, T("Destroys stocks and infantry.")),
+            StrikeRow(Strike.Chemical, button0, T("A heavy blow to stocks and infantry.")),
             StrikeRow(Strike.Haarp, button1, T("The hardest blow, which also hits tanks and jets.")),
             StrikeRow(Strike.Hurricane, button2, T("A lighter blow to stocks and infantry.")),
             assassinationRow,
@@ -54,7 +54,7 @@ public sealed partial class sabotaj
         p_tab.AddAll(operations.Growing(), OfferRow.Footer(stocks, b_bilgi, lockNote));
         p_bilgi.AddAll(Information().Growing(), Kit.BackFooter(Bilgi_Back));
 
-        p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 980, p_tab, p_bilgi)
+        p_sabotaj_yap.Add(new Dialog(Icons.Sabotage, T("Sabotage"), Close, 1020, p_tab, p_bilgi)
         {
             Header = [t_secilen_ulus],
             CardHeight = 604,
@@ -84,11 +84,11 @@ public sealed partial class sabotaj
         terorSeviye.Present(teror_seviye);
         terrorRow.Price.Active = !teror_hazir;
         (terrorNote.Text, terrorNote.Color) =
-            !teror_hazir ? (T("Sending the terrorists costs nothing more."), Theme.Muted)
+            !teror_hazir ? (T("At level 10, sending them costs nothing more."), Theme.Muted)
             : button3.Enabled ? (T("Ready: {0} will secede.", secilen_bolge.Name), Theme.Good)
             : (T("A capital never secedes. Choose another region of this nation."), Theme.DangerText);
         (lockNote.Text, lockNote.Color) = bu_el_sabotaj_yapildimi
             ? (T("You have made this turn's attack."), Theme.DangerText)
-            : (T("One attack a turn."), Theme.Muted);
+            : (T("One attack per turn."), Theme.Muted);
     }
 }

@@ -42,7 +42,8 @@ public abstract partial class SpyReport<TSelf> : Panel<TSelf> where TSelf : SpyR
         }
 
         showSuccess();
-        if (Treasury.CanPay(Tiklamaa.SpyMoney))
+        bool isPaid = basarili.Detail.Active = Treasury.CanPay(Tiklamaa.SpyMoney);
+        if (isPaid)
             Treasury.Pay(Tiklamaa.SpyMoney);
     }
 

@@ -5,7 +5,7 @@ public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     T("Economy report"),
     lead: 0,
     (T("Nation"), [new(Icons.Money, T("Money"), region => "$" + region.bolgenin_ulusu.ulus_money.Grouped())]),
-    (T("Region"), [new(Icons.Tax, T("Income a turn"), Income)]),
+    (T("Region"), [new(Icons.Tax, T("Income per turn"), Income)]),
     (T("Levels of military buildings"), Levels(Building.Military.Except([Building.CivilDefence]))),
     (T("Levels of economic buildings"), Levels(Building.Economic)))
 {

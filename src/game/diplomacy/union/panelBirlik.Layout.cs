@@ -4,7 +4,7 @@ public sealed partial class panelBirlik
 {
     /// <summary>The home page's way to the use page.</summary>
     public readonly PageLink b_kullan_tab = new(
-        Icons.Tax, T("Take the pool"), T("The pool is yours. Take it before the right passes on."),
+        Icons.Tax, T("Take the pool"), T("Take it before the right passes on."),
         () => instance.Tab_Kullana_Basildi());
 
     /// <summary>The members' rows, one for each seat.</summary>
@@ -20,7 +20,7 @@ public sealed partial class panelBirlik
     public readonly Button b_kullan_all = Kit.Primary(T("Take everything"), () => instance.Kullan_All_Basildi());
 
     /// <summary>Take one part of the pool each, in the order of <see cref="UnionDue.All"/>.</summary>
-    private readonly Button[] b_kullan = [.. UnionDue.All.Select(due => new Button(due.Name, icon: due.Icon).High(60))];
+    private readonly Button[] b_kullan = [.. UnionDue.All.Select(TakeButton)];
 
     /// <summary>The home page, and the pages of members, terms, offers, holder, pool and use.</summary>
     private readonly Column panel_tab = Kit.Page(), panel_uyeler = Kit.Page(), panel_sartlar = Kit.Page(),
@@ -45,12 +45,13 @@ public sealed partial class panelBirlik
     {
         LayOutHome();
         Fill(panel_uyeler, T("Members"), T("Members that have fallen, or that are your enemies, are not shown."), memberRows);
-        Fill(panel_sartlar, T("Dues"), T("What each member pays into the pool every turn, as far as it can."), DuesTable);
+        Fill(panel_sartlar, T("Dues"),
+            T("What each member pays into the pool every turn. A due that it can't afford is skipped."), DuesTable);
         Fill(panel_aktifulus, T("Holder"),
-            T("The members hold the right to the pool in turn, for {0} turns each.", Birlik.TurnsPerReceiver),
+            T("The right to the pool passes from member to member every {0} turns.", Birlik.TurnsPerReceiver),
             Centrepiece(t_aktifUlus, new Rule(), Kit.StatRow(T("Turns left"), t_kalanAdim, Icons.Time), turnsLeftBar));
         Fill(panel_toplananlar, T("Pool"),
-            T("Other holders are paid every turn. While you hold the right, it gathers here."), PoolTable);
+            T("The pool builds up while you are the holder. Any other holder is paid out every turn."), PoolTable);
         foreach (Column page in new[] { panel_uyeler, panel_sartlar, panel_aktifulus, panel_toplananlar })
             page.Add(Kit.BackFooter(Back_To_Tab));
         LayOutUse();
@@ -68,13 +69,20 @@ public sealed partial class panelBirlik
     private static Grid Links(float height, params PageLink[] links) =>
         new(2, links.Select(link => link.High(height))) { Gap = 12 };
 
+    private static Button TakeButton(UnionDue due)
+    {
+        Button button = new(due.Name, icon: due.Icon) { Height = 60, Padding = Edges.Of(16, 0) };
+        button.AddAll(new Spacer(), Kit.Caption(T("Take")), new Icon(Glyphs.ChevronRight, 16));
+        return button;
+    }
+
     private void LayOutHome() => Fill(
         panel_tab, T("Your union"), T("Its members pay dues into a common pool, receive it in turn, and can go to war together."),
         Links(height: 104,
             new PageLink(Icons.Public, T("Members"), T("Their regions and their money."), Tab_Uyelere_Basildi),
             new PageLink(Icons.Money, T("Dues"), T("What each member pays every turn."), Tab_Sartlara_Basildi),
             new PageLink(Icons.Friendship, T("Offers"), T("Wars, joint attacks and higher dues."), Tab_Teklife_Basildi),
-            new PageLink(Icons.Time, T("Holder"), T("Who has the right to the pool, and for how long."), Tab_AktifUlusa_Basildi),
+            new PageLink(Icons.Time, T("Holder"), T("Whose turn it is, and for how long."), Tab_AktifUlusa_Basildi),
             new PageLink(Icons.Bank, T("Pool"), T("What has been collected."), Tab_Toplananlara_Basildi),
             b_kullan_tab));
 

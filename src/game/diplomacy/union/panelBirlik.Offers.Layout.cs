@@ -8,13 +8,13 @@ public sealed partial class panelBirlik
 
     /// <summary>Open the war offer, the offer on the dues, the incoming offer and the joint war.</summary>
     public readonly PageLink
-        b_savasTeklifi = new(Icons.War, T("Propose a war"), T("Ask the members to declare war on an enemy of yours."),
+        b_savasTeklifi = new(Icons.War, T("Propose a war"), T("Have the members join your war."),
             () => instance.Savas_Teklifine_Basildi()),
-        b_fiyatTeklifi = new(Icons.Money, T("Raise the dues"), T("Propose that everybody pays more into the pool."),
+        b_fiyatTeklifi = new(Icons.Money, T("Raise the dues"), T("Have everybody pay more."),
             () => instance.Fiyat_Teklifine_Basildi()),
-        b_gelenTeklif = new(Icons.News, T("Incoming offer"), T("See whether a member asks the union for help."),
+        b_gelenTeklif = new(Icons.News, T("Incoming offer"), T("See whether a member needs help."),
             () => instance.Gelen_Teklifine_Basildi()),
-        b_beraberSavasTeklifi = new(Icons.Attack, T("Joint attack"), T("Have the members attack a common enemy."),
+        b_beraberSavasTeklifi = new(Icons.Attack, T("Joint attack"), T("Strike a common enemy together."),
             () => instance.Beraber_Savas_Teklifine_Basildi());
 
     /// <summary>Choose the target of the war offer and of the joint war.</summary>
@@ -60,11 +60,11 @@ public sealed partial class panelBirlik
     {
         offerLinks = Links(OfferLinkHeight, b_savasTeklifi, b_fiyatTeklifi, b_gelenTeklif, b_beraberSavasTeklifi);
         warForm = Form(Icons.War, T("Propose a war"),
-            T("All members go to war with the enemy you choose. The union agrees about {0} times in {1}.",
+            T("All members go to war with the enemy you choose.\nThe chance that the union agrees is {0} in {1}.",
                 AgreeingCases, WarOfferCases),
             dropdown);
         priceForm = Form(Icons.Money, T("Raise the dues"),
-            T("All eight dues rise by {0}%, rounded down. The union agrees about {1} times in {2}.",
+            T("All eight dues rise by {0}%, rounded down.\nThe chance that the union agrees is {1} in {2}.",
                 DuesRisePercent, AgreeingCases, PriceOfferCases));
         incomingForm = Form(Icons.News, T("Incoming offer"),
             T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing."),
@@ -72,7 +72,8 @@ public sealed partial class panelBirlik
         jointWarForm = Form(Icons.Attack, T("Joint attack"),
             T("When you end the turn, members at war with this enemy attack from each of their regions that borders it."),
             dropdownAttack);
-        Fill(panel_teklif, T("Offers"), T("Each can be made once a turn. Closing the panel withdraws one that is undecided."),
+        Fill(panel_teklif, T("Offers"),
+            T("You can make each offer once per turn. Closing the panel withdraws an unanswered one."),
             [.. Forms, .. Notices]);
         panel_teklif.Add(Kit.Footer([back_button_Teklif, new Spacer(), .. FormButtons]));
     }

@@ -27,7 +27,7 @@ public sealed partial class panelBirlik
     /// <summary>Why an offer can't be made; empty when it can.</summary>
     private static Text Obstacle(bool wasMade, bool needsEnemy) =>
         wasMade ? T("Already made this turn.")
-        : needsEnemy && Player.ulusun_dusmanlari.Count == 0 ? T("You have no enemy.")
+        : needsEnemy && Player.ulusun_dusmanlari.Count == 0 ? T("You have no enemies.")
         : "";
 
     private static bool WinsVote(int cases) => Chance.Range(0, cases) < AgreeingCases;

@@ -5,6 +5,9 @@ public sealed class Shelf : Row
 {
     private const float IconSize = 26, NameWidth = 132, CountWidth = 112, PacksWidth = 564, ColumnGap = 12;
 
+    /// <summary>Lower than other controls, so that twelve shelves fit below the top bar.</summary>
+    private const float ShelfHeight = 32;
+
     private readonly PackButton[] packs;
     private readonly Label purpose;
     private readonly Label noCoast = Kit.Caption(T("Only a region with a coast can buy these."));
@@ -12,13 +15,13 @@ public sealed class Shelf : Row
     public Shelf(UnitKind kind, PackButton[] packs)
     {
         (Kind, this.packs, purpose) = (kind, packs, Kit.Caption(PurposeOf(kind)));
-        (Gap, Height) = (ColumnGap, Theme.ControlHeight);
+        (Gap, Height) = (ColumnGap, ShelfHeight);
         AddAll(
             new Icon(kind.Icon, IconSize),
             new Label(kind.Name).Wide(NameWidth),
             new Row(purpose).Growing(),
             Count,
-            PackColumns([.. packs, noCoast]));
+            PackColumns([.. packs.Select(pack => pack.High(ShelfHeight)), noCoast]));
     }
 
     public UnitKind Kind { get; }
@@ -66,8 +69,8 @@ public sealed class Shelf : Row
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };
 
     private static Text PurposeOf(UnitKind kind) =>
-        kind == UnitKind.TransportShip ? T("Carry a sea attack, power {0}", kind.Power.Grouped())
-        : kind == UnitKind.Carrier ? T("Carry a sea attack")
+        kind == UnitKind.TransportShip ? T("Carry an attack across the sea, power {0}", kind.Power.Grouped())
+        : kind == UnitKind.Carrier ? T("Carry an attack across the sea")
         : kind == UnitKind.Submarine ? T("Launch a nuclear strike from the sea")
         : kind == UnitKind.TransportPlane ? T("Fly troops to any country")
         : kind == UnitKind.AntiAir ? T("Air defence only, power {0}", kind.Power)

@@ -10,16 +10,18 @@ public sealed partial class panelOrduBilgi
     public Label para { get; } = Kit.Strong();
 
     public Label t_sandboxMode { get; } =
-        Kit.Caption(T("Sandbox: packs are {0} times as large and as dear", SandboxFactor)).Coloured(Theme.Gold);
+        Kit.Caption(T("Sandbox: pack sizes and prices × {0}", SandboxFactor)).Coloured(Theme.Gold);
 
     protected override Widget Layout()
     {
         // Outside the panel, so that the sound is there while the panel is hidden.
         Scene.Root.Add(new SceneObject("SesAlma")).Attach(audio_);
         shelves = Stock();
+        Label note = Kit.Caption(
+            T("New units arrive at once and can attack in the same turn. Technology and bonuses add to the power shown."));
         return new Dialog(Icons.Infantry, T("Army"), Tiklamaa.instance.Ordu_Bilgi_Kapat, 1180,
             new Column([Shelf.Captions(), .. shelves]) { Gap = 4 },
-            new Row(Kit.Caption(T("New units arrive at once and can attack in the same turn.")).Growing(), t_sandboxMode))
+            new Row(note.Growing(), t_sandboxMode))
         {
             Header = [regionTag, Kit.Amount(Icons.Money, para)],
         };

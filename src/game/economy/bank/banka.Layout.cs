@@ -18,7 +18,7 @@ public sealed partial class banka
     private readonly Figure offeredDate = new(Icons.DueDate, T("First due"));
 
     private readonly Figure t_borc_miktari = new(Icons.Debt, T("Debt")), t_taksit_tutari = new(Icons.Money, T("Instalment"));
-    private readonly Figure t_taksit_odeme_tarihi = new(Icons.DueDate, T("Due in"));
+    private readonly Figure t_taksit_odeme_tarihi = new(Icons.DueDate, T("Due date"));
     private readonly Figure t_kalan_taksit_sayisi = new(Icons.Time, T("Turns left in the term"));
 
     public banka()
@@ -57,7 +57,7 @@ public sealed partial class banka
         Kit.Tile(
             Kit.StatRow(T("Amount to borrow"), Kit.Amount(Icons.Money, alinacak_text)),
             slider_borc_miktari_belirle,
-            new Row(smallestLoan.Growing(), max_text)),
+            Kit.Limits(smallestLoan, max_text)),
         new Grid(3, offeredDebt, offeredInstalment, offeredDate),
         Kit.Paragraph(T(
             "The interest is {0}%. After {1} turns of grace you repay in {2} instalments, one each turn, on the Debts page.",
@@ -67,7 +67,7 @@ public sealed partial class banka
     private void LayOutDebts() => p_borclar.AddAll(
         new Grid(2, t_borc_miktari, t_taksit_tutari, t_taksit_odeme_tarihi, t_kalan_taksit_sayisi),
         Kit.Paragraph(T(
-            "Instalments are not taken by themselves: come here each turn to pay. One that you miss is spread over the "
+            "Instalments are not paid automatically: come here each turn to pay. One that you miss is spread over the "
             + "turns that remain. If the term ends in debt, your creditors take revenge.")),
         b_taksit_ode);
 }

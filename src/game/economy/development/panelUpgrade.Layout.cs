@@ -22,7 +22,7 @@ public sealed partial class panelUpgrade
     public Toggle sivilAktiflik { get; } = new(T("Conscription"));
 
     public LevelRow SpyRow { get; } =
-        new(Icons.Spy, T("Spies"), T("Whole nation: your spies get past stronger counter-spies"), maxLevelCasus);
+        new(Icons.Spy, T("Spies"), T("Nationwide: your spies get past stronger counter-spies"), maxLevelCasus);
 
     public LevelRow CounterSpyRow { get; } =
         new(Icons.CounterSpy, T("Counter-spies"), T("Only raises army satisfaction: nobody spies on you"), maxLevelCasus);
@@ -71,7 +71,8 @@ public sealed partial class panelUpgrade
             SpyRow,
             CounterSpyRow),
         Summary(
-            T("{0} points make one percent. Each level also raises army satisfaction by 2.", Building.EffectPerBonusPercent),
+            T("Every {0} army points add 1% to the bonus. Each level also raises army satisfaction by 2.",
+                Building.EffectPerBonusPercent),
             T("Army bonus"),
             Ordu_Toplam_Etki));
 
@@ -91,7 +92,7 @@ public sealed partial class panelUpgrade
             T("A people under arms"),
             T("A region with civil defence calls up new infantry every turn, at no further cost.")),
         Offer(Building.CivilDefence, Up_Sivil_Level),
-        Kit.Tile(sivilAktiflik, Kit.Caption(T("The switch holds for all regions. More infantry eats more grain."))),
+        Kit.Tile(sivilAktiflik, Kit.Caption(T("This switch applies to all your regions. More infantry eats more grain."))),
         Summary(T("Each level also raises army satisfaction by 2."), T("Infantry per turn"), t_levelBasiAsker));
 
     private LevelRow Offer(Building building, Action buy)

@@ -32,7 +32,7 @@ public sealed partial class ExchangePage : Column
 
         inStock.Text = Format(Stock);
         hint.Text = gold == 0 ? T("Your vault is empty. Winning a game earns gold.")
-            : max_altin < gold ? T("Your stock has no room for more than this.")
+            : max_altin < gold ? T("You have no room to store any more.")
             : T("Gold that you keep stays in your vault for later games.");
     }
 

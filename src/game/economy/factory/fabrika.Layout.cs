@@ -8,7 +8,7 @@ public sealed partial class fabrika
     private readonly Label money = Kit.Strong(), level = Kit.Heading();
     private readonly UnitCounts currentYield = Counts(), nextYield = Counts();
     private readonly UnitCounts waiting = Counts(), stockToSend = Counts(), stockToSell = Counts();
-    private readonly Figure text_now = new(Icons.Factory, T("Present level")), text_next = new(Icons.Raise, T("Next level"));
+    private readonly Figure text_now = new(Icons.Factory, T("Current level")), text_next = new(Icons.Raise, T("Next level"));
     private readonly Figure satis_cost = new(Icons.Money, T("You receive"));
     private readonly PageLink tab_upgrade_button, tab_button_sell;
     private readonly PageFooter fabrika_kur, send_to_capital, upgrade_Button, sell_button;
@@ -40,7 +40,7 @@ public sealed partial class fabrika
         frame.Add(new Dialog(Icons.Factory, T("Weapons factory"), Close, 900, Pages)
         {
             Header = [Kit.Amount(Icons.Money, money)],
-            CardHeight = 472,
+            CardHeight = 428,
         });
         return frame;
     }
@@ -58,7 +58,7 @@ public sealed partial class fabrika
         p_fabrika_tab.AddAll(
             level,
             new Column(Kit.Caption(T("Made every turn")), currentYield),
-            new Column(Kit.Caption(T("Waiting for you to send or sell them")), waiting).Growing(),
+            new Column(Kit.Caption(T("In stock, ready to send or sell")), waiting).Growing(),
             new Grid(3, inventory, tab_upgrade_button, tab_button_sell));
     }
 
@@ -82,7 +82,9 @@ public sealed partial class fabrika
             Kit.Heading(T("Sell units")),
             stockToSell,
             new Grid([240, Grid.Fill], satis_cost, Kit.Tile(dropdown).With(it => it.Justify = Align.Center)),
-            Kit.Paragraph(T("The buyer takes the whole stock. Only the infantry is paid for by the head.")).Growing(),
+            Kit.Paragraph(T(
+                "The buyer takes the whole stock. Infantry is paid for by the head; the other units fetch a flat sum "
+                + "that depends on the factory's level.")).Growing(),
             sell_button);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class fabrika : Panel<fabrika>
     private static int NextLevel => Factory.sfSeviye + 1;
 
     /// <summary>Why the stock can't be handed out; empty when it can.</summary>
-    private static Text NothingWaits => Factory.seviyede_asker_kaldimi ? default : T("The stock is empty until next turn.");
+    private static Text NothingWaits => Factory.seviyede_asker_kaldimi ? default : T("No stock until next turn.");
 
     /// <summary>Opens the panel.</summary>
     public void Fabrika_Ana_Sayfa_Ac()

@@ -49,7 +49,8 @@ public sealed class TechnologyRow : Row
         GoldButton.Enabled = Quote(GoldNeed, Technology.GoldForNextLevel(nation), gold);
     }
 
-    private static Row Price(string icon, Text name, Label need) => Kit.Amount(icon, need).With(row => row.Tooltip = name);
+    private Stack Price(string icon, Text name, Label need) =>
+        new(Kit.Amount(icon, need)) { Tooltip = name, IsVeiled = () => Meter.IsFull };
 
     private bool Quote(PriceLabel label, int need, int stock) => label.Quote(need.Grouped(), need, stock, onOffer: !Meter.IsFull);
 }

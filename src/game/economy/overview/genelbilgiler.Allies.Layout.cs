@@ -15,17 +15,20 @@ public sealed partial class genelbilgiler
     private readonly PageFooter support;
 
     private static Column NationList(string icon, Text caption, Label names, Label none) =>
-        Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(none, names) { Height = 136 });
+        Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(none, names) { Height = 164 });
 
     private void LayOutAllies() => p_muttefikler.AddAll(
-        Kit.Heading(T("Allies")),
+        new Column(Kit.Heading(T("Allies")), Kit.Paragraph(T("Every friend is an ally, and pays you money each turn.")))
+        {
+            Gap = 4,
+        },
         muttefikler,
         noAllies,
         Kit.BackFooter(Geri_Don));
 
     private void LayOutAlly() => p_muttefik.AddAll(
         new Row(muttefikName.Growing(), new Button(T("Give a grant"), Muttefik_Bagis_Yap, Icons.Grant)) { Gap = 12 },
-        new Grid([160, 160, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
+        new Grid([148, 148, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
         new Grid(
             2,
             NationList(Icons.Friendship, T("Its friends"), m_dostlar, noFriends),

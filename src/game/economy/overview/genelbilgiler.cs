@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 /// <summary>General information: the nation's totals, and the pages of its armies, tax, tourism and allies.</summary>
 public sealed partial class genelbilgiler : Panel<genelbilgiler>
 {
-    /// <summary>For the grain use that is shown. The turn works out the real upkeep by itself.</summary>
+    /// <summary>For the grain use that is shown, which comes to two turns of upkeep.</summary>
     private const int SoldiersPerGrain = 10;
 
     /// <summary>Shows the main page with fresh totals.</summary>

@@ -3,13 +3,16 @@ namespace Drovanthe.Game;
 /// <summary>A tile with one number to read at a glance, under its caption and beside its icon.</summary>
 public sealed class Figure : Row
 {
-    private readonly Label value = Kit.Heading();
+    private readonly Label caption, value = Kit.Heading();
 
     public Figure(string icon, Text caption)
     {
         (Background, Corner, Padding, Gap) = (Theme.Tile, Theme.ControlCorner, 12, 12);
-        AddAll(Kit.GoldIcon(icon, 28), Kit.Lines(Kit.Caption(caption), value));
+        this.caption = Kit.Caption(caption);
+        AddAll(Kit.GoldIcon(icon, 28), Kit.Lines(this.caption, value));
     }
+
+    public Text Caption { set => caption.Text = value; }
 
     public Text Value { get => value.Text; set => this.value.Text = value; }
 

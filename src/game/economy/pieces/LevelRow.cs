@@ -8,12 +8,13 @@ public class LevelRow : Stack
     public LevelRow(string icon, Text name, Text gives, int highest)
     {
         Meter = new(highest);
+        Price = new() { Width = 96, TextAlign = Align.End, IsVeiled = () => Meter.IsFull };
         Add(Kit.PriceRow(icon, name, Kit.Caption(gives), new Row(remarks, Meter, Price) { Gap = 16 }, Buy));
     }
 
     public LevelMeter Meter { get; }
 
-    public PriceLabel Price { get; } = new() { Width = 96, TextAlign = Align.End };
+    public PriceLabel Price { get; }
 
     public Button Buy { get; } = new(T("Upgrade")) { Width = 112 };
 

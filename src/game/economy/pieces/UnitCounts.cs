@@ -5,7 +5,7 @@ public sealed class UnitCounts : Grid
 {
     private readonly (UnitKind Kind, Label Count)[] cells;
 
-    public UnitCounts(int columns, IEnumerable<UnitKind> kinds) : base(columns)
+    public UnitCounts(int columns, IEnumerable<UnitKind> kinds, float? tileHeight = null) : base(columns)
     {
         cells = [.. kinds.Select(kind => (kind, Kit.Strong()))];
         foreach ((UnitKind kind, Label count) in cells)
@@ -16,6 +16,7 @@ public sealed class UnitCounts : Grid
                 Corner = Theme.ControlCorner,
                 Padding = Edges.Of(12, 8),
                 Gap = 12,
+                Height = tileHeight,
             });
         }
     }

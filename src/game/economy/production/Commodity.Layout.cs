@@ -7,7 +7,7 @@ public abstract partial class Commodity<TSelf>
     private readonly Figure outputNext = new(Icons.Raise, T("At the next level"));
     private readonly Figure stock, stockBeforeBuying, stockAfterBuying = new(Icons.Buy, T("After the purchase"));
     private readonly Figure offeredAmount, offeredPrice = new(Icons.Money, T("You receive"));
-    private readonly Label satin_alinacak_ulus = Kit.Strong();
+    private readonly Label satin_alinacak_ulus = Kit.Strong(), stockAfterSelling = Kit.Number();
     private readonly Image sellersFlag = Kit.Flag();
     private readonly PageFooter upgrading, satin_al_butonu, sell_button;
 
@@ -38,13 +38,12 @@ public abstract partial class Commodity<TSelf>
     protected override void OnAttached()
     {
         productionPage.AddAll(
-            Title(T("{0}: production", terms.Name)),
-            new Grid(2, outputNow, outputNext),
-            new Grid(1 + MoreFigures.Length, [stock, .. MoreFigures]),
+            Title(T("{0} production", terms.Name)),
+            new Column(new Grid(2, outputNow, outputNext), new Grid(1 + MoreFigures.Length, [stock, .. MoreFigures])),
             Kit.Paragraph(T("Each level adds {0} to what you produce every turn.", terms.OutputPerLevel.Grouped())).Growing(),
             upgrading);
         buyPage.AddAll(
-            Title(T("{0}: buy", terms.Name)),
+            Title(T("{0} purchase", terms.Name)),
             new Grid(2, stockBeforeBuying, stockAfterBuying),
             Kit.Tile(
                 Kit.StatRow(T("Quantity"), dropdown.Wide(200)),
@@ -52,9 +51,11 @@ public abstract partial class Commodity<TSelf>
             Kit.Paragraph(T("Nations that are at war or in a truce with you don't trade with you.")).Growing(),
             satin_al_butonu);
         sellPage.AddAll(
-            Title(T("{0}: sell", terms.Name)),
+            Title(T("{0} sale", terms.Name)),
             new Grid(2, offeredAmount, offeredPrice),
-            Kit.Tile(Kit.StatRow(T("Buyer"), BuyerList.Wide(360))),
+            Kit.Tile(
+                Kit.StatRow(T("Buyer"), BuyerList.Wide(360)),
+                Kit.StatRow(T("Left in stock"), stockAfterSelling).High(Theme.ControlHeight)),
             Kit.Paragraph(T("Each sale is for {0}% of your stock.", 100 / terms.SoldPart)).Growing(),
             sell_button);
     }

@@ -69,14 +69,15 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         Back_to_Tab();
     }
 
-    /// <summary>"25.000 (10.000/Step)".</summary>
-    public string StockAndOutput() => $"{StockOf(Player).Grouped()} ({Output.Grouped()}/Step)";
+    /// <summary>Shows the stock and the production on a tile.</summary>
+    public void Summarise(Figure tile) =>
+        (tile.Caption, tile.Value) = (T("{0} (+{1} per turn)", terms.Name, Output.Grouped()), StockOf(Player).Grouped());
 
     protected abstract ref int StockOf(ulus nation);
 
     protected abstract int SalePrice(int amount);
 
-    protected void ShowStock() => ReadOut.Text = StockAndOutput();
+    protected void ShowStock() => ReadOut.Text = $"{StockOf(Player).Grouped()} ({Output.Grouped()}/Step)";
 
     protected void OpenProduction()
     {
@@ -116,6 +117,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         saleAmount = StockOf(Player) / terms.SoldPart;
         satis_fiyati = SalePrice(saleAmount);
         (offeredAmount.Value, offeredPrice.Value) = (saleAmount.Grouped(), satis_fiyati.AsMoney());
+        stockAfterSelling.Text = StockOf(Player).Minus(saleAmount).Grouped();
         buyers = Market.Satilabilecek_Ulkeler(satis_fiyati, canReceive: _ => true);
         BuyerList.Options = [.. buyers.Select(nation => new Option(nation.isim, nation.Flag))];
         BuyerList.Enabled = buyers.Count > 0;

@@ -21,7 +21,8 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
     public void ShowTabPage()
     {
         TurnTo(p_uretim_tab);
-        (grainStock.Value, oilStock.Value) = (tahil.instance.StockAndOutput(), petrol.instance.StockAndOutput());
+        tahil.instance.Summarise(grainStock);
+        petrol.instance.Summarise(oilStock);
     }
 
     protected override Widget Layout()
@@ -37,11 +38,12 @@ public sealed class ProductionPanel : Panel<ProductionPanel>
             new PageLink(Icons.Buy, T("Buy oil"), T("From another nation, at once."), oil.Petrol_Satin_Al_Tab),
             new PageLink(Icons.Sell, T("Sell grain"), T("A quarter of your stock."), grain.Tahil_Sat),
             new PageLink(Icons.Sell, T("Sell oil"), T("A tenth of your stock."), oil.Petrol_Sat)));
-        p_uretim_tab.Add(Kit.Paragraph(T("Your soldiers eat grain, and every attack takes grain and oil.")));
+        p_uretim_tab.Add(Kit.Paragraph(
+            T("Attacks use up grain and oil. From turn {0} on, your infantry also eats grain.", Siralama.FirstUpkeepTurn)));
         return new Dialog(Icons.Production, T("Production"), grain.Close, 680, Pages)
         {
             Header = [Kit.Amount(Icons.Money, para_text)],
-            CardHeight = 472,
+            CardHeight = 456,
         };
     }
 

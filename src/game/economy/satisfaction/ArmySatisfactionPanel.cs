@@ -5,9 +5,10 @@ public sealed class ArmySatisfactionPanel : Panel<ArmySatisfactionPanel>
 {
     private readonly SatisfactionReport report = new(
         T("Army bonus"),
-        T("Each point below 100 takes one percent off the army bonus of all your regions."),
+        T("Each point below 100 takes one percentage point off the army bonus of all your regions."),
         (T("A battle won"), +3),
-        (T("A new friendship or truce"), +2),
+        (T("A friendship won by diplomacy"), +2),
+        (T("Your offer of a truce is accepted"), +2),
         (T("A military building or spy level"), +2),
         (T("Each turn without your capital"), -15),
         (T("A battle lost"), -2));

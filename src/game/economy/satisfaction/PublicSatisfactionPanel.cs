@@ -6,15 +6,15 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     private readonly SatisfactionReport report = new(
         T("Income"),
         T("Each point below 100 takes one percent off the income of all your regions."),
-        (T("A new friendship"), +5),
-        (T("A truce"), +3),
+        (T("A friendship won by diplomacy"), +5),
+        (T("Your offer of a truce is accepted"), +3),
         (T("A battle won"), +3),
         (T("A turn without attacking"), +2),
         (T("An economic building level"), +2),
         (T("Raising the tax"), -10),
         (T("Declaring war"), -5),
         (T("Each turn without your capital"), -5),
-        (T("A battle outside a war"), -3),
+        (T("A battle without a declared war"), -3),
         (T("A battle lost"), -2),
         (T("A turn with an attack"), -1));
 

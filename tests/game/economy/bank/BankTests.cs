@@ -30,14 +30,14 @@ public class BankTests
         for (int turn = 0; turn < banka.GraceTurns; turn++, NextTurn())
         {
             Assert.False(player.Go("Debts").CanPress("Pay instalment"));
-            Assert.Equal("04/2020", player.Reads("Due in"));
+            Assert.Equal("04/2020", player.Reads("Due date"));
         }
 
         for (int paid = 1; paid < banka.Term; paid++, NextTurn())
         {
             Assert.False(player.Go("Debts", "Pay instalment", "Debts").CanPress("Pay instalment"));
             Assert.Equal(350_000 - paid * 11_000, Me.ulus_money);
-            Assert.Equal(year.LabelOf(Siralama.instance.step), player.Reads("Due in"));
+            Assert.Equal(year.LabelOf(Siralama.instance.step), player.Reads("Due date"));
         }
 
         Assert.True(player.Go("Debts", "Pay instalment").CanPress("Borrow"));
