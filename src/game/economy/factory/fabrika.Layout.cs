@@ -40,7 +40,7 @@ public sealed partial class fabrika
         frame.Add(new Dialog(Icons.Factory, T("Weapons factory"), Close, 900, Pages)
         {
             Header = [Kit.Amount(Icons.Money, money)],
-            CardHeight = 428,
+            CardHeight = 436,
         });
         return frame;
     }
