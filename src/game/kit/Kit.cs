@@ -54,6 +54,9 @@ public static class Kit
     /// <summary>One page of a dialog, which takes all the room there is.</summary>
     public static Column Page(params IEnumerable<Widget> content) => new(content) { Gap = 12, Grow = 1 };
 
+    /// <summary>A page's title, above a sentence that explains the page.</summary>
+    public static Column PageHead(Text title, Text explanation) => new(Heading(title), Paragraph(explanation)) { Gap = 4 };
+
     /// <summary>A dialog's last line, below a rule, gathered at the right. Put a spacer after what belongs at the left.</summary>
     public static Column Footer(params IEnumerable<Widget> content) =>
         new(new Rule(), new Row(content) { Gap = 12, Justify = Align.End }) { Gap = 16 };

@@ -60,7 +60,7 @@ public class ReceivedGrantTests : DiplomacyFixture
 
         Open("Messages");
         Assert.Equal(
-            ["Spain 0 Content", "Italy 1 Content", "France 2 Uneasy", "Poland 3 Uneasy", "Norway 4 Angry"],
+            ["Spain 0 Good", "Italy 1 Good", "France 2 Normal", "Poland 3 Normal", "Norway 4 Bad"],
             Page.messageRows.Where(row => row.IsShown)
                 .Select(row => $"{row.Giver.Label.Text} {row.Count.Text} {row.MoodMark.Text}"));
         player.Press("Back");

@@ -21,7 +21,7 @@ public sealed class WidgetsTour : Tour
         yield return "dropdown";
     }
 
-    private static UnitRow Units(string icon, string caption, int chosen, int available)
+    private static UnitRow Units(string icon, Text caption, int chosen, int available)
     {
         UnitRow row = new(icon, caption) { Enabled = available > 0 };
         (row.Slider.Max, row.Slider.Value) = (available, chosen);
@@ -30,23 +30,26 @@ public sealed class WidgetsTour : Tour
     }
 
     private static Row Pack(int tens) => Kit.PriceRow(
-        Icons.Jet, "Jets", Kit.Caption($"Pack of {tens}0"), Kit.Number($"$ {tens}5.000"),
-        new Button("Buy") { Enabled = tens < 3 });
+        Icons.Jet, T("Jets"), Kit.Caption($"+{tens}0"), Kit.Number($"$ {tens}5.000"),
+        new Button(T("Buy")) { Enabled = tens < 3 });
 
-    private Dialog Layout() => new(Icons.Attack, "Widgets", () => { }, 740,
-        new Tabs(new Tab("Army", () => { }, () => true, Icons.Tank), new Tab("Economy", () => { }, () => false, Icons.Money)),
-        Units(Icons.Infantry, "Infantry", 520, 819),
-        Units(Icons.Carrier, "Aircraft carriers", 0, 0),
-        new Row(countries.Growing(), name.Growing(), new Toggle("Fog") { IsOn = true }, new Toggle("Clouds")) { Gap = 16 },
+    private Dialog Layout() => new(Icons.Attack, T("Attack"), () => { }, 740,
+        new Tabs(
+            new Tab(T("Army"), () => { }, () => true, Icons.Tank),
+            new Tab(T("Economy"), () => { }, () => false, Icons.Money)),
+        Units(Icons.Infantry, T("Infantry"), 520, 819),
+        Units(Icons.Carrier, T("Aircraft carriers"), 0, 0),
+        new Row(countries.Growing(), name.Growing(), new Toggle(T("Conscription")) { IsOn = true }, new Toggle(T("Festival")))
+        { Gap = 16 },
         new Grid(2,
             new ScrollList(Enumerable.Range(1, 6).Select(Pack)) { Height = 200 },
             new Column(
                 new ColorPicker { Color = Theme.Gold }.High(136),
-                Kit.Paragraph("A label wraps at blanks when its text is longer than its line.")))
+                Kit.Paragraph(T("Gold that you keep stays in your vault for later games."))))
         { Gap = 24 },
         Kit.Footer(
-            Kit.Caption("Cost"), Kit.Amount(Icons.Grain, Kit.Strong("52.000")), new Spacer(),
-            Kit.Danger("Declare war", () => { }).High(44), Kit.Primary("Order attack", () => { })))
+            Kit.Caption(T("Cost")), Kit.Amount(Icons.Grain, Kit.Strong("52.000")), new Spacer(),
+            Kit.Danger(T("Declare war"), () => { }).High(44), Kit.Primary(T("Order attack"), () => { })))
     {
         Header = [new Row(Kit.Flag().With(flag => flag.Picture = Flags.Small("Turkey")), Kit.Strong("Turkey"))],
     };

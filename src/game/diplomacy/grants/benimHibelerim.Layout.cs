@@ -22,7 +22,7 @@ public sealed partial class benimHibelerim
     private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend is offering you a grant at the moment."));
     private readonly Label noGivers = Kit.CentredParagraph(T("No friend is offering you a grant at the moment."));
     private readonly Label sharingCost = Kit.Number();
-    private readonly Row giverFlags = new() { Justify = Align.Center, HideWhenEmpty = true };
+    private readonly FlagRow giverFlags = new(most: 12) { Justify = Align.Center };
 
     private Column[] Pages => [p_tab, p_messages, p_hibeler];
 
@@ -62,9 +62,7 @@ public sealed partial class benimHibelerim
 
     private void ShowGivers()
     {
-        const int MostFlags = 12;
-        giverFlags.Clear();
-        giverFlags.AddAll(Offers.Take(MostFlags).Select(offer => Kit.Flag(36).With(it => it.Picture = offer.Kim.Flag)));
+        giverFlags.Show(Offers.Select(offer => offer.Kim));
         (text_ulkeler.Active, noGivers.Active) = (Offers.Count > 0, Offers.Count == 0);
     }
 

@@ -20,6 +20,7 @@ public sealed partial class sabotaj
                 "with the old owner. Your own homeland returns to you.")))))
     {
         Gap = 8,
+        Justify = Align.Center,
     };
 
     private static Column LossesOf(Strike strike) =>

@@ -60,7 +60,7 @@ public sealed partial class panelBirlik
     }
 
     private static void Fill(Column page, Text title, Text explanation, params IEnumerable<Widget> content) =>
-        page.AddAll(new Column(Kit.Heading(title), Kit.Paragraph(explanation)) { Gap = 4 }, Kit.Page(content));
+        page.AddAll(Kit.PageHead(title, explanation), Kit.Page(content));
 
     /// <summary>A tile that takes a page's spare room, for a page with only one thing to show.</summary>
     private static Column Centrepiece(params IEnumerable<Widget> content) =>

@@ -6,7 +6,7 @@ public sealed partial class panelBirlik
     private const int PriceOfferCases = 7;
     private const int DuesRisePercent = 5;
 
-    private static Text PriceOffer => T("Raise the dues");
+    private static Text PriceOffer => T("Higher dues");
 
     /// <summary>Opens the form.</summary>
     public void Fiyat_Teklifine_Basildi() => ShowOnOffersPage(priceForm, b_fiyatRequest);

@@ -17,7 +17,7 @@ public sealed partial class fabrika
     public fabrika()
     {
         tab_upgrade_button = new(Icons.Raise, T("Upgrade"), T("Make more every turn."), Tab_Upgrade);
-        tab_button_sell = new(Icons.Sell, T("Sell units"), T("Sell the stock to another nation."), Tab_Sell);
+        tab_button_sell = new(Icons.Sell, T("Sell units"), T("Sell the stock abroad."), Tab_Sell);
         fabrika_kur = new(back: null, T("Build the factory"), Fabrika_Kur);
         send_to_capital = new(Back_to_Tab_Menu, T("Send to this region"), Orduyu_Baskente_Gonder);
         send_to_esit = new(T("Spread evenly"), Orduyu_Esit_Dagit);
@@ -76,7 +76,7 @@ public sealed partial class fabrika
             new Grid(2, text_now, text_next),
             Kit.Caption(T("Made every turn at the next level")),
             nextYield,
-            Kit.Paragraph(T("An upgrade also puts one such batch into the stock at once.")).Growing(),
+            Kit.Paragraph(T("Upgrading also adds one turn's output to the stock at once.")).Growing(),
             upgrade_Button);
         p_sell.AddAll(
             Kit.Heading(T("Sell units")),

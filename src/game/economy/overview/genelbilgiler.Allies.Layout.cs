@@ -8,20 +8,18 @@ public sealed partial class genelbilgiler
 
     private readonly NationTag muttefikName = new(48);
     private readonly Label m_dostlar = new() { Wrap = true }, m_dusmanlar = new() { Wrap = true };
+    private readonly FlagRow friendFlags = new(most: 9), enemyFlags = new(most: 9);
     private readonly Label noFriends = Kit.Paragraph(T("None")), noEnemies = Kit.Paragraph(T("None"));
     private readonly Figure durumumuz = new(Icons.Friendship, T("Mood")), m_bolge_sayisi = new(Icons.Region, T("Regions"));
     private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost"));
     private readonly Figure enZayifBolge = new(Icons.Defence, T("Weakest region"));
     private readonly PageFooter support;
 
-    private static Column NationList(string icon, Text caption, Label names, Label none) =>
-        Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(none, names) { Height = 164 });
+    private static Column NationList(string icon, Text caption, params IEnumerable<Widget> nations) =>
+        Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(new Column(nations)) { Height = 164 });
 
     private void LayOutAllies() => p_muttefikler.AddAll(
-        new Column(Kit.Heading(T("Allies")), Kit.Paragraph(T("Every friend is an ally, and pays you money each turn.")))
-        {
-            Gap = 4,
-        },
+        Kit.PageHead(T("Allies"), T("Every friend is an ally, and pays you money each turn.")),
         muttefikler,
         noAllies,
         Kit.BackFooter(Geri_Don));
@@ -31,8 +29,8 @@ public sealed partial class genelbilgiler
         new Grid([148, 148, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
         new Grid(
             2,
-            NationList(Icons.Friendship, T("Its friends"), m_dostlar, noFriends),
-            NationList(Icons.War, T("Its enemies"), m_dusmanlar, noEnemies)),
+            NationList(Icons.Friendship, T("Its friends"), friendFlags, m_dostlar, noFriends),
+            NationList(Icons.War, T("Its enemies"), enemyFlags, m_dusmanlar, noEnemies)),
         Kit.Paragraph(T("Support goes to the weakest region. The mood sours when you take grants and give none back.")).Growing(),
         support);
 

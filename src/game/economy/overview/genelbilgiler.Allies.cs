@@ -36,6 +36,8 @@ public sealed partial class genelbilgiler
         ulus friend = muttefikUlus = Player.dostlar[id];
         muttefikName.Show(friend);
         (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));
+        friendFlags.Show(friend.dostlar);
+        enemyFlags.Show(friend.ulusun_dusmanlari);
         (noFriends.Active, noEnemies.Active) = (friend.dostlar.Count == 0, friend.ulusun_dusmanlari.Count == 0);
         (capitalLost.Value, capitalLost.Color) =
             friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);

@@ -2,6 +2,8 @@ namespace Drovanthe.Game;
 
 public abstract partial class Commodity<TSelf>
 {
+    private const float FigureHeight = 88;
+
     private readonly Column productionPage = Kit.Page().Hidden(), buyPage = Kit.Page().Hidden(), sellPage = Kit.Page().Hidden();
     private readonly Figure outputNow = new(Icons.Time, T("Production per turn"));
     private readonly Figure outputNext = new(Icons.Raise, T("At the next level"));
@@ -39,7 +41,9 @@ public abstract partial class Commodity<TSelf>
     {
         productionPage.AddAll(
             Title(T("{0} production", terms.Name)),
-            new Column(new Grid(2, outputNow, outputNext), new Grid(1 + MoreFigures.Length, [stock, .. MoreFigures])),
+            new Column(
+                new Grid(2, outputNow.High(FigureHeight), outputNext.High(FigureHeight)),
+                new Grid(1 + MoreFigures.Length, MoreFigures.Prepend(stock).Select(figure => figure.High(FigureHeight)))),
             Kit.Paragraph(T("Each level adds {0} to what you produce every turn.", terms.OutputPerLevel.Grouped())).Growing(),
             upgrading);
         buyPage.AddAll(
@@ -48,7 +52,7 @@ public abstract partial class Commodity<TSelf>
             Kit.Tile(
                 Kit.StatRow(T("Quantity"), dropdown.Wide(200)),
                 Kit.StatRow(T("Seller"), new Row(sellersFlag, satin_alinacak_ulus)).High(Theme.ControlHeight)),
-            Kit.Paragraph(T("Nations that are at war or in a truce with you don't trade with you.")).Growing(),
+            Kit.Paragraph(T("You can't trade with a nation while you are at war or in a truce with it.")).Growing(),
             satin_al_butonu);
         sellPage.AddAll(
             Title(T("{0} sale", terms.Name)),
