@@ -56,4 +56,17 @@ public class HudModeTests : GameFixture
         player.Press("Borders");
         return (Hud.p_hibe.IsShown, Hud.button_birlik_kur.IsShown, Hud.b_komutan.IsShown, Hud.p_my_diplomasi.Tint);
     }
+
+    [Fact]
+    public void TheCardsAreNotDrawnBehindADialogButStayShown()
+    {
+        static bool IsDrawn(string text) => Ui.Draw().OfType<TextShape>().Any(shape => shape.Text == text);
+
+        Player player = new Player().NewGame();
+        player.Press("Exchange");
+        Assert.Equal((true, false, true), (Hud.instance.p_sirayla_oynat.IsShown, IsDrawn("Next turn"), IsDrawn("Public")));
+
+        player.Press("Close");
+        Assert.True(IsDrawn("Next turn"));
+    }
 }

@@ -69,8 +69,8 @@ public sealed class Shelf : Row
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };
 
     private static Text PurposeOf(UnitKind kind) =>
-        kind == UnitKind.TransportShip ? T("Carry an attack across the sea, power {0}", kind.Power.Grouped())
-        : kind == UnitKind.Carrier ? T("Carry an attack across the sea")
+        kind == UnitKind.TransportShip ? T("Allow attacks by sea, power {0}", kind.Power.Grouped())
+        : kind == UnitKind.Carrier ? T("Allow attacks by sea")
         : kind == UnitKind.Submarine ? T("Launch a nuclear strike from the sea")
         : kind == UnitKind.TransportPlane ? T("Fly troops to any country")
         : kind == UnitKind.AntiAir ? T("Air defence only, power {0}", kind.Power)

@@ -16,7 +16,8 @@ public sealed class OreTile : Stack
             Justify = Align.Center,
             Grow = 1,
         };
-        Column tile = Kit.Tile(stock, new Rule(), Kit.StatRow(T("Number of mines"), mineCount), Kit.StatRow(T("Yield per turn"), Yield));
+        Column tile = Kit.Tile(
+            stock, new Rule(), Kit.StatRow(T("Number of mines"), mineCount), Kit.StatRow(T("Yield per turn"), Yield));
         Add(tile).Padding = 16;
     }
 
