@@ -62,7 +62,6 @@ public class HudModeTests : GameFixture
     {
         static bool IsDrawn(string text) => Ui.Draw().OfType<TextShape>().Any(shape => shape.Text == text);
 
-        Player player = new Player().NewGame();
         player.Press("Exchange");
         Assert.Equal((true, false, true), (Hud.instance.p_sirayla_oynat.IsShown, IsDrawn("Next turn"), IsDrawn("Public")));
 
