@@ -22,7 +22,7 @@ public sealed partial class dusmanlaBaris
     public dusmanlaBaris()
     {
         Text truceTerms = T("The war pauses for {0} turns.", Relations.TruceTurns);
-        Text peaceTerms = T("You become friends, with relation points at +3.");
+        Text peaceTerms = T("Friendship, and relation points of +3.");
         Truce = new(OfferRow.Subject(Icons.Truce, T("Truce"), truceTerms), button_ateskes, b_gold0);
         Peace = new(OfferRow.Subject(Icons.Friendship, T("Peace"), peaceTerms), button_baris, b_gold1);
     }

@@ -48,7 +48,7 @@ public sealed partial class benimHibelerim
                 Way(T("Collect"), Kit.Number(0.AsMoney()), T(
                     "You keep it all. Each giver's relation points fall by one, and their mood sours.")),
                 Way(T("Collect and share"), sharingCost, T(
-                    "All your friends get a share of your money. Each giver's points rise by one, and all is forgiven."))),
+                    "Your friends share in your money. Each giver forgives you, and their points rise by one."))),
             Kit.BackFooter(
                 Back_to_Tab,
                 new Button(T("Collect"), Hibeleri_Topla).High(44),

@@ -14,7 +14,7 @@ public sealed partial class NuclearResearch
             Kit.Feature(
                 Icons.Nuclear,
                 T("Nuclear research"),
-                T("Every {0} steps of research build one nuclear missile, which you can launch from the attack panel.", Steps)),
+                T("Every {0} steps of research build one nuclear missile. Launch it from the attack panel.", Steps)),
             Kit.Tile(
                 Kit.StatRow(T("Steps completed"), new Row(level_text, Kit.Caption($"/ {Steps}")) { Gap = 4 }),
                 new Row(segments) { Gap = 4 },

@@ -84,7 +84,7 @@ public sealed partial class fabrika
             new Grid([240, Grid.Fill], satis_cost, Kit.Tile(dropdown).With(it => it.Justify = Align.Center)),
             Kit.Paragraph(T(
                 "The buyer takes the whole stock. Infantry is paid for by the head; the other units fetch a flat sum "
-                + "that depends on the factory's level.")).Growing(),
+                + "set by the factory's level.")).Growing(),
             sell_button);
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class genelbilgiler
         new Grid([148, 148, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
         new Grid(
             2,
-            NationList(Icons.Friendship, T("Its friends"), friendFlags, m_dostlar, noFriends),
-            NationList(Icons.War, T("Its enemies"), enemyFlags, m_dusmanlar, noEnemies)),
+            NationList(Icons.Friendship, T("Its friends"), noFriends, friendFlags, m_dostlar),
+            NationList(Icons.War, T("Its enemies"), noEnemies, enemyFlags, m_dusmanlar)),
         Kit.Paragraph(T("Support goes to the weakest region. The mood sours when you take grants and give none back.")).Growing(),
         support);
 

@@ -13,7 +13,7 @@ public sealed partial class genelbilgiler
     private readonly Figure adim_basi_gelir = new(Icons.Tax, T("Income per turn"));
     private readonly Figure toplam_tahil = new(Icons.Grain, T("Grain")), toplam_petrol = new(Icons.Oil, T("Oil"));
     private readonly Figure adim_basi_tahilgeliri = new(Icons.Grain, T("Grain per turn"));
-    private readonly Figure adim_basi_tahilgideri = new(Icons.Infantry, T("Grain use in two turns"));
+    private readonly Figure adim_basi_tahilgideri = new(Icons.Infantry, T("Grain use over two turns"));
     private readonly Figure adim_basi_petrol_geliri = new(Icons.Oil, T("Oil per turn"));
     private readonly UnitCounts nationsUnits = new(3, CountedKinds, tileHeight: 56);
     private readonly UnitCounts regionsUnits = new(3, CountedKinds, tileHeight: 72);

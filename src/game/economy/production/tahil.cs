@@ -11,7 +11,7 @@ public sealed class tahil() : Commodity<tahil>(Terms)
     private static readonly CommodityTerms Terms =
         new(Icons.Grain, T("Grain"), OutputPerLevel: 10_000, Lot: 10_000, LotPrice: 20_000, SoldPart: 4, Floor: 1000);
 
-    private readonly Figure tahil_tuketimi_adimBasi = new(Icons.Infantry, T("Grain use in two turns"));
+    private readonly Figure tahil_tuketimi_adimBasi = new(Icons.Infantry, T("Grain use over two turns"));
 
     protected override ref int Level => ref Player.ulusun_tahil_uretim_seviye;
 

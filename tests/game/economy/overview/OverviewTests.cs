@@ -18,7 +18,7 @@ public class OverviewTests
         (Region("Mexico").bolge_geliri, Region("Mexico").Piyade.Real) = (1_000_001, 129);
 
         player.Press("Overview");
-        Assert.Equal((income, "12"), (player.Reads("Income per turn"), player.Reads("Grain use in two turns")));
+        Assert.Equal((income, "12"), (player.Reads("Income per turn"), player.Reads("Grain use over two turns")));
     }
 
     [Fact]

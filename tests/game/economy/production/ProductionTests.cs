@@ -22,7 +22,7 @@ public class ProductionTests
     public void TheShownGrainUseIsATenthOfTheInfantry()
     {
         Region("Mexico").Piyade.Set(135);
-        Assert.Equal("14", player.Go("Production", "Grain production").Reads("Grain use in two turns"));
+        Assert.Equal("14", player.Go("Production", "Grain production").Reads("Grain use over two turns"));
     }
 
     [Fact]
