@@ -21,6 +21,7 @@ public sealed class DesktopGame : IHost, IDisposable
     private readonly Renderer renderer;
     private readonly ErrorReporter errors;
     private readonly SoundOutput sound;
+    private readonly Sweeper sweeper = new();
     private long lastFrame = Stopwatch.GetTimestamp();
     private bool quitting;
 
@@ -76,6 +77,7 @@ public sealed class DesktopGame : IHost, IDisposable
 
         if (renderer.Draw(window.PixelSize))
             window.Present();
+        sweeper.AfterFrame();
     }
 
     /// <summary>Hands on every event that arrives until the next frame is due.</summary>

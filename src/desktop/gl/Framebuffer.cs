@@ -10,7 +10,9 @@ public sealed class Framebuffer : IDisposable
     public Framebuffer(GL gl, int width, int height)
     {
         this.gl = gl;
-        Texture = new Texture(gl, width, height);
+
+        // Stored as the window is, or software GL would compile each shader a second time.
+        Texture = new Texture(gl, width, height, InternalFormat.Rgba, PixelFormat.Bgra);
         Handle = gl.GenFramebuffer();
         Bind();
         gl.FramebufferTexture2D(
@@ -25,6 +27,17 @@ public sealed class Framebuffer : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.Viewport(0, 0, (uint)Texture.Width, (uint)Texture.Height);
+    }
+
+    /// <summary>Copies the texture, pixel for pixel, into the bound framebuffer.</summary>
+    public void CopyOut()
+    {
+        uint source = (uint)gl.GetInteger(GetPName.ReadFramebufferBinding);
+        (int width, int height) = (Texture.Width, Texture.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
     }
 
     public void Dispose()

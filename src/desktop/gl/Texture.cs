@@ -9,14 +9,14 @@ public sealed unsafe class Texture : IDisposable
     private readonly GL gl;
 
     /// <summary>A texture whose pixels are yet to be written.</summary>
-    public Texture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    public Texture(
+        GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, PixelFormat order = PixelFormat.Rgba)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
         Handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, order, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Wrap(GLEnum.ClampToEdge);

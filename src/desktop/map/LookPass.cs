@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Drovanthe.Desktop;
 
-/// <summary>Applies the render resolution and the post-processing look. With neither in use it stays out of the way.</summary>
+/// <summary>
+/// Keeps the ground in a canvas, and shows it at the render resolution and through the post-processing look. While only
+/// widgets and effects move, copying the canvas is far less work than drawing the ground again.
+/// </summary>
 internal sealed class LookPass(GL gl) : IDisposable
 {
     private const float LowestShare = 0.1f;
@@ -11,26 +14,32 @@ internal sealed class LookPass(GL gl) : IDisposable
     private Framebuffer? canvas;
     private ShaderProgram? plain;
     private ShaderProgram? graded;
+    private (WorldMap? Map, long Version, Vector2 Size) lastShown, inCanvas;
 
     /// <summary>Puts what <paramref name="drawGround"/> draws into the bound framebuffer.</summary>
     public void Draw(MapFrame frame, Action<MapFrame> drawGround)
     {
         float share = Math.Clamp(frame.Map.RenderResolution / WorldMap.FullResolution, LowestShare, 1);
-        if (share == 1 && frame.Map.Look == MapLook.None)
+        MapFrame reduced = frame with { Width = Reduce(frame.Width), Height = Reduce(frame.Height) };
+        bool asItIs = reduced == frame && frame.Map.Look == MapLook.None;
+        bool moving = lastShown != StateOf(reduced);
+        lastShown = StateOf(reduced);
+        if (asItIs && moving)
         {
             drawGround(frame);
             return;
         }
 
-        uint target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        MapFrame reduced = frame with { Width = Reduce(frame.Width), Height = Reduce(frame.Height) };
-        Texture ground = BindCanvas(reduced);
-        drawGround(reduced);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        Framebuffer ground = Canvas(reduced, drawGround);
         gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
-        UseShader(frame.Map.Look, ground);
-        ground.Bind();
+        if (asItIs)
+        {
+            ground.CopyOut();
+            return;
+        }
+
+        UseShader(frame.Map.Look, ground.Texture);
+        ground.Texture.Bind();
         noVertices.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
 
@@ -43,8 +52,15 @@ internal sealed class LookPass(GL gl) : IDisposable
             part?.Dispose();
     }
 
-    private Texture BindCanvas(MapFrame frame)
+    private static (WorldMap, long, Vector2) StateOf(MapFrame frame) => (frame.Map, frame.Map.GroundVersion, frame.Size);
+
+    /// <summary>Brings the canvas up to date, and leaves the same framebuffer bound as before.</summary>
+    private Framebuffer Canvas(MapFrame frame, Action<MapFrame> drawGround)
     {
+        if (canvas is not null && inCanvas == StateOf(frame))
+            return canvas;
+
+        uint target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (canvas?.Texture.Size != frame.Size)
         {
             canvas?.Dispose();
@@ -52,7 +68,10 @@ internal sealed class LookPass(GL gl) : IDisposable
         }
 
         canvas.Bind();
-        return canvas.Texture;
+        drawGround(frame);
+        inCanvas = StateOf(frame);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        return canvas;
     }
 
     private void UseShader(MapLook look, Texture ground)

@@ -4,7 +4,7 @@ namespace Drovanthe.Desktop;
 
 /// <summary>
 /// Draws a <see cref="WorldMap"/>: first the ground, at the map's render resolution and through its look, then labels,
-/// effects and ticker at full sharpness. One renderer serves every scene's map and keeps none of them alive.
+/// effects and ticker at full sharpness. One renderer serves every scene's map.
 /// </summary>
 public sealed class MapRenderer : IDisposable
 {

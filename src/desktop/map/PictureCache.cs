@@ -21,7 +21,8 @@ internal sealed class PictureCache(GL gl) : IDisposable
     private const int PixelBudget = 4_000_000;
     private const int ColorSamplesPerSide = 12;
 
-    /// <summary>Each thread that decodes keeps memory of its own afterwards.</summary>
+    // Each thread that decodes keeps, afterwards, as much memory as it has ever held at once.
+    private const int DecodedAtOnce = 9;
     private static readonly ParallelOptions FewThreads = new() { MaxDegreeOfParallelism = 3 };
 
     private readonly Dictionary<Key, MapPicture> pictures = [];
@@ -43,13 +44,13 @@ internal sealed class PictureCache(GL gl) : IDisposable
     public void Prefetch(IEnumerable<(Picture Picture, float PixelWidth)> wanted)
     {
         Key[] missing = [.. wanted.Select(one => KeyOf(one.Picture, one.PixelWidth)).Except(pictures.Keys)];
-        if (missing.Length == 0)
-            return;
-
-        var bitmaps = new SKBitmap[missing.Length];
-        Parallel.For(0, missing.Length, FewThreads, index => bitmaps[index] = Decode(missing[index]));
-        foreach ((Key key, SKBitmap bitmap) in missing.Zip(bitmaps))
-            Store(key, bitmap);
+        foreach (Key[] batch in missing.Chunk(DecodedAtOnce))
+        {
+            var bitmaps = new SKBitmap[batch.Length];
+            Parallel.For(0, batch.Length, FewThreads, index => bitmaps[index] = Decode(batch[index]));
+            foreach ((Key key, SKBitmap bitmap) in batch.Zip(bitmaps))
+                Store(key, bitmap);
+        }
     }
 
     /// <summary>Once over budget, lets go of what this frame did not draw.</summary>

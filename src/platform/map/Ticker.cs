@@ -15,7 +15,7 @@ public sealed class Ticker
     public TickerBand Add(TickerBand band)
     {
         bands.Add(band);
-        map.Changed();
+        map.Changed(ground: false);
         return band;
     }
 
@@ -23,7 +23,7 @@ public sealed class Ticker
     public void Clear()
     {
         bands.Clear();
-        map.Changed();
+        map.Changed(ground: false);
     }
 
     internal void Advance(float seconds)
@@ -33,6 +33,6 @@ public sealed class Ticker
             changed |= band.Advance(seconds);
 
         if (bands.RemoveAll(band => band.Texts.Count == 0) > 0 || changed)
-            map.Changed();
+            map.Changed(ground: false);
     }
 }

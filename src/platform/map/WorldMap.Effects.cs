@@ -13,7 +13,7 @@ public sealed partial class WorldMap
     {
         effect.Map = this;
         effects.Add(effect);
-        Changed();
+        Changed(effect.IsOnGround);
         return effect;
     }
 
@@ -27,7 +27,7 @@ public sealed partial class WorldMap
     internal void Drop(MapEffect effect)
     {
         effects.Remove(effect);
-        Changed();
+        Changed(effect.IsOnGround);
     }
 
     private void AdvanceEffects(float seconds)

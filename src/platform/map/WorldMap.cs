@@ -36,6 +36,9 @@ public sealed partial class WorldMap
     /// <summary>Changes whenever the picture would, so a host that has drawn this version need not draw again.</summary>
     public long Version { get; private set; }
 
+    /// <summary>The same for land and sea alone: effects and the ticker leave it as it is.</summary>
+    public long GroundVersion { get; private set; }
+
     /// <summary>The country of exactly this name, or null.</summary>
     public Country? Find(string name) => countriesByName.GetValueOrDefault(name);
 
@@ -70,15 +73,21 @@ public sealed partial class WorldMap
         Ticker.Advance(gameSeconds);
     }
 
-    internal void Changed() => Version++;
+    /// <param name="ground">False when the change shows only in what lies over land and sea.</param>
+    internal void Changed(bool ground)
+    {
+        Version++;
+        if (ground)
+            GroundVersion++;
+    }
 
     /// <summary>Stores a value that shows in the picture.</summary>
-    internal void Set<T>(ref T stored, T value)
+    internal void Set<T>(ref T stored, T value, bool ground = true)
     {
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return;
 
         stored = value;
-        Changed();
+        Changed(ground);
     }
 }

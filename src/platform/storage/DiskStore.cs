@@ -4,6 +4,7 @@ namespace Drovanthe.Platform;
 public sealed class DiskStore(string folder) : FileStore
 {
     private const int BufferLength = 1 << 16;
+    private const int LongestText = 1 << 29;
 
     public string Folder => folder;
 
@@ -14,7 +15,13 @@ public sealed class DiskStore(string folder) : FileStore
 
     public override bool Exists(string name) => File.Exists(PathOf(name));
 
-    public override string Read(string name) => Guarded(() => File.ReadAllText(PathOf(name)));
+    /// <remarks>A saved world is long. Counting its characters first spares a growing buffer of the same size.</remarks>
+    public override string Read(string name) => Guarded(() =>
+    {
+        using FileStream file = File.OpenRead(PathOf(name));
+        int length = CountCharacters(FromStart(file));
+        return string.Create(length, FromStart(file), (text, reader) => reader.ReadBlock(text));
+    });
 
     public override void Write(string name, string text) => Guarded(() =>
     {
@@ -59,6 +66,21 @@ public sealed class DiskStore(string folder) : FileStore
         {
             throw new IOException(error.Message, error);
         }
+    }
+
+    private static StreamReader FromStart(FileStream file)
+    {
+        file.Position = 0;
+        return new(file, bufferSize: BufferLength);
+    }
+
+    private static int CountCharacters(StreamReader reader)
+    {
+        char[] block = new char[BufferLength];
+        long count = 0;
+        while (reader.Read(block) is > 0 and int read)
+            count += read;
+        return count <= LongestText ? (int)count : throw new IOException("The file is too large.");
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

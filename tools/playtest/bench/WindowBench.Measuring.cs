@@ -8,7 +8,7 @@ internal sealed partial class WindowBench
     private const float EuropeZoom = 0.14f;
     private const int PanFrames = 120, FramesPerCircle = 40;
 
-    /// <summary>In layout units. The whole world is only a little wider than the window, and a wider circle would leave it still.</summary>
+    /// <summary>In layout units. The world is only a little wider than the window, so a wider circle would stop it.</summary>
     private const float PanRadius = 70;
 
     private static readonly Vector2 Europe = Globe.Position(longitude: 15, latitude: 49);

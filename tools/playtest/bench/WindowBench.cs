@@ -6,7 +6,8 @@ namespace Drovanthe.Playtest;
 /// <summary>Plays ten short games in the real window, with its renderer and its sound, and measures on the way.</summary>
 internal sealed partial class WindowBench
 {
-    private const int Games = 10;
+    /// <summary>The last few go on from the saved game of the one before.</summary>
+    private const int Games = 10, LoadedGames = 2;
     private const string Home = "Turkey", Foe = "Greece";
 
     private readonly DesktopGame game;
@@ -41,7 +42,11 @@ internal sealed partial class WindowBench
         Settings.SetInt(Keys.Senaryo, Bench.WorldScenario);
         Settings.SetInt(Keys.Bayraklar, (int)styles[number % styles.Length]);
         sceneChanges.Add(TimePlayButton());
-        player.Pick(Home).StartGame().Begin().Fortify();
+        if (number < Games - LoadedGames)
+            player.Pick(Home).StartGame();
+        else if (!player.TryLoad())
+            throw new PlayerException("The game was not loaded.");
+        player.Begin().Fortify();
         PlayTurns();
         if (number < styles.Length)
         {
@@ -57,7 +62,8 @@ internal sealed partial class WindowBench
     {
         foreach (string panel in (string[])["Bank", "Production"])
             player.Go(panel, "Close");
-        player.DeclareWar(Foe).TryAttack(Foe);
+        if (Player.Region(Foe).bolgenin_ulusu != Player.Me)
+            player.DeclareWar(Foe).TryAttack(Foe);
         player.EndTurns(2);
     }
 }

@@ -5,10 +5,12 @@ internal sealed class CountryBlink(Color first, Color second, Blinker blinker) :
 {
     public Color Color => blinker.IsOn ? first : second;
 
+    internal override bool IsOnGround => true;
+
     internal override void Advance(float seconds)
     {
         if (blinker.Advance(seconds))
-            Map?.Changed();
+            Map?.Changed(IsOnGround);
         if (blinker.HasEnded)
             Remove();
     }

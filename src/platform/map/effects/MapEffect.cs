@@ -10,6 +10,9 @@ public abstract class MapEffect
 
     internal WorldMap? Map { get; set; }
 
+    /// <summary>It colours the land itself, instead of being drawn over it.</summary>
+    internal virtual bool IsOnGround => false;
+
     /// <summary>Takes the effect off the map at once. Doing so again is harmless.</summary>
     public void Remove()
     {
@@ -31,6 +34,6 @@ public abstract class MapEffect
         if (Map is null || IsRemoved)
             stored = value;
         else
-            Map.Set(ref stored, value);
+            Map.Set(ref stored, value, IsOnGround);
     }
 }

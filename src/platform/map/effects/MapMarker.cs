@@ -35,7 +35,7 @@ public sealed class MapMarker(Picture? picture, Vector2 position, float scale) :
     {
         blinker = new Blinker(seconds, interval, steadyAfter);
         removeAfterBlink = thenRemove;
-        Map?.Changed();
+        Map?.Changed(IsOnGround);
     }
 
     internal override void Advance(float seconds)
@@ -44,7 +44,7 @@ public sealed class MapMarker(Picture? picture, Vector2 position, float scale) :
             return;
 
         if (blinker.Advance(seconds))
-            Map?.Changed();
+            Map?.Changed(IsOnGround);
         if (blinker.HasEnded && removeAfterBlink)
             Remove();
     }

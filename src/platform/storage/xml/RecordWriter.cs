@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using System.Text;
 
 namespace Drovanthe.Platform;
 
 /// <summary>Writes a tree of plain data classes as XML. A field that is null is left out.</summary>
-public sealed class RecordWriter
+public ref struct RecordWriter
 {
     private const string Declaration = """<?xml version="1.0" encoding="utf-8"?>""";
 
@@ -15,40 +14,57 @@ public sealed class RecordWriter
     /// <summary>A line break with the indentation of each depth.</summary>
     private static readonly string[] Breaks = [.. Enumerable.Range(0, 16).Select(depth => "\n" + new string('\t', depth))];
 
-    private readonly StringBuilder xml = new(Declaration);
+    /// <summary>Empty while the text is only being measured.</summary>
+    private readonly Span<char> room;
+    private int length;
 
-    private RecordWriter()
-    {
-    }
+    private RecordWriter(Span<char> room) => this.room = room;
 
+    /// <remarks>A saved world is some 16 MB of text. Measuring it first spares a growing buffer of the same size.</remarks>
     public static string Write<TRecord>(TRecord record) where TRecord : class
     {
-        RecordWriter writer = new();
         RecordShape shape = RecordShape.Of(typeof(TRecord));
-        writer.WriteElement(shape.Tag with { Open = $"<{shape.Tag.Name} {Namespaces}>" }, shape, record, depth: 0);
-        return writer.xml.ToString();
+        int length = new RecordWriter([]).WriteDocument(shape, record);
+        return string.Create(length, record, (room, record) => new RecordWriter(room).WriteDocument(shape, record));
     }
 
     private static string Escaped(string text) => text.AsSpan().ContainsAny("&<>\r")
         ? text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\r", "&#xD;")
         : text;
 
+    /// <summary>Gives the length of the text.</summary>
+    private int WriteDocument(RecordShape shape, object record)
+    {
+        Append(Declaration);
+        WriteElement(shape.Tag with { Open = $"<{shape.Tag.Name} {Namespaces}>" }, shape, record, depth: 0);
+        return length;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Append(string text)
+    {
+        if (!room.IsEmpty)
+            text.CopyTo(room[length..]);
+        length += text.Length;
+    }
+
     // A large tree is written before the runtime would get round to optimising this.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteElement(RecordShape.Tags tag, RecordShape shape, object value, int depth)
     {
         string lineBreak = Breaks[Math.Min(depth, Breaks.Length - 1)];
-        xml.Append(lineBreak);
+        Append(lineBreak);
         if (value is "" || (shape.Item is not null && ((IList)value).Count == 0))
         {
-            xml.Append(tag.Empty);
+            Append(tag.Empty);
             return;
         }
 
-        xml.Append(tag.Open);
+        Append(tag.Open);
         if (shape.Value is { } form)
         {
-            xml.Append(value is string text ? Escaped(text) : form.Format(value)).Append(tag.Close);
+            Append(value is string text ? Escaped(text) : form.Format(value));
+            Append(tag.Close);
             return;
         }
 
@@ -64,6 +80,7 @@ public sealed class RecordWriter
                 WriteElement(field.Tag, field.Shape, child, depth + 1);
         }
 
-        xml.Append(lineBreak).Append(tag.Close);
+        Append(lineBreak);
+        Append(tag.Close);
     }
 }
