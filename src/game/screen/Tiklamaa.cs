@@ -68,7 +68,7 @@ public partial class Tiklamaa : Singleton<Tiklamaa>
 
     private void ShowHud(Oyun_Modları mode)
     {
-        Hide(hud.flytoCountry, hud.p_nuclearUp);
+        Hide(hud.flytoCountry, hud.Briefing, hud.p_nuclearUp);
         Treasury.ShowGrainAndOil();
         hud.ShowMissiles();
         Oyunn.Oyun_Modu = mode;

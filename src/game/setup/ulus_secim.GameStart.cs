@@ -35,6 +35,7 @@ public sealed partial class ulus_secim
         HideHud();
         Hud.instance.p_money.Hide();
         Hud.instance.flytoCountry.Show();
+        Hud.instance.Briefing.Show(Player);
 
         Transfer_Et();
         if (Options.TypedName is not null)

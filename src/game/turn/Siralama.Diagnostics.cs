@@ -10,11 +10,14 @@ public partial class Siralama
             Log.Write($"Saldiri : {news.Kim} -> {news.Nereye} Sonuc : {news.Sefer_Sonuc}");
     }
 
-    /// <summary>Tries out a joint frontier: draws one blue outline round Turkey and Syria.</summary>
+    /// <summary>Tries out a new frontier: merges Syria into Turkey on the map, and outlines the two in blue.</summary>
     public void Yeni_Sinirlar()
     {
         WorldMap map = Scene.Map;
-        int[] joined = [.. new[] { "Turkey", "Syria" }.Select(map.IndexOf).Where(index => index >= 0)];
+        if (map.Find("Turkey") is not { } turkey || map.Find("Syria") is not { } syria)
+            return;
+        syria.MergedInto = turkey;
+        int[] joined = [turkey.Index, syria.Index];
         foreach (Border border in map.Atlas.Borders.Where(it => joined.Contains(it.Left) != joined.Contains(it.Right)))
         {
             foreach ((Vector2 from, Vector2 to) in border.Coarse.Zip(border.Coarse.Skip(1)))

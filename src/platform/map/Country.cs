@@ -36,14 +36,17 @@ public sealed class Country
     /// <summary>A hidden country is plain land: no surface, frontier or label, and it takes no clicks.</summary>
     public bool Hidden { get; set => map.Set(ref field, value); }
 
+    /// <summary>The country that this one was merged into: it shows that one's surface, and its clicks go there.</summary>
+    public Country? MergedInto { get; set => map.Set(ref field, value); }
+
     /// <summary>The text on the country: its name until another is set. The empty text shows nothing.</summary>
     public string Label { get; set => map.Set(ref field, value); }
 
     /// <summary>The colour last painted, exactly as given; clear under a flag or with no surface.</summary>
-    public Color SurfaceColor { get; private set => map.Set(ref field, value); }
+    public Color SurfaceColor { get => MergedInto?.SurfaceColor ?? field; private set => map.Set(ref field, value); }
 
     /// <summary>The flag shown in place of a colour, if any.</summary>
-    public Picture? Flag { get; private set => map.Set(ref field, value); }
+    public Picture? Flag { get => MergedInto is null ? field : MergedInto.Flag; private set => map.Set(ref field, value); }
 
     /// <summary>How thickly the fog of war covers the country, from 0 to 1.</summary>
     public float Fog { get; set => map.Set(ref field, value); }

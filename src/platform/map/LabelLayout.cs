@@ -76,7 +76,7 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
     /// <summary>The best looking way to write a country's label, and the one that stays legible longest.</summary>
     private Fit[] FitsOf(Country country)
     {
-        if (country.Hidden || string.IsNullOrWhiteSpace(country.Label))
+        if (country.Hidden || country.MergedInto is not null || string.IsNullOrWhiteSpace(country.Label))
             return [];
 
         if (fits.Count > MostRemembered)

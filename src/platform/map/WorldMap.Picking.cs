@@ -39,7 +39,7 @@ public sealed partial class WorldMap
             for (int index = 0; index < areas.Count; index++)
             {
                 if (areas[index].Bounds.Contains(position) && Covers(areas[index].Fine, position))
-                    return country;
+                    return country.MergedInto ?? country;
             }
         }
 

@@ -19,6 +19,15 @@ public class WorldMapTests : MapFixture
     }
 
     [Fact]
+    public void A_merged_country_takes_the_others_surface_and_gives_it_its_clicks()
+    {
+        Greece.ShowFlag(new Picture("flag", "flag.png"));
+        Greece.MergedInto = Turkey;
+        Turkey.Paint(Color.Red);
+        Assert.Equal((Color.Red, null, Turkey), (Greece.SurfaceColor, Greece.Flag, Map.CountryAt(Greece.Center)));
+    }
+
+    [Fact]
     public void The_version_moves_with_each_visible_change_and_not_when_it_is_repeated()
     {
         Action[] changes =

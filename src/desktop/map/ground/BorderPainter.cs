@@ -56,6 +56,8 @@ internal static class BorderPainter
             return left.Hidden ? Kind.PlainCoast : Kind.Coast;
 
         Country right = countries[border.Right];
-        return left.Hidden && right.Hidden ? Kind.None : left.Label == right.Label ? Kind.Inner : Kind.Frontier;
+        if ((left.Hidden && right.Hidden) || left.MergedInto == right || right.MergedInto == left)
+            return Kind.None;
+        return left.Label == right.Label ? Kind.Inner : Kind.Frontier;
     }
 }

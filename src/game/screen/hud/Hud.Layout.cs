@@ -22,7 +22,7 @@ public sealed partial class Hud
             p_pause, p_sol, button_sol_ac_kapa, b_komutan, p_uretim, p_fabrika, button_maden, p_banka, p_my_diplomasi, p_hibe,
             button_birlik_kur, p_bonus, p_nuclear, down, p_fly, p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari,
             p_skor, p_sirayla_oynat, p_loading, flytoCountry, panel_diplomasi_puanlari, PopulationLegend, DiplomacyLegend,
-            FirstTurnHint, MapViewHint, TutorialHint, .. RegionCard,
+            Briefing, FirstTurnHint, MapViewHint, TutorialHint, .. RegionCard,
         ]);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class Hud
             middle.At(Align.Center, Align.End),
             Backed(p_sirayla_oynat).At(Align.End, Align.End),
             Floating(p_loading, 0).Wide(CardWidth).High(BarHeight).At(Align.End, Align.End),
-            flytoCountry.At(Align.Center, Align.End))
+            new Column(Briefing, flytoCountry) { Across = Align.Center }.At(Align.Center, Align.End))
         {
             Margin = EdgeGap,
         };

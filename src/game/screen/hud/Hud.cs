@@ -123,6 +123,9 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>Starts play once the world is set up or loaded.</summary>
     public Button flytoCountry { get; } = MainButton(T("Begin"), Glyphs.Play);
 
+    /// <summary>Stands above that button, and says whom the player leads and to what end.</summary>
+    public Briefing Briefing { get; } = new();
+
     // The card of the tapped region
 
     /// <summary>The card of a foreign region.</summary>
