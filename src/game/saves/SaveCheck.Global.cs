@@ -35,6 +35,7 @@ internal sealed partial class SaveCheck
     {
         if (union.birlik_uyeleri.Count > UnionCharter.Seats)
             throw BadUnions();
+        UnionAmounts(union);
         if (!union.birlik_aktifmi)
             return;
         if (union.uyeler.Count is 0 or > UnionCharter.Seats)

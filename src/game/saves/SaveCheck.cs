@@ -88,6 +88,7 @@ internal sealed partial class SaveCheck
             Region(order.kim_);
             Region(order.nereye_);
             Nation(order.hangi_ulus_);
+            OrderAmounts(order);
         }
     }
 
@@ -101,6 +102,7 @@ internal sealed partial class SaveCheck
     {
         if (nation is null)
             throw Incomplete();
+        NationAmounts(nation);
         NationNames([nation.isim, .. nation.ud ?? [], .. nation.dos ?? [], .. nation.dy ?? [], .. nation.ate ?? []]);
         Country(nation.ubas);
         Country(nation.ubis);
@@ -123,6 +125,7 @@ internal sealed partial class SaveCheck
             throw Incomplete();
         string country = Country(region.bis);
         Within(region.bnuf, -MostPeople, MostPeople, T("a region's population"));
+        RegionAmounts(region);
         if (region.bul is not { } owner)
             return;
         Nation(owner);
