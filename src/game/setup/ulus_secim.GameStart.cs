@@ -11,6 +11,9 @@ public sealed partial class ulus_secim
     /// <summary>The parent of the nation objects.</summary>
     private readonly SceneObject uluslar = new("Uluslar");
 
+    /// <summary>The player's level when the game started, which gave the starting bonuses.</summary>
+    public int xp_id;
+
     /// <summary>The start button.</summary>
     public void Oyunu_Baslat() => Run(Oyun_Basliyor());
 
@@ -52,9 +55,12 @@ public sealed partial class ulus_secim
     /// <summary>Gives the player the starting bonuses of the level reached in earlier games.</summary>
     public void Banner_Kontrolu()
     {
-        Player.ulus_money = Player.ulus_money.PlusPercent(xpDegerler.Bonus(levels => levels.baslamaParaYuzde));
-        Player.ulusun_nukleer_sayisi += xpDegerler.Bonus(levels => levels.atombombasi);
-        Player.AddGrainAndOil(xpDegerler.Bonus(levels => levels.tahilArti), xpDegerler.Bonus(levels => levels.petrolArti));
+        xpDegerler levels = xpDegerler.instance;
+        levels.Xp_Id_Bul();
+        xp_id = levels.xp_id;
+        Player.ulus_money = Player.ulus_money.PlusPercent(levels.baslamaParaYuzde[xp_id]);
+        Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(levels.atombombasi[xp_id]);
+        Player.AddGrainAndOil(levels.tahilArti[xp_id], levels.petrolArti[xp_id]);
         Treasury.ShowStocks();
     }
 

@@ -14,6 +14,12 @@ public partial class bolge
     /// <summary>The army bonus in percent. Low satisfaction can make it negative.</summary>
     public int bolge_orduGelistirme_toplam_etkisi;
 
+    /// <summary>The satisfaction penalty, from 0 to 80, that the last working out for the player used.</summary>
+    public int yuzdemiz;
+
+    /// <summary>The player's level that the last working out for the player used.</summary>
+    public int xp_id;
+
     private const int CapitalistPercent = 10;
     private const int MaxPenalty = 80;
 
@@ -53,16 +59,23 @@ public partial class bolge
         bolge_geliri = IsPlayers ? PlayersIncome(income) : income;
     }
 
-    private static int Penalty(int satisfaction) => Math.Clamp(100 - satisfaction, 0, MaxPenalty);
+    private int Penalty(int satisfaction) => yuzdemiz = Math.Clamp(100 - satisfaction, 0, MaxPenalty);
+
+    private int LevelBonus(Func<xpDegerler, int[]> column)
+    {
+        int bonus = xpDegerler.Bonus(column);
+        xp_id = xpDegerler.instance.xp_id;
+        return bonus;
+    }
 
     private int PlayersArmyBonus(int bonus) =>
-        bonus.PlusPercent(xpDegerler.Bonus(levels => levels.orduyaEtkiYuzdesi))
+        bonus.PlusPercent(LevelBonus(levels => levels.orduyaEtkiYuzdesi))
         - Penalty(bolgenin_ulusu.ulusun_ordu_memnuniyet_yuzde);
 
     private int PlayersIncome(int income)
     {
         income = income
-            .PlusPercent(xpDegerler.Bonus(levels => levels.gelireEtkiYuzdesi))
+            .PlusPercent(LevelBonus(levels => levels.gelireEtkiYuzdesi))
             .MinusPercent(Penalty(bolgenin_ulusu.ulusun_halk_memnuniyet_yuzde));
         return Siralama.instance.HasFitCommander
             ? income.PlusPercent(Settings.GetInt(Keys.KomutanRevenue))

@@ -6,6 +6,9 @@ public sealed class xpDegerler : Singleton<xpDegerler>
     /// <summary>The level that <see cref="Xp_Id_Bul"/> found last.</summary>
     public int xp_id { get; private set; }
 
+    /// <summary>The most experience that each level but the top one holds.</summary>
+    public int[] limitBanner { get; } = [.. PlayerLevel.All.SkipLast(1).Select(level => level.Limit)];
+
     // By level: the starting money in percent, missiles, grain and oil; then the army and the income bonus in percent.
     public int[] baslamaParaYuzde { get; } = ColumnOf(level => level.MoneyPercent);
     public int[] atombombasi { get; } = ColumnOf(level => level.Missiles);
