@@ -88,11 +88,11 @@ public sealed partial class genelbilgiler
         return avantajlar.FirstOrDefault()?.Kim;
     }
 
-    private static (string Word, Color Color) MoodOf(ulus friend) => friend.Mood switch
+    private static (Text Word, Color Color) MoodOf(ulus friend) => friend.Mood switch
     {
-        Mood.Good => ("Good", Theme.Good),
-        Mood.Middling => ("Normal", Theme.Text),
-        _ => ("Bad", Theme.DangerText),
+        Mood.Good => (T("Good"), Theme.Good),
+        Mood.Middling => (T("Normal"), Theme.Text),
+        _ => (T("Bad"), Theme.DangerText),
     };
 
     private static string Names(List<ulus> nations) => string.Concat(nations.Select(nation => "  -" + nation.Isim));

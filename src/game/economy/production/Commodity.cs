@@ -77,7 +77,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
 
     protected abstract int SalePrice(int amount);
 
-    protected void ShowStock() => ReadOut.Text = $"{StockOf(Player).Grouped()} ({Output.Grouped()}/Step)";
+    protected void ShowStock() => ReadOut.Text = T("{0} ({1}/Step)", StockOf(Player).Grouped(), Output.Grouped());
 
     protected void OpenProduction()
     {

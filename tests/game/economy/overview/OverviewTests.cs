@@ -98,6 +98,14 @@ public class OverviewTests
         }
     }
 
+    [Theory, InlineData(Localisation.English, "Good"), InlineData(Localisation.Turkish, "İyi")]
+    public void TheMoodIsWrittenInThePlayersLanguage(string language, string mood)
+    {
+        Localisation.Choose(language);
+        Relations.Befriend(Me, Nation("Peru"));
+        Assert.Equal(mood, player.Go("Overview", "Allies", "Peru").Reads("Mood"));
+    }
+
     [Fact]
     public void SupportGoesToAFriendsWeakestRegion()
     {
