@@ -44,9 +44,11 @@ public class PaidDealTests : DiplomacyFixture
     [Theory]
     [InlineData(false, 7)]
     [InlineData(true, 26)]
-    public void VaultGoldBuysADealAndSettlesTheEnemysOwnOffer(bool peace, int gold)
+    public void VaultGoldBuysADealAndClearsWhatCouldUndoIt(bool peace, int gold)
     {
         Asks(Greece, GelenDiplomasi.Truce);
+        if (peace)
+            Truces.Add(new AteskesList(Greece, Me, 2));
         Options.VaultGold = gold - 1;
         Assert.False(player.CanPress(OpenDeal(peace).BuyWithGold));
         player.Press("Close");
