@@ -44,9 +44,11 @@ public class PaidDealTests : DiplomacyFixture
     [Theory]
     [InlineData(false, 7)]
     [InlineData(true, 26)]
-    public void VaultGoldBuysADealAndSettlesTheEnemysOwnOffer(bool peace, int gold)
+    public void VaultGoldBuysADealAndClearsWhatCouldUndoIt(bool peace, int gold)
     {
         Asks(Greece, GelenDiplomasi.Truce);
+        if (peace)
+            Truces.Add(new AteskesList(Greece, Me, 2));
         Options.VaultGold = gold - 1;
         Assert.False(player.CanPress(OpenDeal(peace).BuyWithGold));
         player.Press("Close");
@@ -71,13 +73,20 @@ public class PaidDealTests : DiplomacyFixture
     public void TheCallToWarListsTheFirstFourEnemiesThatTheAllyCanFight()
     {
         Relations.Befriend(Me, Syria);
+        Me.AddEnemy(Syria);
         Relations.StartWar(Syria, Greece);
         foreach (string enemy in new[] { "Iraq", "Jordan", "Iran", "Italy", "Spain", "France", "Poland" })
             Relations.StartWar(Me, Nation(enemy));
         Relations.StartTruce(Syria, Iraq, 3);
         Region("Jordan").Ulus_Degistir(Iraq);
+        new Basket(int.MaxValue, int.MaxValue, int.MaxValue).StoreIn(Me);
 
-        Assert.Equal(["Iran", "Italy", "Spain", "France"], player.OpenCallToWar("Syria").Calls.Select(call => call.Enemy.isim));
+        savasaCagri panel = player.OpenCallToWar("Syria");
+        Assert.Equal(["Jordan", "Iran", "Italy", "Spain"], panel.Calls.Select(call => call.Enemy.isim));
+        player.Press(panel.buttons[0]);
+
+        AssertRelation(Savas, Syria, Nation("Jordan"));
+        Assert.Equal(Ateskes, Syria.Iliski_Kontrol(Iraq));
     }
 
     [Fact]

@@ -53,10 +53,9 @@ public sealed partial class savasaCagri : Panel<savasaCagri>
         ShowRows();
     }
 
-    // An enemy that lost its last region in this turn is still on the list.
+    /// <summary>An enemy that is at war or in a truce with the ally already can't be offered.</summary>
     private bool CanBeFought(ulus enemy) =>
-        enemy != secilen_ulus && enemy.HasRegions
-        && enemy.Iliski_Kontrol(secilen_ulus) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
+        enemy != secilen_ulus && enemy.Iliski_Kontrol(secilen_ulus) is Diplomacy_Durum.Baris or Diplomacy_Durum.Yok;
 
     private (ulus Enemy, Basket Price) PriceCall(ulus enemy) => (enemy, enemy.Guc < secilen_ulus.Guc
         ? Basket.TurnsOfOutput(money: 3, grain: 4, oil: 6)

@@ -41,16 +41,24 @@ public sealed partial class benimHibelerim
 
         TakeOffers();
         int gonderilecek_toplam_para = SharedPartOf(Player.ulus_money);
-        foreach (ulus friend in Player.dostlar)
-            friend.ulus_money = friend.ulus_money.Plus(gonderilecek_toplam_para / Player.dostlar.Count);
-        Player.ulus_money -= gonderilecek_toplam_para;
+        if (Player.dostlar.Count > 0)
+        {
+            // What the division leaves over stays with nobody.
+            int ortalama_para = gonderilecek_toplam_para / Player.dostlar.Count;
+            foreach (ulus friend in Player.dostlar)
+                friend.ulus_money = friend.ulus_money.Plus(ortalama_para);
+            Player.ulus_money -= gonderilecek_toplam_para;
+        }
+
         FinishCollecting();
     }
 
     /// <summary>Ends the friendship of every friend whose patience is used up.</summary>
     public void Dostluk_Kontrolu()
     {
-        foreach (ulus friend in Player.dostlar.FindAll(each => each.ulusun_hibe_almadigi_el_sayisi >= GrantsThatEndAFriendship))
+        List<ulus> dostluk_bitecek_uluslar =
+            Player.dostlar.FindAll(friend => friend.ulusun_hibe_almadigi_el_sayisi >= GrantsThatEndAFriendship);
+        foreach (ulus friend in dostluk_bitecek_uluslar)
         {
             Relations.Set(Player, friend, Diplomacy_Durum.Yok);
             Relations.Unfriend(Player, friend);
