@@ -35,9 +35,10 @@ public partial class Siralama
     public void TurizmSonuclari()
     {
         Player.ulus_turizm_puani = Math.Max(genelbilgiler.instance.toplamPuan, 1);
-        int points = LivingNations.Sum(nation => nation.ulus_turizm_puani), nations = LivingNations.Count();
+        long points = LivingNations.Sum(nation => (long)nation.ulus_turizm_puani);
+        int nations = LivingNations.Count();
         long tourists = Tercihler.butun_bolgeler.Sum(DrawTourists);
-        long money = (long)points * DrawPricePerPoint(points);
+        long money = points * DrawPricePerPoint(points);
 
         foreach (ulus nation in LivingComputers)
             nation.ulus_money = nation.ulus_money.Plus(ShareOf(money, nation));
@@ -72,7 +73,7 @@ public partial class Siralama
     /// <summary>About one in a hundred of a region's people travels.</summary>
     private static long DrawTourists(bolge region) => (region.bolge_nufusu / Chance.OneOf([100, 98, 96, 94, 92])).Rounded();
 
-    private static int DrawPricePerPoint(int allPoints) => Chance.OneOf<int>(allPoints switch
+    private static int DrawPricePerPoint(long allPoints) => Chance.OneOf<int>(allPoints switch
     {
         < 5000 => [1500, 1600, 1700, 1800],
         < 10_000 => [1200, 1300, 1400, 1500],

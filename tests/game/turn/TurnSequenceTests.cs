@@ -77,10 +77,16 @@ public class TurnSequenceTests : TurnFixture
         player.EndTurn(until: () => Turn.p_close_ticker.IsShown);
         Assert.Equal(["WAR!!", "Greece.."], Scenes.Active.Map.Ticker.Bands.SelectMany(band => band.Texts).Select(it => it.Text));
 
+        // The close button works even while game time stands still.
         double start = Clock.Time;
         if (isClosed)
+        {
+            Turn.Durdur();
             player.Press(Turn.p_close_ticker);
+        }
+
         player.WaitUntil(() => Turn.IsPlayersTurn);
+        Turn.Devam();
         Assert.InRange(Clock.Time - start, seconds - 0.01, seconds + 0.11);
         Assert.Empty(Scenes.Active.Map.Ticker.Bands);
         Assert.False(Turn.p_close_ticker.IsShown);
