@@ -134,6 +134,18 @@ public class AttackPlanningTests : ComputerFixture
     }
 
     [Fact]
+    public void ANationWithALandOptionNeverSailsEvenWhenItMakesNoLandAttack()
+    {
+        Relations.StartWar(Portugal, Spain);
+        Relations.StartWar(Portugal, Nation("Ireland"));
+        Arm(Region("Spain"), 1000);
+        Home.TasimaGemisi.Set(10);
+        Brain.Saldir();
+        Assert.Equal((0, 1), (Orders.Count, Portugal.ulus_kac_adim_saldirmadi));
+        Assert.Empty(Brain.avantajlar2);
+    }
+
+    [Fact]
     public void AFleetThatHasSailedMakesNoSecondAttackAndTheTurnCountsAsIdle()
     {
         Annex("Austria", "Hungary", "Mongolia", "Nepal", "Laos");
