@@ -43,12 +43,43 @@ public class AttackPlanningTests : ComputerFixture
     [InlineData(31, 4)]
     public void ALargerNationMakesMoreAttacks(int regions, int orders)
     {
-        Annex([.. Tercihler.butun_bolgeler.Where(region => region.Country.Continent == "Asia")
-            .Take(regions - 1).Select(region => region.Name)]);
+        GrowTo(regions);
         Portugal.Ulus_Bolgeleri.ForEach(region => Arm(region, 1000));
         Tercihler.butun_uluslar.ForEach(other => Relations.Set(Portugal, other, Diplomacy_Durum.Savas));
         Brain.Saldir();
         Assert.Equal(orders, Orders.Count);
+    }
+
+    [Fact]
+    public void NoComputerAttacksInTheFirstTurnOfAGame()
+    {
+        Arm(Region("Spain"), 100_000);
+        Arm(Region("France"), 10);
+        Portugal.ulus_naturalmi = true;
+        Relations.StartWar(Spain, Portugal);
+        Spain.ulus_kac_adim_saldirmadi = 25;
+
+        player.Fortify().EndTurn();
+        Assert.DoesNotContain(Haberler.instance.haberler, news => news.Kim.bolgenin_ulusu == Spain);
+        Assert.Equal(25, Spain.ulus_kac_adim_saldirmadi);
+
+        player.Fortify().EndTurn();
+        Assert.Contains(Haberler.instance.haberler, news => news.Nereye == Home);
+        Assert.Equal(0, Spain.ulus_kac_adim_saldirmadi);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 8)] // the second move finds nothing left to do and takes the attack back
+    public void AnOrderCountsAsAnAttackUnlessThePassRunsDry(int annexed, int idleAfter)
+    {
+        Annex([.. ((string[])["Austria", "Hungary", "Mongolia", "Nepal", "Laos"]).Take(annexed)]);
+        TruceWithAllBut(Spain);
+        Relations.StartWar(Portugal, Spain);
+        Arm(Home, 100);
+        Portugal.ulus_kac_adim_saldirmadi = 7;
+        Brain.Saldir();
+        Assert.Equal((1, idleAfter), (Orders.Count, Portugal.ulus_kac_adim_saldirmadi));
     }
 
     [Fact]
@@ -81,6 +112,37 @@ public class AttackPlanningTests : ComputerFixture
 
         Assert.Equal(Region("Ireland"), Assert.Single(Orders).Nereye);
         Assert.Equal([0, 0, 0, 0, 1, sent], Carried(Orders[0]));
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(6, 3)]
+    [InlineData(15, 3)]
+    [InlineData(16, 4)]
+    [InlineData(30, 4)]
+    [InlineData(31, 5)]
+    public void ALargerNationSailsMoreOften(int regions, int orders)
+    {
+        ulus[] coasts = [.. ((string[])["Ireland", "Iceland", "Norway", "Denmark", "Italy"]).Select(Nation)];
+        GrowTo(regions);
+        TruceWithAllBut(coasts);
+        foreach (ulus coast in coasts)
+            Relations.StartWar(Portugal, coast);
+        Home.TasimaGemisi.Set(100); // enough for five landings: 70, 21, 6, 2 and the last ship
+        Brain.Saldir();
+        Assert.Equal(orders, Orders.Count);
+    }
+
+    [Fact]
+    public void ANationWithALandOptionNeverSailsEvenWhenItMakesNoLandAttack()
+    {
+        Relations.StartWar(Portugal, Spain);
+        Relations.StartWar(Portugal, Nation("Ireland"));
+        Arm(Region("Spain"), 1000);
+        Home.TasimaGemisi.Set(10);
+        Brain.Saldir();
+        Assert.Equal((0, 1), (Orders.Count, Portugal.ulus_kac_adim_saldirmadi));
+        Assert.Empty(Brain.avantajlar2);
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public abstract class ComputerFixture : GameFixture
             Region(country).Ulus_Degistir(Portugal);
     }
 
+    /// <summary>Gives Portugal Asian regions until it has that many, far from any European enemy.</summary>
+    protected static void GrowTo(int regions) =>
+        Annex([.. Tercihler.butun_bolgeler.Where(region => region.Country.Continent == "Asia")
+            .Take(regions - Portugal.ulusun_bolgeleri.Count).Select(region => region.Name)]);
+
     protected static void LoseCapitalTo(ulus taker)
     {
         Home.Ulus_Degistir(taker);

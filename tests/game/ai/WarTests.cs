@@ -65,6 +65,51 @@ public class WarTests : ComputerFixture
         Assert.Equal(steps ? Diplomacy_Puan.eksi1 : Diplomacy_Puan.notr, Portugal.Iliski_Kontrol_Puan(Nation(owner)));
     }
 
+    [Theory]
+    [InlineData(19, Diplomacy_Puan.notr)]
+    [InlineData(20, Diplomacy_Puan.eksi1)]
+    public void AnEmpireNeedsNoMoneyForWar(int regions, Diplomacy_Puan points)
+    {
+        GrowTo(regions);
+        TruceWithAllBut(Spain);
+        Arm(Home, 1000);
+        (Portugal.ulus_money, Spain.ulus_money) = (150_000, 0);
+        Brain.Saldir();
+        Assert.Equal(points, Spain.Iliski_Kontrol_Puan(Portugal));
+    }
+
+    [Fact]
+    public void AWarDeclaredInThePassLetsItsLaterOptionsAttack()
+    {
+        Region("France").Ulus_Degistir(Spain);
+        Region("Italy").Ulus_Degistir(Spain);
+        Annex("Switzerland", "Austria");
+        GrowTo(16);
+        TruceWithAllBut(Spain);
+        Relations.SetPoints(Portugal, Spain, Diplomacy_Puan.eksi2);
+        Portugal.Ulus_Bolgeleri.ForEach(region => Arm(region, 1000));
+        Portugal.ulus_kac_adim_saldirmadi = 20;
+        Brain.Saldir();
+
+        Assert.True(Spain.IsAtWarWith(Portugal));
+        Assert.Equal(Spain, Assert.Single(Orders).Nereye.bolgenin_ulusu);
+        Assert.Equal((1, 0), (News.Count, Portugal.ulus_kac_adim_saldirmadi));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)] // Spain's last neighbour is Portugal, its own region, which counts as no friend
+    public void OnlyTheLastNeighbourTellsWhetherItIsAmongFriends(bool annexSpain, bool breaks)
+    {
+        ulus friend = annexSpain ? Nation("France") : Spain;
+        if (annexSpain)
+            Annex("Spain");
+        Relations.Befriend(Portugal, friend);
+        Relations.SetPoints(Portugal, friend, Diplomacy_Puan.eksi3);
+        Brain.Saldir();
+        Assert.Equal((breaks, !breaks), (friend.IsAtWarWith(Portugal), Portugal.dostlar.Contains(friend)));
+    }
+
     [Fact]
     public void ANationThatWasJustDrawnIntoAWarIsLeftAlone()
     {
