@@ -16,6 +16,12 @@ public sealed partial class panelNews : Panel<panelNews>
     /// <summary>The lines on show.</summary>
     public IReadOnlyList<NewsLine> sonuc_ { get; private set; } = [];
 
+    /// <summary>The lines that the last view filled.</summary>
+    public int say => sonuc_.Count;
+
+    /// <summary>The lines that it left empty.</summary>
+    public int kalan => toplam - say;
+
     /// <summary>Lists every battle.</summary>
     public void War_Genel() => List(View.AllBattles, BattlesOf(_ => true));
 
