@@ -32,6 +32,25 @@ public class HudModeTests : GameFixture
     }
 
     [Fact]
+    public void TheHelpOpensOnItsFirstPageAndShowsOnePageAtATime()
+    {
+        panelOyunBilgi help = panelOyunBilgi.instance;
+        Column[] pages = [help.p_asker, help.p_ekonomi, help.p_nukleer, help.p_bonus, help.p_baris, help.p_adimigec];
+        player.Press("Help");
+        Assert.Equal([help.p_asker], pages.Where(page => page.IsShown));
+
+        player.Press("Economy");
+        player.Press("Economy");
+        Assert.Equal([help.p_ekonomi], pages.Where(page => page.IsShown));
+
+        player.Press("Close");
+        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+        Assert.DoesNotContain(pages, page => page.Active);
+        player.Press("Help");
+        Assert.Equal([help.p_asker], pages.Where(page => page.IsShown));
+    }
+
+    [Fact]
     public void TheLeftPanelsOptionalEntriesFollowTheGame()
     {
         Hibeler.instance.hibe_listesi.Add(new(Greece, Me, 5));

@@ -14,13 +14,12 @@ public sealed partial class CountrySelector
         hud.panel_ordu_destek.Active = regions.Count > 1;
         b_bagimsizlik.Active = region != Player.ulusun_baskenti;
 
-        Tapped.OwnRegion = region;
+        (Tapped.OwnRegion, sonBolgeminId) = (region, region.bolge_countryIndex);
         OwnSummary.ShowInFull(region);
         region.Bolge_EkonomiG_Kontrol();
         bolgenin_gelirim.Text = region.bolge_geliri.AsMoney();
-        ulus_toplam_nufus_kendim.Text = PeopleAndArea(
-            regions.Aggregate(0f, (people, each) => people + each.bolge_nufusu),
-            regions.Sum(each => (long)each.bolge_yuzolcumu));
+        ulusumun_toplam_nufusu = regions.Aggregate(0f, (people, each) => people + each.bolge_nufusu);
+        ulus_toplam_nufus_kendim.Text = PeopleAndArea(ulusumun_toplam_nufusu, regions.Sum(each => (long)each.bolge_yuzolcumu));
 
         foreach (bolge neighbour in region.bolgenin_komsulari.Where(neighbour => !neighbour.IsPlayers))
             PointOut(region.Country, neighbour.Country);
@@ -31,7 +30,7 @@ public sealed partial class CountrySelector
         neighbour.Blink(Color.Green, Color.Black, NeighbourBlinkSeconds, NeighbourBlinkInterval);
         if (Scene.Name != GameScenes.Game)
             return;
-        Scene.Map.Add(new MapLine(own.Center, neighbour.Center)
+        pathLine = Scene.Map.Add(new MapLine(own.Center, neighbour.Center)
         {
             Color = Color.Black,
             ArcElevation = 0.1f,

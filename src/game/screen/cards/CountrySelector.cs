@@ -6,6 +6,18 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
     /// <summary>This turn's spy report has been taken.</summary>
     public bool casus_Gonder_bu_el_tiklandimi;
 
+    /// <summary>The region of the last tap.</summary>
+    public bolge? bolge_;
+
+    /// <summary>The map index of the player's region tapped last.</summary>
+    public int sonBolgeminId;
+
+    /// <summary>The player's whole population, as the last tap on an own region found it.</summary>
+    public float ulusumun_toplam_nufusu;
+
+    /// <summary>The last line drawn from an own region to a neighbour.</summary>
+    public MapLine? pathLine;
+
     private readonly Hud hud = Hud.instance;
 
     /// <param name="buttonIndex">The pointer's button. Any but the primary one, 0, only marks the country as tapped.</param>
@@ -14,7 +26,7 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
         if (bolge.Find(Scene.Map.Countries[countryIndex].Name) is not { } region)
             return;
 
-        Tapped.Region = region;
+        (Tapped.Region, bolge_) = (region, region);
         if (Oyunn.Oyun_Modu == Oyun_Modları.Editor)
             gameEditor.instance.Ulus_Secildi(region.bolgenin_ulusu);
         if (region.IsPlayers)

@@ -70,6 +70,6 @@ public sealed partial class Scroll : Panel<Scroll>
         show();
     }
 
-    private string ValueText(long value) =>
-        openMeasure == Measure.Population && value > MostPeopleShown ? "2.5 B +" : value.Grouped();
+    private Text ValueText(long value) =>
+        openMeasure == Measure.Population && value > MostPeopleShown ? T("2.5 B +") : value.Grouped();
 }

@@ -1,7 +1,7 @@
 namespace Drovanthe.Game;
 
 /// <summary>One line of the news: two parties and what came of it.</summary>
-public sealed record NewsLine(Party First, Party Second, string Icon, string Result, Color Color);
+public sealed record NewsLine(Party First, Party Second, string Icon, Text Result, Color Color);
 
 /// <summary>The news of the last turn, and the player's present relations.</summary>
 public sealed partial class panelNews : Panel<panelNews>
@@ -15,6 +15,12 @@ public sealed partial class panelNews : Panel<panelNews>
 
     /// <summary>The lines on show.</summary>
     public IReadOnlyList<NewsLine> sonuc_ { get; private set; } = [];
+
+    /// <summary>The lines that the last view filled.</summary>
+    public int say => sonuc_.Count;
+
+    /// <summary>The lines that it left empty.</summary>
+    public int kalan => toplam - say;
 
     /// <summary>Lists every battle.</summary>
     public void War_Genel() => List(View.AllBattles, BattlesOf(_ => true));
@@ -48,8 +54,8 @@ public sealed partial class panelNews : Panel<panelNews>
         .Take(toplam)
         .Where(news => concerns(news.Kim.bolgenin_ulusu) || concerns(news.Nereye.bolgenin_ulusu))
         .Select(news => news.Sefer_Sonuc == Haber.Won
-            ? new NewsLine(news.Kim, news.Nereye, Icons.Attack, "Successful", Theme.Good)
-            : new NewsLine(news.Kim, news.Nereye, Icons.Attack, "Lost", Theme.DangerText));
+            ? new NewsLine(news.Kim, news.Nereye, Icons.Attack, T("Successful"), Theme.Good)
+            : new NewsLine(news.Kim, news.Nereye, Icons.Attack, T("Lost"), Theme.DangerText));
 
     private static NewsLine TreatyLine(Haber_Diplomasi news) => Line(news.Kim, news.Nereye, news.Diplomasi_Sonuc switch
     {
@@ -63,17 +69,17 @@ public sealed partial class panelNews : Panel<panelNews>
         Diplomacy_Durum relation = Player.Iliski_Kontrol(other);
         NewsLine line = Line(Player, other, relation);
         return relation == Diplomacy_Durum.Ateskes
-            ? line with { Result = Standing.TruceTurns(Player, other) is { } turns ? $"Truce({turns})" : "" }
+            ? line with { Result = Standing.TruceTurns(Player, other) is { } turns ? T("Truce({0})", turns) : "" }
             : line;
     }
 
     private static NewsLine Line(ulus first, ulus second, Diplomacy_Durum relation)
     {
-        (string icon, string result) = relation switch
+        (string icon, Text result) = relation switch
         {
-            Diplomacy_Durum.Savas => (Icons.War, "War"),
-            Diplomacy_Durum.Ateskes => (Icons.Truce, "Truce"),
-            _ => (Icons.Friendship, "Ally"),
+            Diplomacy_Durum.Savas => (Icons.War, T("War")),
+            Diplomacy_Durum.Ateskes => (Icons.Truce, T("Truce")),
+            _ => (Icons.Friendship, T("Ally")),
         };
         return new(first, second, icon, result, Standing.TextColor(relation));
     }
