@@ -24,6 +24,21 @@ public class CampaignTests : BattleFixture
     }
 
     [Fact]
+    public void ABattleBetweenComputersIsFoughtUnseenAfterAMoment()
+    {
+        Iraq.Piyade.Set(5000);
+        Order(Iraq, Iran, 5000).Queue();
+
+        TimedStep step = Iraq.Run(Iraq.Sefere_Cik());
+        Assert.Empty(Haberler.instance.haberler);
+        player.Wait(0.1f);
+
+        Assert.True(step.IsOver);
+        Assert.Single(Haberler.instance.haberler);
+        Assert.DoesNotContain(Iraq.map.Effects, effect => effect is MapLine or MapModel { Kind: > 0 });
+    }
+
+    [Fact]
     public void AnEmptyOrderIsSkippedAndOneOnACapturedTargetReturns()
     {
         Iraq.Piyade.Set(50_000);
