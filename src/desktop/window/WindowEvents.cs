@@ -46,6 +46,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Action quit, Action
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PointerUp(window.ToUnits(next.button.x, next.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                Input.SecondaryClick(window.ToUnits(next.button.x, next.button.y));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Wheel(window.ToUnits(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
                 break;

@@ -72,6 +72,14 @@ public static partial class Input
             held.Click();
     });
 
+    /// <summary>Another button than the primary one was let go. Only the map takes it, and only where no widget lies.</summary>
+    public static void SecondaryClick(Vector2 point) => Deliver(() =>
+    {
+        Point(point);
+        if (under.Widget is null)
+            Map?.SecondaryClick(point);
+    });
+
     /// <summary>The mouse left the window.</summary>
     public static void PointerLeave() => Deliver(() => Point(null));
 

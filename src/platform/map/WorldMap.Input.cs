@@ -20,6 +20,9 @@ public sealed partial class WorldMap
     /// <summary>A shown country was clicked with the primary button; never through a widget or at the end of a drag.</summary>
     public event Action<Country>? CountryClicked;
 
+    /// <summary>A shown country was clicked with another button; never through a widget.</summary>
+    public event Action<Country>? CountryClickedAside;
+
     /// <summary>False makes the map a backdrop that ignores all input.</summary>
     public bool Interactive { get; set; } = true;
 
@@ -70,6 +73,13 @@ public sealed partial class WorldMap
         (pressedAt, IsDragging) = (null, false);
         if (clicked is not null)
             CountryClicked?.Invoke(clicked);
+    }
+
+    /// <summary>Another button than the primary one was let go at that point, over no widget.</summary>
+    public void SecondaryClick(Vector2 point)
+    {
+        if (Interactive && !IsDragging && CountryNear(point) is { } clicked)
+            CountryClickedAside?.Invoke(clicked);
     }
 
     /// <summary>The press ended over a widget, so it is no click.</summary>

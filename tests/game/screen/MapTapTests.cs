@@ -95,6 +95,16 @@ public class MapTapTests : GameFixture
     }
 
     [Fact]
+    public void AnotherButtonOnlyMarksTheCountryAndPutsAwayTheDeals()
+    {
+        Relations.StartWar(Me, Greece);
+        player.Tap("Greece");
+        player.TapAside("Turkey");
+        Assert.Equal(("Turkey", "Turkey"), (Tapped.Region.Name, Tapped.OwnRegion.Name));
+        Assert.Equal("Offer truce, Send spy, Attack", Offers());
+    }
+
+    [Fact]
     public void ACapitalShowsItsStars()
     {
         foreach ((int stars, int white) in new[] { (1, 1), (2, 2), (3, 3), (0, 3) })

@@ -67,7 +67,17 @@ public sealed partial class Player
             throw new PlayerException($"{country} is not on the map, or a widget covers it.");
     }
 
-    public bool TryTap(string country)
+    /// <summary>Clicks a country with another button than the primary one.</summary>
+    public void TapAside(string country)
+    {
+        if (!TryTap(country, Input.SecondaryClick))
+            throw new PlayerException($"{country} is not on the map, or a widget covers it.");
+        Frame();
+    }
+
+    public bool TryTap(string country) => TryTap(country, Click);
+
+    private bool TryTap(string country, Action<Vector2> click)
     {
         WorldMap map = Scenes.Active.Map;
         if (map.Find(country) is not { Hidden: false } found)
@@ -81,7 +91,7 @@ public sealed partial class Player
         Vector2 point = map.ToScreen(found.Center);
         if (Ui.WidgetAt(point) is not null)
             return false;
-        Click(point);
+        click(point);
         return true;
     }
 

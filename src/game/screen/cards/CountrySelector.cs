@@ -18,6 +18,8 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
     /// <summary>The last line drawn from an own region to a neighbour.</summary>
     public MapLine? pathLine;
 
+    private const int SecondaryButton = 1;
+
     private readonly Hud hud = Hud.instance;
 
     /// <param name="buttonIndex">The pointer's button. Any but the primary one, 0, only marks the country as tapped.</param>
@@ -55,6 +57,7 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
     protected override void Start()
     {
         Scene.Map.CountryClicked += country => OnCountrySelect(country.Index);
+        Scene.Map.CountryClickedAside += country => OnCountrySelect(country.Index, SecondaryButton);
         Settings.SetDefault(Keys.SonSecilenBolge, "");
         Settings.SetDefault(Keys.SonSecilenBolgem, "");
     }
