@@ -29,14 +29,14 @@ public sealed class Framebuffer : IDisposable
         gl.Viewport(0, 0, (uint)Texture.Width, (uint)Texture.Height);
     }
 
-    /// <summary>Copies the texture, pixel for pixel, into the bound framebuffer.</summary>
-    public void CopyOut()
+    /// <summary>Copies the texture into the bound framebuffer, stretched smoothly to that many pixels.</summary>
+    public void CopyOut(int width, int height)
     {
         uint source = (uint)gl.GetInteger(GetPName.ReadFramebufferBinding);
-        (int width, int height) = (Texture.Width, Texture.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Texture.Width, Texture.Height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
     }
 

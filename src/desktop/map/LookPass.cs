@@ -12,7 +12,6 @@ internal sealed class LookPass(GL gl) : IDisposable
 
     private readonly VertexArray noVertices = new(gl);
     private Framebuffer? canvas;
-    private ShaderProgram? plain;
     private ShaderProgram? graded;
     private (WorldMap? Map, long Version, Vector2 Size) lastShown, inCanvas;
 
@@ -32,9 +31,12 @@ internal sealed class LookPass(GL gl) : IDisposable
 
         Framebuffer ground = Canvas(reduced, drawGround);
         gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
-        if (asItIs)
+
+        // Software GL takes a shortcut for a shader that only reads a texture, and that shortcut mixes up red and
+        // blue, tile by tile, in a canvas stored as the window is. A copy has no such fault.
+        if (frame.Map.Look == MapLook.None)
         {
-            ground.CopyOut();
+            ground.CopyOut(frame.Width, frame.Height);
             return;
         }
 
@@ -48,7 +50,7 @@ internal sealed class LookPass(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable? part in (IDisposable?[])[noVertices, canvas, plain, graded])
+        foreach (IDisposable? part in (IDisposable?[])[noVertices, canvas, graded])
             part?.Dispose();
     }
 
@@ -76,14 +78,8 @@ internal sealed class LookPass(GL gl) : IDisposable
 
     private void UseShader(MapLook look, Texture ground)
     {
-        if (look == MapLook.None)
-        {
-            (plain ??= ShaderFiles.Compile(gl, "look", "look")).Use();
-            return;
-        }
-
         Grade grade = Grade.Of(look);
-        (graded ??= ShaderFiles.Compile(gl, "look", "look", "#define GRADED\n")).Use();
+        (graded ??= ShaderFiles.Compile(gl, "look", "look")).Use();
         graded.Set("texelSize", Vector2.One / ground.Size);
         graded.Set("exposure", grade.Exposure);
         graded.Set("contrast", grade.Contrast);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Drovanthe.Desktop.Tests;
 
@@ -38,6 +39,7 @@ public class WindowTests
         Assert.Equal(2, Siralama.instance.step);
 
         mirror.Press(player, Key.Back, "Escape");
+        LowerTheResolution(mirror, player);
         player.Press("Continue");
         player.Press("Map settings");
         player.Press("  Change Color");
@@ -60,6 +62,27 @@ public class WindowTests
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
         Assert.Equal((1, $"Drovanthe {complaint}.\n"), (game.ExitCode, said));
+    }
+
+    /// <summary>Fewer pixels make the map softer, but leave its colours as they were.</summary>
+    private static void LowerTheResolution(MirroredWindow mirror, Player player)
+    {
+        mirror.AwaitSameWidgets();
+        using SKBitmap sharp = mirror.Window.Picture();
+        Slider slider = Resolution.instance.slider_resolution_sayisi_belirle.Slider;
+        mirror.Drag(player, slider.PointOf(slider.Value), Vector2.Round(slider.PointOf(1.4)));
+        mirror.AwaitSameWidgets();
+        using SKBitmap soft = mirror.Window.Picture();
+
+        ReadOnlySpan<byte> before = sharp.GetPixelSpan(), after = soft.GetPixelSpan();
+        int changed = 0;
+        for (int at = 0; at < before.Length; at += 4)
+        {
+            if (Math.Abs(before[at] - after[at]) + Math.Abs(before[at + 2] - after[at + 2]) > 48)
+                changed++;
+        }
+
+        Assert.InRange(changed, 0, before.Length / 4 / 20);
     }
 
     private static void OpenGame(Player player)

@@ -48,6 +48,27 @@ public class WorldMapTests : MapFixture
     }
 
     [Theory]
+    [InlineData("Greece", 0.05f)]
+    [InlineData("Kazakhstan", 0.17f)]
+    public void A_country_fits_and_fills_the_view_at_the_zoom_for_its_size(string name, float zoom)
+    {
+        Country country = Map.Find(name)!;
+        Map.LookAt(country.Center, zoom);
+        Rect view = Map.VisibleBounds, land = country.MainBounds;
+
+        Assert.True(view.X < land.X && land.MaxX < view.MaxX && view.Y < land.Y && land.MaxY < view.MaxY, $"{name} is cut off.");
+        Assert.True(land.Width > view.Width / 3 || land.Height > view.Height / 3, $"{name} is a speck in {view}.");
+    }
+
+    [Fact]
+    public void The_zoom_for_the_world_shows_most_of_it()
+    {
+        Map.SetZoom(0.7f);
+        Rect seen = Map.VisibleBounds.Intersect(new Rect(-0.5f, -0.5f, 1, 1));
+        Assert.InRange(seen.Width * seen.Height, 0.6f, 1);
+    }
+
+    [Theory]
     [InlineData(28.98f, 41.01f, -74.01f, 40.71f, 8070)] // Istanbul to New York
     [InlineData(179, 0, -179, 0, 222)]
     [InlineData(0, 0, 180, 0, 20015)]

@@ -1,4 +1,4 @@
-// Stretches the ground over the view and, if GRADED, applies the values of a Grade.
+// Stretches the ground over the view and applies the values of a Grade.
 
 uniform sampler2D ground;
 uniform vec2 texelSize;
@@ -14,7 +14,6 @@ const float MiddleTone = 0.66;
 void main()
 {
     vec3 color = texture(ground, point).rgb;
-#ifdef GRADED
     vec3 around = 0.5 * (texture(ground, point + texelSize * 0.75).rgb + texture(ground, point - texelSize * 0.75).rgb);
     color += (color - around) * sharpen;
 
@@ -29,6 +28,5 @@ void main()
     vec2 speck = fract(gl_FragCoord.xy * vec2(0.1031, 0.1973));
     speck += dot(speck, speck.yx + 33.33);
     color += (fract(speck.x * speck.y) - 0.5) * grain;
-#endif
     result = vec4(color, 1.0);
 }
