@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-// Stocks, armies and levels, which play keeps within their bounds: one beyond them can only come from a damaged file.
+// Stocks, armies and levels, which play never takes below nothing: a negative one can only come from a damaged file.
 internal sealed partial class SaveCheck
 {
     private static void NationAmounts(ulusdata nation)
@@ -8,7 +8,7 @@ internal sealed partial class SaveCheck
         NoneNegative(T("a nation's stocks"),
             nation.um, nation.ues, nation.uns, nation.utm, nation.utum, nation.upm, nation.upum,
             nation.ulus_bakir_miktari, nation.ulus_elmas_miktari, nation.ulus_demir_miktari);
-        Levels(Technology.MaxLevel, T("a technology's level"),
+        NoneNegative(T("a technology's level"),
             nation.ulus_tank_level, nation.ulus_fatar_level, nation.ulus_helikopter_level, nation.ulus_jet_level);
     }
 
@@ -19,7 +19,7 @@ internal sealed partial class SaveCheck
             region.bpsay, region.bgpsay, region.btsay, region.bgtsay, region.bfasay, region.bgfasay,
             region.batsay, region.bafasay, region.bhsay, region.bghsay, region.bjsay, region.bgjsay, region.busay,
             region.btgsay, region.bgtgsay, region.bugsay, region.bdasay, region.bnusay);
-        Levels(Building.MaxLevel, T("a building's level"),
+        NoneNegative(T("a building's level"),
             region.bemlvl, region.bsslvl, region.btmlvl, region.bticmlvl, region.byklvl, region.bulvl,
             region.balvl, region.beslvl, region.btlvl, region.bglvl, region.bslvl, region.bsivlvl);
     }
@@ -34,11 +34,9 @@ internal sealed partial class SaveCheck
         union.biriken_toplam_para, union.biriken_toplam_tahil, union.biriken_toplam_petrol, union.biriken_toplam_piyade,
         union.biriken_toplam_tank, union.biriken_toplam_fatar, union.biriken_toplam_helikopter, union.biriken_toplam_jet);
 
-    private static void NoneNegative(Text what, params ReadOnlySpan<int> amounts) => Levels(int.MaxValue, what, amounts);
-
-    private static void Levels(int highest, Text what, params ReadOnlySpan<int> levels)
+    private static void NoneNegative(Text what, params ReadOnlySpan<int> amounts)
     {
-        foreach (int level in levels)
-            Within(level, 0, highest, what);
+        foreach (int amount in amounts)
+            Within(amount, 0, int.MaxValue, what);
     }
 }

@@ -23,7 +23,7 @@ internal sealed partial class SaveCheck
             Within(global.borcu_aldigim_adim, 0, int.MaxValue, T("the turn of the loan"));
         Within(global.bulundugu_level, 0, NuclearResearch.Steps - 1, T("the nuclear research"));
         Within(global.sfSeviye, 0, silahFabrikasi.MaxLevel, T("the factory's level"));
-        Within(global.vergi_seviyem, 0, genelbilgiler.HighestTaxLevel, T("the tax level"));
+        Within(global.vergi_seviyem, 0, int.MaxValue, T("the tax level"));
 
         if (sahne.birlik_data.Count > UnionCharter.All.Length)
             throw BadUnions();

@@ -5,7 +5,7 @@ public sealed partial class genelbilgiler
     /// <summary>The tax level: the percent that is added to every region's income.</summary>
     public int vergi_seviyem;
 
-    public const int HighestTaxLevel = 100;
+    private const int HighestTaxLevel = 100;
 
     /// <summary>The price of the first level, and what each further one costs more.</summary>
     private const int vergi_para = 25_000;
