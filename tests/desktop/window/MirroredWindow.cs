@@ -45,6 +45,16 @@ internal sealed class MirroredWindow : IDisposable
         player.Frame();
     }
 
+    /// <summary>Pastes a text in both, as the player would with Ctrl+V.</summary>
+    public void Paste(Player player, string text)
+    {
+        AwaitSameWidgets();
+        Window.Copy(text);
+        Window.Xdotool("key", "ctrl+v");
+        player.Clipboard = text;
+        player.PressKey(Key.Paste);
+    }
+
     /// <summary>Turns the wheel one notch towards the user: down a list, or out of the map.</summary>
     public void WheelDown(Player player, Vector2 point)
     {

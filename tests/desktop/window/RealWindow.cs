@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Drovanthe.Desktop.Tests;
@@ -41,6 +42,18 @@ internal sealed class RealWindow : IDisposable
         Xdotool(["mousemove", $"{(int)point.X}", $"{(int)point.Y}", .. actions, .. Park]);
 
     public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Puts a text on the screen's clipboard. The tool stays behind to hand it out until the screen closes.</summary>
+    public void Copy(string text)
+    {
+        ProcessStartInfo start = screen.Command("xclip", "-selection", "clipboard");
+        (start.RedirectStandardInput, start.StandardInputEncoding) = (true, new UTF8Encoding(false));
+        using Process tool = Process.Start(start)!;
+        tool.StandardInput.Write(text);
+        tool.StandardInput.Close();
+        Await("xclip", () => tool.HasExited);
+        Assert.Equal(0, tool.ExitCode);
+    }
 
     public void Run(string program, params string[] arguments)
     {
