@@ -3,7 +3,7 @@ namespace Drovanthe.Desktop.Tests;
 public class MenuWindowTests
 {
     [Fact]
-    public void WhatIsSwitchedSlidTypedAndPastedSurvivesARestart()
+    public void NoClickIsLostAndWhatIsSwitchedSlidTypedAndPastedSurvivesARestart()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
         using MirroredWindow mirror = new();
@@ -19,6 +19,7 @@ public class MenuWindowTests
         player.Press("Close");
 
         player.Press("Settings");
+        mirror.ClickRapidly(player, Menu.instance.toggle_sandbox, 25);
         player.Press(Menu.instance.ulkeAdi);
         mirror.Type(player, "Işık Yurdu");
         mirror.Press(player, Key.Home, "Home");
@@ -32,6 +33,8 @@ public class MenuWindowTests
         player.Press("Settings");
         mirror.AwaitSameWidgets();
         Assert.Equal(("Yeni Işık Yurdu", Localisation.Turkish), (Menu.instance.ulkeAdi.Text, Localisation.Language));
-        Assert.Equal((1, 11), (Settings.GetInt(Keys.CustomSenaryo), Settings.GetInt(Keys.CustomSenaryoMillet)));
+        Assert.Equal(
+            (1, 11, true),
+            (Settings.GetInt(Keys.CustomSenaryo), Settings.GetInt(Keys.CustomSenaryoMillet), Menu.instance.toggle_sandbox.IsOn));
     }
 }

@@ -45,6 +45,23 @@ internal sealed class MirroredWindow : IDisposable
         player.Frame();
     }
 
+    /// <summary>Clicks a control that many times, in the window as fast as xdotool can.</summary>
+    public void ClickRapidly(Player player, Control control, int times)
+    {
+        Ui.Place();
+        Vector2 point = control.Bounds.Center;
+        AwaitRest(point);
+        Window.Mouse(point, "click", "--repeat", $"{times}", "--delay", "0", "1");
+        for (int click = 0; click < times; click++)
+        {
+            Input.PointerDown(point);
+            Input.PointerUp(point);
+        }
+
+        Input.PointerLeave();
+        player.Frame();
+    }
+
     /// <summary>Pastes a text in both, as the player would with Ctrl+V.</summary>
     public void Paste(Player player, string text)
     {
