@@ -3,7 +3,7 @@ namespace Drovanthe.Desktop.Tests;
 public class MenuWindowTests
 {
     [Fact]
-    public void NoClickIsLostAndWhatIsSwitchedSlidTypedAndPastedSurvivesARestart()
+    public void NoClickIsLostAtAnySizeAndWhatIsSwitchedSlidTypedAndPastedSurvivesARestart()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
         using MirroredWindow mirror = new();
@@ -18,7 +18,7 @@ public class MenuWindowTests
         Assert.Equal(11, Menu.instance.customSceneSlider.Whole);
         player.Press("Close");
 
-        player.Press("Settings");
+        mirror.AtSize(new(1024, 576), () => player.Press("Settings"));
         mirror.ClickRapidly(player, Menu.instance.toggle_sandbox, 25);
         player.Press(Menu.instance.ulkeAdi);
         mirror.Type(player, "Işık Yurdu");

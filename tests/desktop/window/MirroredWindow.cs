@@ -12,6 +12,9 @@ internal sealed class MirroredWindow : IDisposable
 
     private readonly ShapePainter painter = new();
 
+    /// <summary>Window pixels for each layout unit.</summary>
+    private float scale = 1;
+
     public RealWindow Window { get; } = new();
 
     /// <summary>Starts both programs on the main menu; the scripted one on the given files.</summary>
@@ -21,12 +24,31 @@ internal sealed class MirroredWindow : IDisposable
         Player player = new Player(Seed, files) { KeepsView = true }.Enter(GameScenes.Main);
         player.Clicking += point =>
         {
-            AwaitRest(point);
+            // At another size the window's picture can't be compared, but it was the same just before the resize.
+            if (scale == 1)
+                AwaitRest(point);
 
             // No time at all passes between down and up.
-            Window.Mouse(point, "mousedown", "1", "mouseup", "1");
+            Window.Mouse(point * scale, "mousedown", "1", "mouseup", "1");
         };
         return player;
+    }
+
+    /// <summary>Gives the window another size for the clicks of an action, and then its own again.</summary>
+    public void AtSize(Vector2 pixels, Action action)
+    {
+        AwaitSameWidgets();
+        Resize(pixels);
+        scale = Ui.ScaleFor(pixels);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            scale = 1;
+            Resize(Ui.SmallestSize);
+        }
     }
 
     /// <summary>Presses a key in both; <paramref name="name"/> is what xdotool calls it.</summary>
@@ -133,6 +155,9 @@ internal sealed class MirroredWindow : IDisposable
 
         return differing <= Strays;
     }
+
+    private void Resize(Vector2 pixels) =>
+        Window.Xdotool("search", "--name", GameWindow.Title, "windowsize", "--sync", $"{pixels.X}", $"{pixels.Y}");
 
     private void AwaitRest(Vector2 point)
     {
