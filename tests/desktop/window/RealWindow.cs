@@ -34,7 +34,11 @@ internal sealed class RealWindow : IDisposable
         start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(Files.Folder);
         game?.Dispose();
         game = Process.Start(start)!;
-        Xdotool(["search", "--sync", "--onlyvisible", "--name", GameWindow.Title, "windowfocus", "--sync", .. Park]);
+        // The window opens a little smaller than the screen, to leave room for a frame, but the tests need it whole.
+        Xdotool([
+            "search", "--sync", "--onlyvisible", "--name", GameWindow.Title, "windowfocus", "--sync",
+            "windowsize", "--sync", $"{Ui.SmallestSize.X}", $"{Ui.SmallestSize.Y}", "windowmove", "--sync", "0", "0", .. Park,
+        ]);
     }
 
     /// <summary>Does something with the mouse at a point, then takes it out of the way.</summary>
