@@ -24,9 +24,7 @@ internal sealed class MirroredWindow : IDisposable
         Player player = new Player(Seed, files) { KeepsView = true }.Enter(GameScenes.Main);
         player.Clicking += point =>
         {
-            // At another size the window's picture can't be compared, but it was the same just before the resize.
-            if (scale == 1)
-                AwaitRest(point);
+            AwaitRest(point);
 
             // No time at all passes between down and up.
             Window.Mouse(point * scale, "mousedown", "1", "mouseup", "1");
@@ -34,7 +32,10 @@ internal sealed class MirroredWindow : IDisposable
         return player;
     }
 
-    /// <summary>Gives the window another size for the clicks of an action, and then its own again.</summary>
+    /// <summary>
+    /// Gives the window another size for the clicks of an action, and then its own again. Each resize waits until the window
+    /// shows the same at its new size, since a busy program reads a click at the size that it has when it gets to it.
+    /// </summary>
     public void AtSize(Vector2 pixels, Action action)
     {
         AwaitSameWidgets();
@@ -43,6 +44,7 @@ internal sealed class MirroredWindow : IDisposable
         try
         {
             action();
+            AwaitSameWidgets();
         }
         finally
         {
@@ -121,11 +123,13 @@ internal sealed class MirroredWindow : IDisposable
         using SKBitmap expected = new(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul);
         using SKCanvas canvas = new(expected);
         canvas.Clear();
+        painter.Scale = scale;
         foreach (Shape shape in Ui.Draw())
             painter.Paint(canvas, shape);
 
         // A passing notice may be gone from the window by now: its clock doesn't wait for the script.
         using SKPaint eraser = new() { BlendMode = SKBlendMode.Clear };
+        canvas.Scale(scale);
         foreach (Rect notice in Scenes.Active.Root.ShownTree().OfType<Notice>().Select(notice => notice.Bounds.Inflate(24)))
             canvas.DrawRect(notice.X, notice.Y, notice.Width, notice.Height, eraser);
 
