@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-screen_packages=(xvfb xdotool x11-xkb-utils libgl1 libglx-mesa0 libgl1-mesa-dri
+screen_packages=(xvfb xdotool xclip x11-xkb-utils libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
 
 if command -v dpkg-query >/dev/null; then

@@ -20,6 +20,10 @@ try
 catch (NoWindowException error)
 {
     Console.Error.WriteLine(error.Message);
+
+    // Started from the desktop, a Windows program has no console to say it in.
+    if (OperatingSystem.IsWindows())
+        GameWindow.ShowError(error.Message, over: null);
     return 1;
 }
 catch (Exception error)

@@ -83,7 +83,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>The layout's size at the display's density, as far as the desktop has room for it.</summary>
+    /// <summary>
+    /// The layout's size at the display's density, as far as the desktop has room for it with the window's frame, but no
+    /// smaller than the smallest window.
+    /// </summary>
     private static Vector2 OpeningSize()
     {
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
@@ -91,7 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, MostOfTheDesktop * Ui.ScaleFor(new(room.w, room.h)));
-        return Ui.SmallestSize * Math.Max(1, scale);
+        return Ui.SmallestSize * Math.Max(SmallestWidth / Ui.SmallestSize.X, scale);
     }
 
     private static void AskForOpenGl()

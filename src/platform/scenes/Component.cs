@@ -17,6 +17,8 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    internal Scene? SceneOrNull => scene;
+
     internal bool IsAwake { get; private set; }
 
     /// <summary>Starts a timed step, which runs at once up to its first wait. Hiding the host ends it.</summary>

@@ -12,6 +12,9 @@ internal sealed class MirroredWindow : IDisposable
 
     private readonly ShapePainter painter = new();
 
+    /// <summary>Window pixels for each layout unit.</summary>
+    private float scale = 1;
+
     public RealWindow Window { get; } = new();
 
     /// <summary>Starts both programs on the main menu; the scripted one on the given files.</summary>
@@ -24,9 +27,30 @@ internal sealed class MirroredWindow : IDisposable
             AwaitRest(point);
 
             // No time at all passes between down and up.
-            Window.Mouse(point, "mousedown", "1", "mouseup", "1");
+            Window.Mouse(point * scale, "mousedown", "1", "mouseup", "1");
         };
         return player;
+    }
+
+    /// <summary>
+    /// Gives the window another size for the clicks of an action, and then its own again. Each resize waits until the window
+    /// shows the same at its new size, since a busy program reads a click at the size that it has when it gets to it.
+    /// </summary>
+    public void AtSize(Vector2 pixels, Action action)
+    {
+        AwaitSameWidgets();
+        Resize(pixels);
+        scale = Ui.ScaleFor(pixels);
+        try
+        {
+            action();
+            AwaitSameWidgets();
+        }
+        finally
+        {
+            scale = 1;
+            Resize(Ui.SmallestSize);
+        }
     }
 
     /// <summary>Presses a key in both; <paramref name="name"/> is what xdotool calls it.</summary>
@@ -43,6 +67,33 @@ internal sealed class MirroredWindow : IDisposable
         Window.Xdotool("type", text);
         Input.Type(text);
         player.Frame();
+    }
+
+    /// <summary>Clicks a control that many times, in the window as fast as xdotool can.</summary>
+    public void ClickRapidly(Player player, Control control, int times)
+    {
+        Ui.Place();
+        Vector2 point = control.Bounds.Center;
+        AwaitRest(point);
+        Window.Mouse(point, "click", "--repeat", $"{times}", "--delay", "0", "1");
+        for (int click = 0; click < times; click++)
+        {
+            Input.PointerDown(point);
+            Input.PointerUp(point);
+        }
+
+        Input.PointerLeave();
+        player.Frame();
+    }
+
+    /// <summary>Pastes a text in both, as the player would with Ctrl+V.</summary>
+    public void Paste(Player player, string text)
+    {
+        AwaitSameWidgets();
+        Window.Copy(text);
+        Window.Xdotool("key", "ctrl+v");
+        player.Clipboard = text;
+        player.PressKey(Key.Paste);
     }
 
     /// <summary>Turns the wheel one notch towards the user: down a list, or out of the map.</summary>
@@ -72,11 +123,13 @@ internal sealed class MirroredWindow : IDisposable
         using SKBitmap expected = new(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul);
         using SKCanvas canvas = new(expected);
         canvas.Clear();
+        painter.Scale = scale;
         foreach (Shape shape in Ui.Draw())
             painter.Paint(canvas, shape);
 
         // A passing notice may be gone from the window by now: its clock doesn't wait for the script.
         using SKPaint eraser = new() { BlendMode = SKBlendMode.Clear };
+        canvas.Scale(scale);
         foreach (Rect notice in Scenes.Active.Root.ShownTree().OfType<Notice>().Select(notice => notice.Bounds.Inflate(24)))
             canvas.DrawRect(notice.X, notice.Y, notice.Width, notice.Height, eraser);
 
@@ -106,6 +159,9 @@ internal sealed class MirroredWindow : IDisposable
 
         return differing <= Strays;
     }
+
+    private void Resize(Vector2 pixels) =>
+        Window.Xdotool("search", "--name", GameWindow.Title, "windowsize", "--sync", $"{pixels.X}", $"{pixels.Y}");
 
     private void AwaitRest(Vector2 point)
     {

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Drovanthe.Desktop.Tests;
@@ -33,7 +34,11 @@ internal sealed class RealWindow : IDisposable
         start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(Files.Folder);
         game?.Dispose();
         game = Process.Start(start)!;
-        Xdotool(["search", "--sync", "--onlyvisible", "--name", GameWindow.Title, "windowfocus", "--sync", .. Park]);
+        // The window opens a little smaller than the screen, to leave room for a frame, but the tests need it whole.
+        Xdotool([
+            "search", "--sync", "--onlyvisible", "--name", GameWindow.Title, "windowfocus", "--sync",
+            "windowsize", "--sync", $"{Ui.SmallestSize.X}", $"{Ui.SmallestSize.Y}", "windowmove", "--sync", "0", "0", .. Park,
+        ]);
     }
 
     /// <summary>Does something with the mouse at a point, then takes it out of the way.</summary>
@@ -41,6 +46,18 @@ internal sealed class RealWindow : IDisposable
         Xdotool(["mousemove", $"{(int)point.X}", $"{(int)point.Y}", .. actions, .. Park]);
 
     public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Puts a text on the screen's clipboard. The tool stays behind to hand it out until the screen closes.</summary>
+    public void Copy(string text)
+    {
+        ProcessStartInfo start = screen.Command("xclip", "-selection", "clipboard");
+        (start.RedirectStandardInput, start.StandardInputEncoding) = (true, new UTF8Encoding(false));
+        using Process tool = Process.Start(start)!;
+        tool.StandardInput.Write(text);
+        tool.StandardInput.Close();
+        Await("xclip", () => tool.HasExited);
+        Assert.Equal(0, tool.ExitCode);
+    }
 
     public void Run(string program, params string[] arguments)
     {

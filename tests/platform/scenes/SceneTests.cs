@@ -25,8 +25,13 @@ public class SceneTests
     [Fact]
     public void AnEndedSceneLeavesNoInstanceNoStepAndNoStoppedClock()
     {
-        Stage stage = new(scene => scene.Root.Add(new SceneObject("a")).Attach(new Witness(log)));
-        Witness.instance.After(1, () => log.Add("late"));
+        // The first one attached wins, even on an object that never joins the scene.
+        Stage stage = new(scene =>
+        {
+            new SceneObject("loose").Attach(new Witness(log));
+            scene.Root.Add(new SceneObject("a")).Attach(new Witness(log));
+        });
+        Scenes.Active.Find("a")!.Get<Witness>().After(1, () => log.Add("late"));
         Clock.Scale = 0;
         Scenes.Define("Empty", _ => { });
         Scenes.FadeTo("Empty");

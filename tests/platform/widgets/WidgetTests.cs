@@ -37,6 +37,38 @@ public class WidgetTests
         Assert.Equal((10, 3), (slider.Whole, changes));
     }
 
+    [Theory]
+    [InlineData("toggle")]
+    [InlineData("slider")]
+    [InlineData("dropdown")]
+    [InlineData("input field")]
+    [InlineData("colour picker")]
+    public void AValueSetFromCodeIsReportedOnlyWhenItReallyChanges(string kind)
+    {
+        Action count = () => changes++;
+        Action<int> set = kind switch
+        {
+            "toggle" => Shown(new Toggle(changed: count), (toggle, value) => toggle.IsOn = value > 0),
+            "slider" => Shown(new Slider(count) { Max = 5 }, (slider, value) => slider.Value = value + 0.2),
+            "dropdown" => Shown(new Dropdown(count) { Options = [new("Land"), new("Sea")] }, (list, value) => list.Value = value),
+            "input field" => Shown(new InputField(count), (field, value) => field.Text = value > 0 ? "ş" : ""),
+            _ => Shown(new ColorPicker(count), (picker, value) => picker.Color = value > 0 ? Theme.Gold : Color.Black),
+        };
+
+        set(0);
+        set(1);
+        set(1);
+        Assert.Equal(1, changes);
+        set(0);
+        Assert.Equal(2, changes);
+
+        Action<int> Shown<T>(T widget, Action<T, int> setter) where T : Control
+        {
+            stage.Centre(widget);
+            return value => setter(widget, value);
+        }
+    }
+
     [Fact]
     public void ALongDropdownScrollsJumpsToTypedLettersAndKeepsTheBackKeyToItself()
     {
