@@ -7,11 +7,21 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
+    public const string UsualSize = "1280x720";
+
+    /// <summary>The window opens at the full size of its layout only where the desktop has room to spare around it.</summary>
+    public const string RoomySize = "1920x1080";
+
     /// <param name="options">Further options for Xvfb.</param>
     public VirtualScreen(params string[] options)
+        : this(UsualSize, options)
+    {
+    }
+
+    private VirtualScreen(string size, string[] options)
     {
         // The server picks a free display and prints its number once it takes connections.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. options];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset", .. options];
         ProcessStartInfo start = new("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         server = Process.Start(start)!;
         server.BeginErrorReadLine();
@@ -25,11 +35,11 @@ public sealed class VirtualScreen : IDisposable
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Runs a verb that needs a display. Without one, the whole command runs again on a virtual screen.</summary>
-    public static int Ensure(Func<int> verb)
+    public static int Ensure(Func<int> verb, string size = UsualSize)
     {
         if (!IsNeeded)
             return verb();
-        using VirtualScreen screen = new();
+        using VirtualScreen screen = new(size, []);
         using Process again = Process.Start(screen.Dotnet(Environment.GetCommandLineArgs()))!;
         again.WaitForExit();
         return again.ExitCode;

@@ -21,7 +21,7 @@ internal static class BenchVerb
         part.AcceptOnlyFromAmong([.. Parts.Keys]);
 
         Command command = new("bench", "Times turns, saves, the start and the map, and measures idle work and memory.") { part };
-        command.SetAction(parsed => parsed.GetValue(part) is { } name ? RunPart(name) : VirtualScreen.Ensure(RunAll));
+        command.SetAction(parsed => parsed.GetValue(part) is { } name ? RunPart(name) : VirtualScreen.Ensure(RunAll, VirtualScreen.RoomySize));
         return command;
     }
 
