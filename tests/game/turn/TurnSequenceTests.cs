@@ -126,4 +126,25 @@ public class TurnSequenceTests : TurnFixture
 
         Assert.Equal([(0, false), (1, false), (1, false), (1, false), (2, false), (2, true), (2, true), (2, true)], seen);
     }
+
+    [Fact]
+    public void TheDeveloperAidsLogTheBattlesAndLeaveTheNewsAlone()
+    {
+        Haberler.instance.haberler.Add(new Haber(Home, Region("Greece"), 1));
+        Relations.Announce(Me, Greece, Haber_Diplomasi.Truce);
+        List<string> lines = [];
+        Log.Written += lines.Add;
+        try
+        {
+            Turn.HaberleriGetir();
+            Turn.Diplomasi_Haberlerini_Getir();
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+
+        Assert.Equal(["Saldiri : Turkey -> Greece Sonuc : 1"], lines);
+        Assert.Equal(2, Haberler.instance.haberler_diplomasi.Count);
+    }
 }
