@@ -99,9 +99,13 @@ public class MapTapTests : GameFixture
     {
         Relations.StartWar(Me, Greece);
         player.Tap("Greece");
+        player.TapAside("Greece");
+        Assert.Equal("Offer truce, Send spy, Attack", Offers());
+
+        // The card's buttons act on the country marked last: left open, Greece's attack would be aimed at Turkey.
         player.TapAside("Turkey");
         Assert.Equal(("Turkey", "Turkey"), (Tapped.Region.Name, Tapped.OwnRegion.Name));
-        Assert.Equal("Offer truce, Send spy, Attack", Offers());
+        Assert.DoesNotContain(Hud.RegionCard, part => part.Active);
     }
 
     [Fact]

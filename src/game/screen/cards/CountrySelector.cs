@@ -22,12 +22,15 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
 
     private readonly Hud hud = Hud.instance;
 
-    /// <param name="buttonIndex">The pointer's button. Any but the primary one, 0, only marks the country as tapped.</param>
+    /// <param name="buttonIndex">
+    /// The pointer's button. Any but the primary one, 0, only marks the country as tapped, and closes a card of another one.
+    /// </param>
     public void OnCountrySelect(int countryIndex, int buttonIndex = 0)
     {
         if (bolge.Find(Scene.Map.Countries[countryIndex].Name) is not { } region)
             return;
 
+        bool isAnotherRegion = region != bolge_;
         (Tapped.Region, bolge_) = (region, region);
         if (Oyunn.Oyun_Modu == Oyun_Modları.Editor)
             gameEditor.instance.Ulus_Secildi(region.bolgenin_ulusu);
@@ -35,8 +38,16 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
             Settings.SetString(Keys.SonSecilenBolgem, region.Name);
         Hide(barisAnlasmasi, anlasma, hibe, sabotaj);
 
+        if (buttonIndex != 0)
+        {
+            // The card's buttons act on the country marked last, so a card left open for another one would act on this one.
+            if (isAnotherRegion)
+                Hide(hud.RegionCard);
+            return;
+        }
+
         // A loaded game is in the border mode before play begins; a card would be a way round the button that begins it.
-        if (buttonIndex == 0 && Tercihler.oyun_basladi_mi && Tiklamaa.instance.oyun_start)
+        if (Tercihler.oyun_basladi_mi && Tiklamaa.instance.oyun_start)
             Answer(region);
     }
 
