@@ -10,14 +10,6 @@ public partial class Siralama
             Log.Write($"Saldiri : {news.Kim} -> {news.Nereye} Sonuc : {news.Sefer_Sonuc}");
     }
 
-    /// <summary>Goes through the turn's diplomacy news. It writes nothing yet and changes nothing.</summary>
-    public void Diplomasi_Haberlerini_Getir()
-    {
-        foreach (Haber_Diplomasi _ in Haberler.instance.haberler_diplomasi)
-        {
-        }
-    }
-
     /// <summary>Tries out a new frontier: merges Syria into Turkey on the map, and outlines the two in blue.</summary>
     public void Yeni_Sinirlar()
     {

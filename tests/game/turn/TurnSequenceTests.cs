@@ -128,7 +128,7 @@ public class TurnSequenceTests : TurnFixture
     }
 
     [Fact]
-    public void TheDeveloperAidsLogTheBattlesAndLeaveTheNewsAlone()
+    public void TheBattleLogWritesEachBattleAndLeavesTheNewsAlone()
     {
         Haberler.instance.haberler.Add(new Haber(Home, Region("Greece"), 1));
         Relations.Announce(Me, Greece, Haber_Diplomasi.Truce);
@@ -137,7 +137,6 @@ public class TurnSequenceTests : TurnFixture
         try
         {
             Turn.HaberleriGetir();
-            Turn.Diplomasi_Haberlerini_Getir();
         }
         finally
         {

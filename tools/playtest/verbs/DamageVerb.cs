@@ -135,28 +135,24 @@ public static partial class DamageVerb
         return string.Concat(text.AsSpan(0, at), Odd.AsSpan(dice.Next(Odd.Length), 1), text.AsSpan(at + 1));
     }
 
-    private static string ReplaceNumber(string text, Random dice) => ReplaceOne(Number(), text, OddNumbers, dice);
+    private static string ReplaceNumber(string text, Random dice) =>
+        ReplaceOne(Number(), text, dice, _ => OddNumbers[dice.Next(OddNumbers.Length)]);
 
     /// <summary>A change that keeps the text well formed, so that the checks after parsing are reached.</summary>
-    private static string NudgeNumber(string text, Random dice)
-    {
-        MatchCollection found = Number().Matches(text);
-        if (found.Count == 0)
-            return text;
-        Group value = found[dice.Next(found.Count)].Groups["value"];
-        long nudged = long.Parse(value.Value) + dice.Next(-1000, 1001);
-        return string.Concat(text.AsSpan(0, value.Index), $"{nudged}", text.AsSpan(value.Index + value.Length));
-    }
+    private static string NudgeNumber(string text, Random dice) =>
+        ReplaceOne(Number(), text, dice, value => $"{long.Parse(value) + dice.Next(-1000, 1001)}");
 
-    private static string ReplaceWord(string text, Random dice) => ReplaceOne(Word(), text, OddWords, dice);
+    private static string ReplaceWord(string text, Random dice) =>
+        ReplaceOne(Word(), text, dice, _ => OddWords[dice.Next(OddWords.Length)]);
 
-    private static string ReplaceOne(Regex pattern, string text, string[] choices, Random dice)
+    /// <summary>Replaces the value of one match of the pattern, picked at random.</summary>
+    private static string ReplaceOne(Regex pattern, string text, Random dice, Func<string, string> replace)
     {
         MatchCollection found = pattern.Matches(text);
         if (found.Count == 0)
             return text;
         Group value = found[dice.Next(found.Count)].Groups["value"];
-        return string.Concat(text.AsSpan(0, value.Index), choices[dice.Next(choices.Length)], text.AsSpan(value.Index + value.Length));
+        return string.Concat(text.AsSpan(0, value.Index), replace(value.Value), text.AsSpan(value.Index + value.Length));
     }
 
     private static string DropLine(string text, Random dice)
@@ -186,12 +182,7 @@ public static partial class DamageVerb
     private static string PullInOutsideFile(string text, Random dice)
     {
         int declaration = text.IndexOf("?>", StringComparison.Ordinal) + 2;
-        string withEntity = text.Insert(Math.Max(declaration, 0), OutsideEntity);
-        MatchCollection found = Word().Matches(withEntity);
-        if (found.Count == 0)
-            return withEntity;
-        Group value = found[dice.Next(found.Count)].Groups["value"];
-        return withEntity.Remove(value.Index, value.Length).Insert(value.Index, "&outside;");
+        return ReplaceOne(Word(), text.Insert(Math.Max(declaration, 0), OutsideEntity), dice, _ => "&outside;");
     }
 
     [GeneratedRegex(@">(?<value>-?\d+)<")]

@@ -75,6 +75,8 @@ public static class KillsVerb
         };
         game.BeginOutputReadLine();
 
+        // Settings are written too, but only the saved game's own writes count.
+        string saveBegins = $"{TellingStore.Begins} {new SaveSlot(new MemoryStore(), scenario).FileName}";
         int writesToWaitFor = dice.Next(1, MostWritesBeforeAKill + 1);
         (string last, int lastWriteMilliseconds) = ("", 1);
         Stopwatch waited = Stopwatch.StartNew();
@@ -85,7 +87,7 @@ public static class KillsVerb
             if (lines.TryTake(out string? line, 100))
             {
                 last = line;
-                if (IsSaveBeginning(line, scenario))
+                if (line.StartsWith(saveBegins, StringComparison.Ordinal))
                     writesToWaitFor--;
                 else if (line.StartsWith(TellingStore.Ends) && int.TryParse(line.Split(' ')[^1], out int milliseconds))
                     lastWriteMilliseconds = Math.Max(1, milliseconds);
@@ -98,12 +100,8 @@ public static class KillsVerb
         game.WaitForExit();
         while (lines.TryTake(out string? line))
             last = line;
-        return IsSaveBeginning(last, scenario);
+        return last.StartsWith(saveBegins, StringComparison.Ordinal);
     }
-
-    /// <summary>Settings are written too, but only the saved game's own writes count.</summary>
-    private static bool IsSaveBeginning(string line, int scenario) =>
-        line.StartsWith($"{TellingStore.Begins} {new SaveSlot(new MemoryStore(), scenario).FileName}", StringComparison.Ordinal);
 
     private static bool LoadsAgain(string folder, int seed, int scenario) =>
         new Player(seed, new DiskStore(folder)).OpenSelection(scenario).TryLoad();
