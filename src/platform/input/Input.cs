@@ -11,11 +11,26 @@ public static partial class Input
     /// <summary>How far a press on a row may move up or down before it drags the list instead.</summary>
     private const float ListDragThreshold = 10;
 
+    /// <summary>
+    /// How long after a widget went away from under a resting pointer a press there is still taken as meant for it: about
+    /// the time a player needs to see that it has gone.
+    /// </summary>
+    private const float VanishedGraceSeconds = 0.6f;
+
+    /// <summary>How far the pointer may have moved since and still be reaching for what went away.</summary>
+    private const float VanishedReach = 10;
+
     private static Vector2? pointer;
     private static Vector2 pressedAt;
     private static bool holdsMap;
     private static float restingFor;
     private static (Widget? Widget, long Version) under;
+
+    /// <summary>The real seconds that input has seen go by, which time the grace after a widget went away.</summary>
+    private static float now;
+
+    /// <summary>Where and when a widget last went away from under the pointer without the pointer moving.</summary>
+    private static (Vector2 Point, float At)? vanished;
 
     /// <summary>The control under the mouse.</summary>
     public static Control? Hovered { get; private set; }
@@ -35,7 +50,10 @@ public static partial class Input
     {
         Point(point);
         pressedAt = point;
-        holdsMap = under.Widget is null;
+
+        // A press that was aimed at a widget just gone, a notice that closed by itself or a button that closed its own
+        // dialog, belongs to nothing rather than to the map that lay beneath.
+        holdsMap = under.Widget is null && !IsReachingForVanished(point);
         Held = Hovered is { IsUsable: true } ? Hovered : null;
         Focused = popup ?? Held;
         restingFor = float.NegativeInfinity;
@@ -97,6 +115,7 @@ public static partial class Input
     {
         if (!IsListening)
             return;
+        now += seconds;
         BeginKeyFrame();
         if (pointer is null)
             return;
@@ -115,8 +134,11 @@ public static partial class Input
     internal static void Reset()
     {
         (Hovered, Held, Focused, Explained, popup, under) = (null, null, null, null, null, (null, -1));
-        (holdsMap, backKeyWaits, BackKeyDown) = (false, false, false);
+        (holdsMap, backKeyWaits, BackKeyDown, vanished) = (false, false, false, null);
     }
+
+    private static bool IsReachingForVanished(Vector2 point) =>
+        vanished is { } gone && now - gone.At < VanishedGraceSeconds && Vector2.Distance(point, gone.Point) <= VanishedReach;
 
     /// <summary>Rows that only take clicks would otherwise leave a list nothing to be dragged by.</summary>
     private static void HandPressToList()
@@ -130,10 +152,12 @@ public static partial class Input
 
     private static void Point(Vector2? point)
     {
-        pointer = point;
         Widget? widget = point is { } at ? Ui.WidgetAt(at) : null;
+        if (point is { } still && still == pointer && widget is null && under.Widget is not null)
+            vanished = (still, now);
         if (point is null || widget is not null)
             Map?.PointerLeave();
+        pointer = point;
         if (widget != under.Widget)
         {
             (Hovered, restingFor) = (widget?.Lineage().OfType<Control>().FirstOrDefault(), 0);

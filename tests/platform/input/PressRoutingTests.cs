@@ -1,0 +1,82 @@
+namespace Drovanthe.Platform.Tests;
+
+/// <summary>A notice with a button over the map, as the turn's cards stand: what becomes of a press near it.</summary>
+public class PressRoutingTests
+{
+    private const float Frame = 0.1f;
+
+    private readonly List<string> mapClicks = [];
+    private readonly Stage stage;
+    private readonly Column card;
+    private readonly Button button;
+    private int presses;
+
+    public PressRoutingTests()
+    {
+        WorldMap map = new(MapEdition.Modern);
+        stage = new Stage(scene => scene.Map = map);
+        map.CountryClicked += country => mapClicks.Add(country.Name);
+        button = new Button("Continue", () => (presses, card!.Active) = (presses + 1, false));
+        card = stage.Centre(new Column(button) { Background = Theme.Card, Padding = 16 });
+        map.Viewport = Ui.Screen.Size;
+        map.LookAt(map.Find("Turkey")!.Center, 0.1f);
+    }
+
+    private Vector2 Spot => button.Bounds.Center;
+
+    [Fact]
+    public void A_press_on_a_button_owns_its_release_even_when_the_card_closes_in_between()
+    {
+        Vector2 spot = Spot;
+        Input.PointerMove(spot);
+        Input.PointerDown(spot);
+        card.Active = false;
+        stage.Wait(Frame);
+        Input.PointerUp(spot);
+        stage.Wait(1);
+
+        Assert.Equal((0, 0), (presses, mapClicks.Count));
+    }
+
+    [Theory]
+    [InlineData("its own button closed it")]
+    [InlineData("it closed by itself")]
+    public void A_press_where_a_card_has_just_gone_reaches_nothing_and_a_later_one_the_map(string how)
+    {
+        Vector2 spot = Spot;
+        Input.PointerMove(spot);
+        if (how == "it closed by itself")
+            card.Active = false;
+        else
+            Click(spot);
+        stage.Wait(Frame);
+
+        Click(spot);
+        Click(spot + new Vector2(4, 3));
+        Assert.Empty(mapClicks);
+
+        stage.Wait(1);
+        Click(spot);
+        Assert.Equal(["Turkey"], mapClicks);
+    }
+
+    [Fact]
+    public void A_press_elsewhere_just_after_a_card_went_is_a_map_click()
+    {
+        Vector2 spot = Spot;
+        Input.PointerMove(spot);
+        Click(spot);
+        stage.Wait(Frame);
+
+        Vector2 aside = spot + new Vector2(0, 40);
+        Input.PointerMove(aside);
+        Click(aside);
+        Assert.Equal(["Turkey"], mapClicks);
+    }
+
+    private static void Click(Vector2 point)
+    {
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+    }
+}
