@@ -33,6 +33,8 @@ public partial class Siralama
 
         CloseTurn();
         IsTurnRunning = false;
+        if (IsPlayersTurn)
+            ReturnToPlayersView();
         ReturnToBorders();
     }
 

@@ -25,6 +25,26 @@ public class TurnSequenceTests : TurnFixture
     }
 
     [Fact]
+    public void AfterATurnWhoseBattleFlewTheMapAwayTheViewComesBack()
+    {
+        WorldMap map = Scenes.Active.Map;
+        map.LookAt(Region("Spain").Country.Center, 0.06f);
+        (Vector2 Center, float Zoom) view = (map.Center, map.Zoom);
+        Greece.ulus_naturalmi = false;
+        Relations.StartWar(Me, Greece);
+        Home.Tank.Set(1_000);
+        new Sefer(Home, Region("Greece"), Me) { Tank_Sayisi = 1_000 }.Queue();
+
+        player.EndTurn(until: () => map.Zoom > 0.1f);
+        Assert.NotEqual(view, (map.Center, map.Zoom));
+        player.FinishTurn().Wait(2);
+
+        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+        Assert.Equal(view.Zoom, map.Zoom, 1e-4f);
+        Assert.True(Vector2.Distance(view.Center, map.Center) < 1e-4f);
+    }
+
+    [Fact]
     public void TheFirstOrderIsAShuffleOfTheSameNations()
     {
         List<ulus> before = [.. Tercihler.butun_uluslar];
