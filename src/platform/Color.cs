@@ -16,6 +16,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color FromRgb(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
+    /// <summary>A colour by its hue in degrees, its saturation and its lightness, each of the last two 0..1.</summary>
+    public static Color FromHsl(float hue, float saturation, float lightness, float alpha = 1f)
+    {
+        float reach = saturation * Math.Min(lightness, 1 - lightness);
+        return new(Channel(0), Channel(8), Channel(4), alpha);
+
+        // Each channel falls and rises around the hue circle, a third of the way from the next.
+        float Channel(float offset)
+        {
+            float k = (offset + hue / 30) % 12;
+            return lightness - reach * Math.Clamp(Math.Min(k - 3, 9 - k), -1, 1);
+        }
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>This colour moved towards <paramref name="other"/> by a share of 0..1.</summary>

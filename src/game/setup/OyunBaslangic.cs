@@ -7,6 +7,12 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
     private const float FaintestColour = 0.35f;
     private const float StrongestColour = 0.45f;
 
+    /// <summary>The hues of the sea, which a nation's colour leaves out so that its coasts don't melt into the water.</summary>
+    private const float SeaHueFrom = 175, SeaHueWidth = 60;
+
+    /// <summary>Strong enough and dark enough that no nation looks like the pale bare land, light enough to read its labels.</summary>
+    private const float LeastSaturation = 0.55f, MostSaturation = 0.85f, LeastLightness = 0.42f, MostLightness = 0.6f;
+
     /// <summary>The regions, in the order of the map and of the nation list.</summary>
     public List<bolge> Regions { get; } = [];
 
@@ -21,8 +27,15 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
         Dropdowna_Bayrak();
     }
 
-    private static Color RandomColour() =>
-        new(Chance.Range(0f, 1f), Chance.Range(0f, 1f), Chance.Range(0f, 1f), Chance.Range(FaintestColour, StrongestColour));
+    /// <summary>Four draws, as ever, and a colour that always stands apart from the land and the sea.</summary>
+    private static Color RandomColour()
+    {
+        float hue = Chance.Range(0f, 360 - SeaHueWidth);
+        float saturation = Chance.Range(LeastSaturation, MostSaturation);
+        float lightness = Chance.Range(LeastLightness, MostLightness);
+        float alpha = Chance.Range(FaintestColour, StrongestColour);
+        return Color.FromHsl(hue < SeaHueFrom ? hue : hue + SeaHueWidth, saturation, lightness, alpha);
+    }
 
     private bolge BuildRegion(Country country)
     {
