@@ -69,7 +69,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private IEnumerable<Wait> fonk()
     {
         ShowSaving(true);
-        return Write_File(Gather().Serialize(), written: () => Scenes.FadeTo(GameScenes.Main), failed: () =>
+        return Write_File(Gather().Serialize(), written: LeaveSaved, failed: () =>
         {
             ShowSaving(false);
             TellSaveFailed();
@@ -91,6 +91,12 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         yield return Wait.Seconds(SecondsAfterWriting);
         Settings.SetInt(Keys.IKYapildi, 1);
         written();
+    }
+
+    private static void LeaveSaved()
+    {
+        Toast.TellInNextScene(Glyphs.Check, T("Game saved. Press Play, then Load saved game, to go on with it."));
+        Scenes.FadeTo(GameScenes.Main);
     }
 
     private void ShowSaving(bool saving) => (save_text_.Active, Hud.instance.button_manuel_save.Enabled) = (saving, !saving);

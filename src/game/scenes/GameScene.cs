@@ -7,6 +7,7 @@ internal static partial class GameScene
     {
         scene.Map = Scenario.Current.NewMap();
         scene.Root.Attach(new Layers());
+        scene.Root.Attach(new Toast());
         SceneObject camera = scene.Root.Add(new SceneObject("Main Camera"));
 
         scene.Root.Attach(new Hud());

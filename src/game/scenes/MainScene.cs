@@ -7,6 +7,7 @@ internal static class MainScene
     {
         scene.Map = Backdrop.NewMap();
         scene.Root.Attach(new Layers());
+        scene.Root.Attach(new Toast());
         SceneObject camera = scene.Root.Add(new SceneObject("Main Camera"));
         camera.Attach(new quality());
         camera.Attach(new MusicPlayer());

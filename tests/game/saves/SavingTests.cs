@@ -24,6 +24,16 @@ public class SavingTests
         Assert.Equal(1, Settings.GetInt(Keys.IKYapildi));
     }
 
+    [Fact]
+    public void TheMenuThatASaveLeavesForSaysThatTheGameWasSaved()
+    {
+        Player player = new Player().NewGame().Save();
+
+        Assert.True(player.Sees("Game saved. Press Play, then Load saved game, to go on with it."));
+        player.Wait(Toast.Seconds);
+        Assert.False(player.Sees("Game saved."));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

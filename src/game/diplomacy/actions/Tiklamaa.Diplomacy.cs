@@ -27,11 +27,15 @@ public partial class Tiklamaa
         Player.dostluk_yapilabilecekler.Add(other);
         button_dost_ol.Enabled = button_savas_baslat.Enabled = false;
         if (!TakeRequestsOf(other))
+        {
+            Toast.Tell(Icons.Friendship, T("You have offered {0} your friendship. It answers when the turn ends.", other.DisplayName));
             return;
+        }
 
         Relations.Befriend(Player, other);
         Player.dostluk_yapilabilecekler.Remove(other);
         other.dostluk_yapilabilecekler.Remove(Player);
+        Toast.Tell(Icons.Friendship, T("{0} is now your friend.", other.DisplayName));
     }
 
     /// <summary>Offers the tapped nation a truce. Unless it has a request waiting, the end of the turn decides.</summary>
@@ -41,11 +45,19 @@ public partial class Tiklamaa
         Player.ateskes_teklif_edilenler.Add(other);
         button_ateskes.Enabled = button_savas_baslat.Enabled = false;
         if (!TakeRequestsOf(other))
+        {
+            Toast.Tell(Icons.Truce, T("You have offered {0} a truce. It answers when the turn ends.", other.DisplayName));
             return;
+        }
 
         Relations.StartTruce(Player, other, Relations.TruceTurns);
         Relations.Announce(Player, other, Haber_Diplomasi.Truce);
+        TellTruce(other, Relations.TruceTurns);
     }
+
+    /// <summary>Tells that a truce has been made, and for how long.</summary>
+    public static void TellTruce(ulus other, int turns) =>
+        Toast.Tell(Icons.Truce, T("You have made a truce with {0} for {1} turns.", other.DisplayName, turns));
 
     /// <summary>Lowers the points towards the tapped nation by one, or declares war once they are at the bottom.</summary>
     public void Savas_ilan_et()

@@ -55,6 +55,7 @@ public partial class Tiklamaa
             target.ulusun_hibe_almadigi_el_sayisi--;
         panelMoney.Parayi_Guncelle();
         Hibeyi_Kapat();
+        Toast.Tell(Icons.Grant, T("You have given {0} to {1}.", hibe_mik.AsMoney(), target.DisplayName));
     }
 
     /// <summary>Closes the grant dialog.</summary>

@@ -67,5 +67,6 @@ public sealed partial class savasaCagri : Panel<savasaCagri>
         Relations.MakeWar(secilen_ulus, enemy);
         price.PayTo(secilen_ulus);
         Close();
+        Toast.Tell(Icons.War, T("You have paid {0} to go to war with {1}.", secilen_ulus.DisplayName, enemy.DisplayName));
     }
 }

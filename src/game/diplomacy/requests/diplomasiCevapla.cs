@@ -63,11 +63,13 @@ public sealed partial class diplomasiCevapla : Panel<diplomasiCevapla>
         memnuniyet.instance.Halk_Bes_Puan_Yukselt();
         memnuniyet.instance.Ordu_Iki_Puan_Yukselt();
         Relations.Announce(sender, Player, Haber_Diplomasi.Friendship);
+        Toast.Tell(Icons.Friendship, T("{0} is now your friend.", sender.DisplayName));
     }
 
     private static void AcceptTruce(ulus sender)
     {
         Relations.StartTruce(Player, sender, AcceptedTruceTurns);
         Relations.Announce(Player, sender, Haber_Diplomasi.Truce);
+        Tiklamaa.TellTruce(sender, AcceptedTruceTurns);
     }
 }
