@@ -80,7 +80,7 @@ public class ProfileTests
         Assert.False(player.CanPress(panel.aktif_et_toggle));
         player.Press(panel.buy_button);
         player.Press(panel.aktif_et_toggle);
-        Assert.Equal((0, false), (Options.VaultGold, player.CanPress(panel.buy_button)));
+        Assert.Equal((0, false), (Options.VaultGold, panel.buy_button.IsShown));
 
         Assert.False(player.CanPress(panel.toggles[6]));
         player.Press(panel.toggles[0]);

@@ -32,7 +32,8 @@ public sealed partial class ExchangePage : Column
 
         inStock.Text = Format(Stock);
         hint.Text = gold == 0 ? T("Your vault is empty. Winning a game earns gold.")
-            : max_altin < gold ? T("You have no room to store any more.")
+            : max_altin == 0 ? T("You have no room to store any more.")
+            : max_altin < gold ? T("Your stock has room for what {0} gold buy. The rest stays in your vault.", max_altin.Grouped())
             : T("Gold that you keep stays in your vault for later games.");
     }
 

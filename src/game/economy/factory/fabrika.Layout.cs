@@ -10,12 +10,13 @@ public sealed partial class fabrika
     private readonly UnitCounts waiting = Counts(), stockToSend = Counts(), stockToSell = Counts();
     private readonly Figure text_now = new(Icons.Factory, T("Current level")), text_next = new(Icons.Raise, T("Next level"));
     private readonly Figure satis_cost = new(Icons.Money, T("You receive"));
-    private readonly PageLink tab_upgrade_button, tab_button_sell;
+    private readonly PageLink tab_inventory, tab_upgrade_button, tab_button_sell;
     private readonly PageFooter fabrika_kur, send_to_capital, upgrade_Button, sell_button;
     private readonly Button send_to_esit;
 
     public fabrika()
     {
+        tab_inventory = new(Icons.Stock, T("Inventory"), T("Send the stock to your regions."), Tab_Envanter);
         tab_upgrade_button = new(Icons.Raise, T("Upgrade"), T("Make more every turn."), Tab_Upgrade);
         tab_button_sell = new(Icons.Sell, T("Sell units"), T("Sell the stock abroad."), Tab_Sell);
         fabrika_kur = new(back: null, T("Build the factory"), Fabrika_Kur);
@@ -54,12 +55,11 @@ public sealed partial class fabrika
                 "It starts by making {0} infantry every turn. From level 2 it also makes tanks, rocket launchers, "
                 + "helicopters and jets.", silahFabrikasi.Yield(UnitKind.Infantry, 1).Grouped())),
             fabrika_kur);
-        PageLink inventory = new(Icons.Stock, T("Inventory"), T("Send the stock to your regions."), Tab_Envanter);
         p_fabrika_tab.AddAll(
             level,
             new Column(Kit.Caption(T("Made every turn")), currentYield),
             new Column(Kit.Caption(T("In stock, ready to send or sell")), waiting).Growing(),
-            new Grid(3, inventory, tab_upgrade_button, tab_button_sell));
+            new Grid(3, tab_inventory, tab_upgrade_button, tab_button_sell));
     }
 
     private void LayOutDeals()

@@ -30,7 +30,7 @@ public sealed partial class fabrika
 
         // The units go to the buyer's capital, so whoever occupied it would get them and the bill.
         List<ulus> buyers = Market.Satilabilecek_Ulkeler(price, nation => nation.OwnsCapital && !nation.ulus_baskenti_kaybettimi);
-        dropdown.Offer(buyers.Select(nation => nation.ulusun_baskenti));
+        dropdown.Offer(buyers.Select(nation => nation.ulusun_baskenti), Market.NoBuyerFor(price));
         sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class fabrika : Panel<fabrika>
     {
         TurnTo(p_fabrika_tab);
         level.Text = T("Level {0}", Factory.sfSeviye);
-        tab_button_sell.Obstacle = NothingWaits;
+        tab_inventory.Obstacle = tab_button_sell.Obstacle = NothingWaits;
         tab_upgrade_button.Obstacle = Factory.sfSeviye < silahFabrikasi.MaxLevel ? default : T("This is the highest level.");
         currentYield.Count(kind => silahFabrikasi.Yield(kind, Factory.sfSeviye));
         waiting.Count(InStock);

@@ -16,6 +16,9 @@ public static class Market
         return [.. Partners().Where(nation => nation.ulus_money > price && canReceive(nation)).Take(most)];
     }
 
+    /// <summary>Stands in place of an empty list of buyers.</summary>
+    public static Text NoBuyerFor(int price) => T("None can pay {0}", price.AsMoney());
+
     /// <summary>Every nation, shuffled.</summary>
     private static List<ulus> TumUluslariAl()
     {

@@ -10,6 +10,7 @@ public abstract partial class Commodity<TSelf>
     private readonly Figure stock, stockBeforeBuying, stockAfterBuying = new(Icons.Buy, T("After the purchase"));
     private readonly Figure offeredAmount, offeredPrice = new(Icons.Money, T("You receive"));
     private readonly Label satin_alinacak_ulus = Kit.Strong(), stockAfterSelling = Kit.Number();
+    private readonly Label noBuyer = Kit.Strong().Coloured(Theme.DangerText).Hidden();
     private readonly Image sellersFlag = Kit.Flag();
     private readonly PageFooter upgrading, satin_al_butonu, sell_button;
 
@@ -58,7 +59,7 @@ public abstract partial class Commodity<TSelf>
             Title(T("{0} sale", terms.Name)),
             new Grid(2, offeredAmount, offeredPrice),
             Kit.Tile(
-                Kit.StatRow(T("Buyer"), BuyerList.Wide(360)),
+                Kit.StatRow(T("Buyer"), new Row(BuyerList.Wide(360), noBuyer)).High(Theme.ControlHeight),
                 Kit.StatRow(T("Left in stock"), stockAfterSelling).High(Theme.ControlHeight)),
             Kit.Paragraph(T("Each sale is for {0}% of your stock.", 100 / terms.SoldPart)).Growing(),
             sell_button);

@@ -120,7 +120,8 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         stockAfterSelling.Text = StockOf(Player).Minus(saleAmount).Grouped();
         buyers = Market.Satilabilecek_Ulkeler(satis_fiyati, canReceive: _ => true);
         BuyerList.Options = [.. buyers.Select(nation => new Option(nation.isim, nation.Flag))];
-        BuyerList.Enabled = buyers.Count > 0;
+        BuyerList.Enabled = BuyerList.Active = buyers.Count > 0;
+        (noBuyer.Text, noBuyer.Active) = (Market.NoBuyerFor(satis_fiyati), buyers.Count == 0);
         sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");
     }
 

@@ -46,6 +46,9 @@ public sealed partial class flags : Singleton<flags>
     {
         bool unlocked = Settings.GetInt(Keys.FlagAlindimi) != 0;
         buy_button.Enabled = !unlocked && Options.VaultGold >= Price;
+
+        // Once bought, there is nothing left to buy.
+        buy_button.Active = !unlocked;
         aktif_et_toggle.IsOn = unlocked && Settings.GetInt(Keys.FlagAktifmi) != 0;
         aktif_et_toggle.Enabled = unlocked;
         gold.Text = Options.VaultGold.Grouped();

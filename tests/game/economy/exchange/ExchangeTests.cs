@@ -29,9 +29,12 @@ public class ExchangeTests : GameFixture
         Me.ulus_money = money;
         Open(gold: 5000, "Money");
         player.Slide(Page.altin_slider, 5000);
+        Assert.True(player.Sees($"Your stock has room for what {exchanged.Grouped()} gold buy. The rest stays in your vault."));
         player.Press(Page.change_Buton);
 
         Assert.Equal((2_147_000_000, 5000 - exchanged, 0), (Me.ulus_money, Options.VaultGold, Page.altin_slider.Max));
+        Assert.True(player.Sees("You have no room to store any more."));
+        Assert.False(player.CanPress(Page.change_Buton));
     }
 
     [Fact]

@@ -48,8 +48,8 @@ public class FactoryTests
         Assert.All(regions, region =>
             Assert.Equal(region.Name == favoured ? 3335 : region.IsPlayers ? 3333 : 0, region.Piyade.Shown));
         Assert.Equal(0, Stock.Sum());
-        Assert.False(player.CanPress("Sell units"));
-        Assert.False(player.Go("Inventory").CanPress("Spread evenly") || player.CanPress("Send to this region"));
+        Assert.False(player.CanPress("Sell units") || player.CanPress("Inventory"));
+        Assert.True(player.Sees("No stock until next turn."));
     }
 
     [Fact]
@@ -79,7 +79,12 @@ public class FactoryTests
         Region("Peru").Ulus_Degistir(Nation("Canada"));
         int infantry = Region("Cuba").Piyade.Real;
 
+        buyer.ulus_money = 5330;
         OpenWith(infantry: 2000).Press("Sell units");
+        Assert.True(player.Sees("None can pay $ 5.330"));
+
+        buyer.ulus_money = 5331;
+        player.Go("Back", "Sell units");
         Assert.Equal("Cuba", Assert.Single(fabrika.instance.dropdown.List.Options).Text);
         player.Press("Sell");
         Assert.Equal((1, 10_660, infantry + 2000), (buyer.ulus_money, Me.ulus_money, Region("Cuba").Piyade.Real));

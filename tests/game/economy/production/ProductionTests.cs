@@ -79,6 +79,7 @@ public class ProductionTests
         (Me.ulus_money, Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (0, stock, stock);
         (buyer.ulus_money, buyer.ulusun_tahil_miktari, buyer.ulusun_petrol_miktari) = (price, 0, 0);
         Assert.False(player.Go("Production", page).CanPress("Sell"));
+        Assert.True(player.Sees($"None can pay {price.AsMoney()}"));
 
         buyer.ulus_money++;
         player.Go("Back", page, "Sell");
