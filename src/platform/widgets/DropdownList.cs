@@ -55,15 +55,16 @@ public sealed class DropdownList : Control
             Mark(position);
     }
 
-    protected override void PlaceChildren(Rect screen)
+    /// <summary>The list opens on a layer of its own, whose content is the whole screen.</summary>
+    protected override void PlaceChildren(Rect content)
     {
         Rect anchor = owner.Bounds.Inflate(Clearance);
         float width = Math.Max(owner.Bounds.Width, list.WantedWidth() + 16);
-        float below = screen.MaxY - anchor.MaxY - Clearance, above = anchor.Y - Clearance;
+        float below = content.MaxY - anchor.MaxY - Clearance, above = anchor.Y - Clearance;
         bool opensDown = below >= Math.Min(list.HeightIn(width), above);
         float height = Math.Min(list.HeightIn(width), opensDown ? below : above);
         float top = opensDown ? anchor.MaxY : anchor.Y - height;
-        list.Place(new(Math.Min(owner.Bounds.X, screen.MaxX - width), top, width, height));
+        list.Place(new(Math.Min(owner.Bounds.X, content.MaxX - width), top, width, height));
     }
 
     private Button Entry(Option option, int position)

@@ -39,7 +39,7 @@ public sealed class Slider : Control
     {
         (min, max) = (from, to);
         Invalidate();
-        Value = Value;
+        Value = Math.Clamp(Value, min, Math.Max(min, max));
     }
 
     /// <summary>Where the knob stands at a value.</summary>

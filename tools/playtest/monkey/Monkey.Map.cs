@@ -32,7 +32,7 @@ public sealed partial class Monkey
         if (!Watch.IsPlaying || !Me.HasRegions)
             return ChooseCountryToPlay(map);
 
-        IReadOnlyList<bolge> regions = dice.Next(mood.IsWarlike ? 6 : 8) switch
+        List<bolge> regions = dice.Next(mood.IsWarlike ? 6 : 8) switch
         {
             0 or 1 => Me.ulusun_bolgeleri,
             2 or 3 or 4 => [.. OneOf(Me.ulusun_bolgeleri).bolgenin_komsulari.Where(region => !region.IsPlayers)],

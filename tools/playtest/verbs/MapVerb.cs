@@ -6,6 +6,8 @@ namespace Drovanthe.Playtest;
 /// <summary>Prints the countries that a scenario shows.</summary>
 internal static class MapVerb
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     public static Command Command()
     {
         Option<int> scenario = ScenarioOption.OrFirst();
@@ -24,6 +26,6 @@ internal static class MapVerb
             neighbours = country.Neighbours.Where(neighbour => !neighbour.Hidden).Select(neighbour => neighbour.Name),
             cities = country.Cities.Count,
         });
-        Console.WriteLine(JsonSerializer.Serialize(countries, new JsonSerializerOptions { WriteIndented = true }));
+        Console.WriteLine(JsonSerializer.Serialize(countries, Indented));
     }
 }

@@ -47,5 +47,5 @@ internal static class Lesson
 
     private static Widget[] Spaced(Widget figure) => [new Spacer(), figure];
 
-    private static Widget Arrow() => new Icon(Glyphs.ArrowRight) { Margin = new(Bottom: 24) };
+    private static Icon Arrow() => new Icon(Glyphs.ArrowRight) { Margin = new(Bottom: 24) };
 }
