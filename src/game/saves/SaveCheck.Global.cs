@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drovanthe.Game;
 
 // The global record and the unions: their counts, and the values that pick a row of some table.
@@ -10,7 +12,14 @@ internal sealed partial class SaveCheck
     {
         // Asked this way round, a float that is no number fails too.
         if (!(value >= lowest && value <= highest))
-            throw new SaveRefusedException(T("The saved game holds an impossible value for {0}: {1}.", what, value));
+            throw new SaveRefusedException(T("The saved game holds an impossible value for {0}: {1}.", what, Shown(value)));
+    }
+
+    private static string Shown<TNumber>(TNumber value)
+        where TNumber : INumber<TNumber>
+    {
+        string plain = value.ToString(null, CultureInfo.InvariantCulture);
+        return long.TryParse(plain, CultureInfo.InvariantCulture, out long whole) ? whole.Grouped() : plain;
     }
 
     private void GlobalState()

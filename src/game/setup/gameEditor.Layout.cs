@@ -26,7 +26,7 @@ public sealed partial class gameEditor
 
     private void ShowChoice(bool canStart)
     {
-        (t_ulus_sayisi.Text, b_startGame.Enabled) = ($"{ulus_sayisi}", canStart);
+        (t_ulus_sayisi.Text, b_startGame.Enabled) = (ulus_sayisi.Grouped(), canStart);
         ShowOnly(secilen_uluslar.Count > 0 ? chosenList : noneChosen, chosenList, noneChosen);
         chosenList.Rows.Clear();
         chosenList.Rows.AddAll(secilen_uluslar.Select(ChosenRow));

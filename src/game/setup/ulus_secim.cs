@@ -3,7 +3,8 @@ namespace Drovanthe.Game;
 /// <summary>The nation-selection screen, on which the game scene opens. It also turns the pick into a running game.</summary>
 public sealed partial class ulus_secim : Panel<ulus_secim>
 {
-    private const string TutorialNation = "Turkey";
+    /// <summary>The nation that the tutorial always plays.</summary>
+    public const string TutorialNation = "Turkey";
     private const float LowResolution = 1.4f;
 
     private static bool IsTutorial => Scenes.Active.Name == GameScenes.Tutorial;

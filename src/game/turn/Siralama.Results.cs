@@ -81,7 +81,7 @@ public partial class Siralama
         text_ulus_adi.Text = Player.Isim;
         winnersFlag.Picture = Player.Flag;
         text_puan.Text = victory.Score.Grouped();
-        text_gold_oyunSonu.Text = $"{victory.Gold}";
+        text_gold_oyunSonu.Text = victory.Gold.Grouped();
         ShowEndPanel(text_oyun_sonu_kazandin);
     }
 

@@ -38,9 +38,9 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
     /// <summary>Shows <see cref="step"/> and <see cref="komutanYuzde"/> on the HUD. Call it after changing either.</summary>
     public void ShowCounters()
     {
-        Hud.instance.text_step.Text = $"{step}";
+        Hud.instance.text_step.Text = step.Grouped();
         if (Options.HasCommander)
-            Hud.instance.t_komutanYuzde.Text = $"{komutanYuzde}";
+            Hud.instance.t_komutanYuzde.Text = komutanYuzde.Grouped();
     }
 
     /// <summary>Draws the first turn order.</summary>

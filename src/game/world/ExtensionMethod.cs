@@ -21,4 +21,13 @@ public static class ExtensionMethod
     public static string AsMoney(this long value) => "$ " + value.Grouped();
 
     public static string AsMoney(this int value) => ((long)value).AsMoney();
+
+    /// <summary>"% 12", the way every read-out of the game writes a percentage.</summary>
+    public static string AsPercent(this int value) => "% " + value.Grouped();
+
+    /// <summary>"+% 12": a percentage gained.</summary>
+    public static string AsPercentRise(this int value) => "+" + value.AsPercent();
+
+    /// <summary>"−% 12": a percentage lost.</summary>
+    public static string AsPercentCut(this int value) => "−" + value.AsPercent();
 }

@@ -27,7 +27,7 @@ public class ProfileTests
         player.Press(komutan.instance.komutan_sec[4]);
         player.Press(komutan.instance.Grain.UpgradeButton);
         player.Press(komutan.instance.Grain.UpgradeButton);
-        Assert.True(player.Sees("Grain: +3000 / Petrol: +300"));
+        Assert.True(player.Sees("Grain: +3.000 / Petrol: +300"));
         Assert.Equal((3, 1), (Settings.GetInt(Keys.KomutanGrain), Settings.GetInt(Keys.KomutanSaldiri)));
 
         player.Press("Close");

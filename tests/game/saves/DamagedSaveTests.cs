@@ -26,7 +26,7 @@ public class DamagedSaveTests
         ["factory"] = (game => game.diger_data[0].sfSeviye = 200, "level: 200"),
         ["receiver"] = (game => game.birlik_data[0].siradaki_hak_id = 3, "receiver: 3"),
         ["overdrawn money"] = (game => game.CopiesOf("Spain")[^1].um = -1, "stocks: -1"),
-        ["negative army"] = (game => game.bolgeler_data[^1].bgjsay = int.MinValue, "army: -2147483648"),
+        ["negative army"] = (game => game.bolgeler_data[^1].bgjsay = int.MinValue, "army: -2.147.483.648"),
         ["negative order"] = (game => game.sefer_data[0].tank_sayisi_ = -5, "units: -5"),
         ["base income"] = (game => game.bolgeler_data[0].bgbas = -3, "income: -3"),
         ["building level"] = (game => game.bolgeler_data[^1].btlvl = -2, "level: -2"),

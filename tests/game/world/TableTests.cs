@@ -25,7 +25,9 @@ public class TableTests
         Assert.Equal(grouped, text.formatStringWithDot());
 
     [Fact]
-    public void MoneyIsGroupedBeyond32Bits() => Assert.Equal("$ 7.800.000.000", 7_800_000_000.AsMoney());
+    public void MoneyAndPercentagesHaveTheirSignInFrontWithABlank() => Assert.Equal(
+        ["$ 7.800.000.000", "$ -1.500", "% 1.200", "+% 10", "−% 80"],
+        [7_800_000_000.AsMoney(), (-1500).AsMoney(), 1200.AsPercent(), 10.AsPercentRise(), 80.AsPercentCut()]);
 
     [Theory]
     [InlineData(1, "01/2020")]

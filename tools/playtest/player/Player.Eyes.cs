@@ -1,8 +1,17 @@
+using System.Text.RegularExpressions;
+
 namespace Drovanthe.Playtest;
 
 // What the player can see.
 public sealed partial class Player
 {
+    /// <summary>
+    /// A number in a form other than the game's own: money without the blank ("$1.000"), a percentage with the sign
+    /// behind or against the number ("12%", "%12"), or four digits and more without grouping (a month label aside).
+    /// </summary>
+    [GeneratedRegex(@"\$\d|\d%|%\d|(?<![\d./])\d{4,}")]
+    private static partial Regex Misformed();
+
     private static IEnumerable<Widget> Shown => Scenes.Running?.Root.ShownTree() ?? [];
 
     /// <summary>The texts of all shown labels, also of those behind a dialog.</summary>
@@ -29,7 +38,7 @@ public sealed partial class Player
         return [.. Shown.OfType<Control>().Where(control => control.IsUsable && Ui.ControlAt(control.Bounds.Center) == control)];
     }
 
-    /// <summary>Texts that are cut off, and widgets that stick out of their parent.</summary>
+    /// <summary>Texts that are cut off or write a number in another form, and widgets that stick out of their parent.</summary>
     public List<string> LayoutFaults()
     {
         Ui.Place();
@@ -39,7 +48,10 @@ public sealed partial class Player
         IEnumerable<string> outside = Shown
             .Where(SticksOut)
             .Select(widget => $"{widget} with '{widget.Tree().OfType<Label>().FirstOrDefault()?.Text}' sticks out of its parent");
-        return [.. cut, .. outside];
+        IEnumerable<string> misformed = Shown.OfType<Label>()
+            .Where(label => Misformed().IsMatch(label.Text.ToString()))
+            .Select(label => $"'{label.Text}' writes a number in another form");
+        return [.. cut, .. outside, .. misformed];
     }
 
     private static bool SticksOut(Widget widget) =>

@@ -31,7 +31,7 @@ internal sealed class LossTable : Column
         }
     }
 
-    private static string Written(UnitKind kind, int count) => kind == UnitKind.TransportShip ? $"{count}" : count.Grouped();
+    private static string Written(UnitKind kind, int count) => count.Grouped();
 
     private static Label Figure(Label label) => label.Wide(FigureWidth).Aligned(Align.End);
 }

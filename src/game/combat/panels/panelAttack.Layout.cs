@@ -42,7 +42,7 @@ public sealed partial class panelAttack
         !HasSeaRoute(region) ? T("By air") : region.NakliyeUcagi.Real >= 1 ? T("By sea or air") : T("By sea");
 
     protected override string ChosenText(UnitKind kind, int count) =>
-        UnitKind.Fighting.Contains(kind) ? count.Grouped() : $"{count}";
+        count.Grouped();
 
     private static Row Cost(string icon, Text name, Label cost, Label stock) =>
         new(Kit.Amount(icon, cost), stock) { Tooltip = name, Margin = new(Left: 8) };

@@ -48,7 +48,7 @@ public sealed partial class panelDestek
         region.denize_kiyisi_var && hedef_bolge.denize_kiyisi_var ? T("By sea or air") : T("By air");
 
     protected override string MostText(UnitKind kind, int count) =>
-        kind == UnitKind.TransportShip ? $"{count}" : count.Grouped();
+        count.Grouped();
 
     private void ShowAdvice() => advice.Tell(
         !buKomsu ? T("There is no common border, so only jets can go, and transport ships from coast to coast.")

@@ -29,6 +29,6 @@ public sealed class DealTile : Column
     public void Quote(Basket price, int gold, bool isOpen)
     {
         Buy.Enabled = offer.Price.Quote(price) && isOpen;
-        BuyWithGold.Enabled = goldPrice.Quote($"{gold}", gold, Options.VaultGold) && isOpen;
+        BuyWithGold.Enabled = goldPrice.Quote(gold.Grouped(), gold, Options.VaultGold) && isOpen;
     }
 }

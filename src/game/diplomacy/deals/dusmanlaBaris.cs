@@ -40,7 +40,7 @@ public sealed partial class dusmanlaBaris : Panel<dusmanlaBaris>
         Truce.Quote(TrucePrice, deger, Savastamiyim());
         Peace.Quote(PeacePrice, deger2, Savastamiyim());
         stocks.Quote(Basket.AtHand);
-        altin_mik.Text = $"{Options.VaultGold}";
+        altin_mik.Text = Options.VaultGold.Grouped();
     }
 
     /// <summary>Buys the truce with money, grain and oil.</summary>

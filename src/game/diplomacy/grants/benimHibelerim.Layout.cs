@@ -85,7 +85,7 @@ public sealed partial class benimHibelerim
         public void Show(ulus giver)
         {
             Giver.Show(giver);
-            (Active, Count.Text) = (true, $"{giver.ulusun_hibe_almadigi_el_sayisi}");
+            (Active, Count.Text) = (true, giver.ulusun_hibe_almadigi_el_sayisi.Grouped());
             (MoodMark.Text, MoodMark.Color) = giver.Mood switch
             {
                 Mood.Good => (T("Good"), Theme.Good),

@@ -24,7 +24,7 @@ public sealed partial class sabotaj
     };
 
     private static Column LossesOf(Strike strike) =>
-        new(strike.Losses.Select(loss => Kit.StatRow(loss.Name, Kit.Number(T("−{0}%", loss.Percent)), loss.Icon))) { Gap = 4 };
+        new(strike.Losses.Select(loss => Kit.StatRow(loss.Name, Kit.Number(loss.Percent.AsPercentCut()), loss.Icon))) { Gap = 4 };
 
     private static Column Topic(string icon, Text name, Widget content) =>
         Kit.Tile(new Row(Kit.GoldIcon(icon, 24), Kit.Strong(name)), content);

@@ -4,7 +4,7 @@ namespace Drovanthe.Game;
 public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     T("Economy report"),
     lead: 0,
-    (T("Nation"), [new(Icons.Money, T("Money"), region => "$" + region.bolgenin_ulusu.ulus_money.Grouped())]),
+    (T("Nation"), [new(Icons.Money, T("Money"), region => region.bolgenin_ulusu.ulus_money.AsMoney())]),
     (T("Region"), [new(Icons.Tax, T("Income per turn"), Income)]),
     (T("Levels of military buildings"), Levels(Building.Military.Except([Building.CivilDefence]))),
     (T("Levels of economic buildings"), Levels(Building.Economic)))
@@ -25,5 +25,5 @@ public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     }
 
     private static Finding[] Levels(IEnumerable<Building> buildings) =>
-        [.. buildings.Select(building => new Finding(building.Icon, building.Name, region => $"{region[building]}"))];
+        [.. buildings.Select(building => new Finding(building.Icon, building.Name, region => region[building].Grouped()))];
 }

@@ -13,6 +13,6 @@ public sealed class UnionTable : Grid
     public void Show(Tally<UnionDue> tally)
     {
         foreach (UnionDue due in UnionDue.All)
-            this[due].Text = (due == UnionDue.Money ? "$" : "") + tally[due].Grouped();
+            this[due].Text = due == UnionDue.Money ? tally[due].AsMoney() : tally[due].Grouped();
     }
 }

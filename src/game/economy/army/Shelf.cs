@@ -55,7 +55,7 @@ public sealed class Shelf : Row
     {
         bool isNaval = UnitKind.Naval.Contains(Kind);
         int count = region[Kind].Real;
-        Count.Text = isNaval || Kind == UnitKind.TransportPlane ? $"{count}" : count.Grouped();
+        Count.Text = count.Grouped();
         noCoast.Active = isNaval && !region.denize_kiyisi_var;
         SetActive(!noCoast.Active, [purpose, .. packs]);
     }

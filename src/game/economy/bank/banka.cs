@@ -57,11 +57,11 @@ public sealed partial class banka : Panel<banka>
     {
         TurnTo(p_borcAl);
         int largest = LargestLoan();
-        max_text.Text = largest.Grouped();
+        max_text.Text = largest.AsMoney();
         slider_borc_miktari_belirle.SetRange((double)largest / LargestToSmallestLoan, largest);
         slider_borc_miktari_belirle.Value = 0;
         slider_borc_miktari_change();
-        alinacak_text.Text = smallestLoan.Text = (largest / LargestToSmallestLoan).Grouped();
+        alinacak_text.Text = smallestLoan.Text = (largest / LargestToSmallestLoan).AsMoney();
         borrowing.Obstacle = largest > 0 ? default : T("There is nothing you could borrow.");
     }
 
@@ -69,7 +69,7 @@ public sealed partial class banka : Panel<banka>
     public void slider_borc_miktari_change()
     {
         float debt = ChosenDebt();
-        alinacak_text.Text = slider_borc_miktari_belirle.Whole.Grouped();
+        alinacak_text.Text = slider_borc_miktari_belirle.Whole.AsMoney();
         offeredDebt.Value = debt.Rounded().AsMoney();
         offeredInstalment.Value = (debt / Term).Rounded().AsMoney();
         offeredDate.Value = year.LabelOf(Siralama.instance.step + GraceTurns);
@@ -91,10 +91,10 @@ public sealed partial class banka : Panel<banka>
         TurnTo(p_borclar);
         Taksit_Tutari_Kontrol();
         Taksit_Tarihi_Kontrol();
-        t_borc_miktari.Value = bankaya_borc_miktari.Rounded().Grouped();
-        t_taksit_tutari.Value = Instalment.Grouped();
+        t_borc_miktari.Value = bankaya_borc_miktari.Rounded().AsMoney();
+        t_taksit_tutari.Value = Instalment.AsMoney();
         t_taksit_odeme_tarihi.Value = tarih_;
-        t_kalan_taksit_sayisi.Value = $"{taksit_bitmesine_kalan_adim}";
+        t_kalan_taksit_sayisi.Value = taksit_bitmesine_kalan_adim.Grouped();
         if (InGrace)
             b_taksit_ode.Withdraw(T("Nothing is due before {0}.", tarih_));
         else if (bu_el_taksit_odendimi)

@@ -21,7 +21,7 @@ public sealed partial class bankaceza
             .. grade.Units.Select(kind => (kind.Icon, kind.Name, grade.UnitCut)),
         ];
         return Kit.Tile(cuts.Where(cut => cut.Percent > 0).Select(cut =>
-            Kit.StatRow(cut.Name, Kit.Number(T("−{0}%", cut.Percent)).Coloured(Theme.DangerText), cut.Icon)));
+            Kit.StatRow(cut.Name, Kit.Number(cut.Percent.AsPercentCut()).Coloured(Theme.DangerText), cut.Icon)));
     }
 
     private Column Picture(PenaltyGrade grade)

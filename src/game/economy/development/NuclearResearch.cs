@@ -21,9 +21,9 @@ public sealed partial class NuclearResearch : Column
         // Only a damaged saved game can hold such a step.
         if (Step is < 0 or >= Steps)
             Step = 0;
-        level_text.Text = $"{Step}";
-        nukleer_sayisi_text.Text = $"{Player.ulusun_nukleer_sayisi}";
-        footer.Charge(PriceOf(Step), written: $"$ {PriceOf(Step)}");
+        level_text.Text = Step.Grouped();
+        nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.Grouped();
+        footer.Charge(PriceOf(Step));
         ShowProgress();
     }
 

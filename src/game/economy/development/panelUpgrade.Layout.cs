@@ -71,7 +71,7 @@ public sealed partial class panelUpgrade
             SpyRow,
             CounterSpyRow),
         Summary(
-            T("Every {0} army points add 1% to the bonus. Each level also raises army satisfaction by 2.",
+            T("Every {0} army points add % 1 to the bonus. Each level also raises army satisfaction by 2.",
                 Building.EffectPerBonusPercent),
             T("Army bonus"),
             Ordu_Toplam_Etki));
@@ -100,7 +100,7 @@ public sealed partial class panelUpgrade
         Text gives =
             building == Building.CivilDefence ? T("Each level: +{0} infantry per turn", Building.ConscriptsPerLevel.Grouped())
             : building.IsMilitary ? T("Each level: army points +{0}", building.Effect)
-            : T("Each level: income +{0}%", building.Effect);
+            : T("Each level: income {0}", building.Effect.AsPercentRise());
         LevelRow row = rows[building] = new(building.Icon, building.Name, gives, Building.MaxLevel);
         row.Buy.Pressed = buy;
         if (StarColors.TryGetValue(building, out Color color))

@@ -65,13 +65,13 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
         Present(Building.Military);
         SpyRow.Present(Player.ulusun_casus_level, fiyatlar.fiyat_casus, uluspara);
         CounterSpyRow.Present(Player.ulusun_anticasus_level, fiyatlar.fiyat_anticasus, uluspara);
-        Ordu_Toplam_Etki.Text = $"% {upBolge.OrduGelistirme.TotalEffect() / Building.EffectPerBonusPercent}";
+        Ordu_Toplam_Etki.Text = (upBolge.OrduGelistirme.TotalEffect() / Building.EffectPerBonusPercent).AsPercent();
     }
 
     private void EkonomiBilgileriGetir()
     {
         Present(Building.Economic);
-        Ekonomi_Toplam_Etki.Text = $"% {upBolge.EkonomiGelistirme.TotalEffect()}";
+        Ekonomi_Toplam_Etki.Text = upBolge.EkonomiGelistirme.TotalEffect().AsPercent();
     }
 
     private void SivilBilgileriGetir()

@@ -16,7 +16,7 @@ public sealed partial class fabrika
     private void Upgrade_Getir()
     {
         Factory.Asker_Kontrol();
-        (text_now.Value, text_next.Value) = ($"{Factory.sfSeviye}", $"{NextLevel}");
+        (text_now.Value, text_next.Value) = (Factory.sfSeviye.Grouped(), NextLevel.Grouped());
         nextYield.Count(kind => silahFabrikasi.Yield(kind, NextLevel));
         upgrade_Button.Charge(FactoryPrices.OfLevel(NextLevel));
     }

@@ -18,6 +18,6 @@ public sealed class GoldShopRow : Stack
     public void Present(Text text, bool onOffer = true)
     {
         note.Text = text;
-        buy.Enabled = priceLabel.Quote($"{price}", price, Options.VaultGold, onOffer);
+        buy.Enabled = priceLabel.Quote(price.Grouped(), price, Options.VaultGold, onOffer);
     }
 }

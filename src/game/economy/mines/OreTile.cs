@@ -29,7 +29,7 @@ public sealed class OreTile : Stack
     {
         bolge[] mines = [.. nation.ulusun_bolgeleri.Where(region => Ore.MinedIn(region) == ore)];
         Stock.Text = ore.StockOf(nation).Grouped();
-        mineCount.Text = $"{mines.Length}";
+        mineCount.Text = mines.Length.Grouped();
         Yield.Text = mines.Sum(ore.YieldOf).Grouped();
     }
 }

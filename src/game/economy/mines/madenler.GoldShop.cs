@@ -45,6 +45,9 @@ public sealed partial class madenler
         : Player.dostlar.Contains(nation) ? T("Already your friend")
         : (Text?)null;
 
+    /// <summary>The power goes by its name on the map, in every language.</summary>
+    private static Text AllianceWith(GreatPower power) => T("Alliance with {0}", power.Country);
+
     private static void Present(GoldShopRow row, GreatPower power) =>
         row.Present(Obstacle(power) ?? T("Friendship at once and the best relations, even in a war"), Obstacle(power) is null);
 

@@ -19,9 +19,9 @@ public sealed partial class madenler
         b_yildiz = new(Icons.Capital, T("Capital star"), StarPrice, Yildiz_Yukselt);
         b_atomBombasi = new(Icons.Nuclear, T("Nuclear missile"), MissilePrice, Nukleer_Al);
         b_festival = new(Icons.Festival, T("Festival"), FestivalPrice, Festival_Duzenle);
-        b_rusya = new(Icons.Friendship, T("Alliance with Russia"), AlliancePrice, Rusyayla_Ittifak);
-        b_cin = new(Icons.Friendship, T("Alliance with China"), AlliancePrice, Cinle_Ittifak);
-        b_usa = new(Icons.Friendship, T("Alliance with the United States"), AlliancePrice, Abdle_Ittifak);
+        b_rusya = new(Icons.Friendship, AllianceWith(Russia), AlliancePrice, Rusyayla_Ittifak);
+        b_cin = new(Icons.Friendship, AllianceWith(China), AlliancePrice, Cinle_Ittifak);
+        b_usa = new(Icons.Friendship, AllianceWith(UnitedStates), AlliancePrice, Abdle_Ittifak);
     }
 
     /// <summary>The vault gold.</summary>

@@ -86,10 +86,10 @@ public sealed partial class genelbilgiler
         new Grid(2, vergi_seviye_now, vergi_etki_yuzde, satisfaction, taxedIncome),
         Kit.Caption(T("The next level")),
         Kit.Tile(
-            Kit.StatRow(T("Income of every region"), Kit.Number(T("+{0}%", 1)).Coloured(Theme.Good), Icons.Money),
+            Kit.StatRow(T("Income of every region"), Kit.Number(1.AsPercentRise()).Coloured(Theme.Good), Icons.Money),
             Kit.StatRow(T("Public satisfaction"), Kit.Number("−10").Coloured(Theme.DangerText), Icons.Public)),
         Kit.Paragraph(T(
-            "The tax stays for good. Until the public has calmed down, every point of satisfaction below 100 costs you 1% "
+            "The tax stays for good. Until the public has calmed down, every point of satisfaction below 100 costs you % 1 "
             + "of your income. Quiet turns, victories and festivals win it back.")).Growing(),
         vergi_upgrade);
 

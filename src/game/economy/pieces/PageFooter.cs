@@ -25,11 +25,10 @@ public sealed class PageFooter : Column
         new(Kit.Caption(T("Price")), Kit.Amount(Icons.Money, price)) { Gap = 0, Across = Align.End };
 
     /// <summary>Shows what the action costs, and allows it if the player has that much.</summary>
-    /// <param name="written">The price as it is to be shown, where that is not the usual way.</param>
-    public void Charge(int amount, string? written = null)
+    public void Charge(int amount)
     {
         priceTag.Show();
-        bool canPay = Price.Quote(written ?? amount.AsMoney(), amount, Treasury.Money);
+        bool canPay = Price.Quote(amount.AsMoney(), amount, Treasury.Money);
         Obstacle = canPay ? default : T("You are {0} short.", amount.Minus(Treasury.Money).AsMoney());
     }
 

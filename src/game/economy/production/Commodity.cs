@@ -96,7 +96,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     }
 
     protected void ListAmounts() =>
-        dropdown.Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option($"{lots * terms.Lot}"))];
+        dropdown.Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option((lots * terms.Lot).Grouped()))];
 
     protected void OpenBuying(Action listAmounts)
     {

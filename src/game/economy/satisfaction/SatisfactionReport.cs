@@ -28,7 +28,7 @@ public sealed class SatisfactionReport : Column
         int missing = memnuniyet.Highest - percent;
         (value.Text, bar.Share) = ($"{percent}", (float)percent / memnuniyet.Highest);
         bar.Color = percent >= Happy ? Theme.Good : percent >= Restless ? Theme.Gold : Theme.Danger;
-        (loss.Text, loss.Color) = missing > 0 ? (T("−{0}%", missing), Theme.DangerText) : (T("No loss"), Theme.Good);
+        (loss.Text, loss.Color) = missing > 0 ? (missing.AsPercentCut(), Theme.DangerText) : (T("No loss"), Theme.Good);
     }
 
     private static Column List(Text title, IEnumerable<(Text Event, int Points)> events) =>

@@ -23,7 +23,7 @@ public sealed partial class Menu
     public void CustomSenaryoSliderKontrol()
     {
         int customSceneSliderDegeri = (int)customSceneSlider.Value;
-        t_customUlusSayisi.Text = $"{customSceneSliderDegeri}";
+        t_customUlusSayisi.Text = customSceneSliderDegeri.Grouped();
         Store.SetInt(Keys.CustomSenaryoMillet, customSceneSliderDegeri);
     }
 

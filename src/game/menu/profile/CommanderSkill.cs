@@ -23,7 +23,7 @@ public sealed class CommanderSkill : Row
     public Button UpgradeButton { get; }
 
     /// <summary>What a level gives.</summary>
-    public Func<int, string> Effect { get; init; } = level => $"% {level}";
+    public Func<int, string> Effect { get; init; } = level => level.AsPercent();
 
     public string PricePrefix { get; init; } = "Upgrade -> Gold  ";
 

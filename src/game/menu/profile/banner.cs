@@ -49,10 +49,10 @@ public sealed partial class banner : Singleton<banner>
     }
 
     // The read-outs of the bonuses: start money, atom bombs, army, income, grain and oil.
-    public void Baslangic_Para_Yuzde() => text_baslamaparasiText.Text = $"% {Level.MoneyPercent}";
-    public void Atom_Bombasi() => text_atombombasiText.Text = $"{Level.Missiles}";
-    public void Orduya_Etki() => text_orduyaEtkiText.Text = $"% {Level.ArmyPercent}";
-    public void Gelire_Etki() => text_gelireEtkiText.Text = $"% {Level.IncomePercent}";
+    public void Baslangic_Para_Yuzde() => text_baslamaparasiText.Text = Level.MoneyPercent.AsPercent();
+    public void Atom_Bombasi() => text_atombombasiText.Text = Level.Missiles.Grouped();
+    public void Orduya_Etki() => text_orduyaEtkiText.Text = Level.ArmyPercent.AsPercent();
+    public void Gelire_Etki() => text_gelireEtkiText.Text = Level.IncomePercent.AsPercent();
     public void Tahil_Arti() => text_tahilArtiText.Text = Level.Grain.Grouped();
     public void Petrol_Arti() => text_petrolArtiText.Text = Level.Oil.Grouped();
 

@@ -17,7 +17,8 @@ public sealed partial class komutan : Singleton<komutan>
 
     public readonly CommanderSkill Grain = new(Keys.KomutanGrain, TopLevel, Icons.Grain, T("Supplies each turn"))
     {
-        Effect = level => $"Grain: +{level * Siralama.GrainPerSupplyLevel} / Petrol: +{level * Siralama.OilPerSupplyLevel}",
+        Effect = level =>
+            $"Grain: +{(level * Siralama.GrainPerSupplyLevel).Grouped()} / Petrol: +{(level * Siralama.OilPerSupplyLevel).Grouped()}",
     };
 
     public readonly CommanderSkill Health =

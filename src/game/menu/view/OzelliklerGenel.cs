@@ -3,8 +3,6 @@ namespace Drovanthe.Game;
 /// <summary>The map settings: earth, labels and the frontier colour, on a card beside the map. It stores nothing.</summary>
 public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
 {
-    private static readonly Color ButtonGround = new(0.1f, 0.1f, 0.3f, 0.75f);
-
     public readonly ColorPicker colorPicker = new() { Active = false };
 
     /// <summary>The picker edits the frontier colour, and not the fill colour.</summary>
@@ -34,7 +32,7 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
     }
 
     private static Button Command(string caption, Action pressed) =>
-        new(caption, pressed) { Background = ButtonGround, Border = Theme.Line, Justify = Align.Start, Padding = Edges.Of(8, 0) };
+        new(caption, pressed) { Justify = Align.Start, Padding = Edges.Of(8, 0) };
 
     private void PickFrontierColor()
     {

@@ -59,7 +59,7 @@ public sealed class RegionSummary : Column
         ShowName(region);
         details.Show();
         ulke_adi.Text = $"{region.Name} / {region.bolge_capital}";
-        ulus_bolge_sayisi.Text = owner.ulusun_bolgeleri.Count.ToString();
+        ulus_bolge_sayisi.Text = owner.ulusun_bolgeleri.Count.Grouped();
         (Stars.Active, Stars.Count) = (owner.ulusun_baskenti == region, owner.ulus_baskent_yildiz_sayisi);
         (ore.Symbol, Mine.Text) = Ore.MinedIn(region) is { } mined ? (mined.Icon, mined.Name) : (Icons.Mine, "-");
     }

@@ -21,9 +21,9 @@ public sealed partial class tutorial
 
     private void FillFirstSteps()
     {
-        Fill(panel_1, T("You lead Turkey"), panel_bir_kapat,
+        Fill(panel_1, T("You lead {0}", ulus_secim.TutorialNation), panel_bir_kapat,
             Picture(
-                Figure(T("Your nation"), Flag("Turkey")),
+                Figure(T("Your nation"), Flag(ulus_secim.TutorialNation)),
                 Figure(T("Fly to my country"), Kit.IconButton(Glyphs.Pin, default, null)),
                 Figure(T("Pause"), Kit.IconButton(Glyphs.Pause, default, null)),
                 Figure(T("End your turn"), NextTurn())),
@@ -48,7 +48,7 @@ public sealed partial class tutorial
     {
         Fill(panel_3, T("Money and buildings"), panel_uc_kapat,
             Sequence(
-                Figure(T("Click your region"), Flag("Turkey")),
+                Figure(T("Click your region"), Flag(ulus_secim.TutorialNation)),
                 Figure(T("Build"), Sample(T("Develop"), Icons.Development)),
                 Figure(T("Earn more"), Icons.Money)),
             CommonLessons.Income(),
@@ -74,7 +74,7 @@ public sealed partial class tutorial
     {
         Fill(panel_6, T("Your army"), panel_alti_kapat,
             Sequence(
-                Figure(T("Click your region"), Flag("Turkey")),
+                Figure(T("Click your region"), Flag(ulus_secim.TutorialNation)),
                 Figure(T("Raise an army"), Sample(T("Army"), Icons.Infantry)),
                 Figure(T("Ready at once"), Icons.Infantry, Icons.Tank, Icons.Jet)),
             CommonLessons.BuyingUnits(),

@@ -42,7 +42,7 @@ public sealed partial class Hud
     public Label p_upgrade_money { get; } = Kit.Strong();
 
     /// <summary>Brings <see cref="nukleer_sayisi_text"/> up to date.</summary>
-    public void ShowMissiles() => nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.ToString();
+    public void ShowMissiles() => nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.Grouped();
 
     /// <summary>Names, on the two diplomacy legends, the nation from whose side the map is coloured.</summary>
     public void ShowViewpoint(ulus nation)

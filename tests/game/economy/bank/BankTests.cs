@@ -55,7 +55,7 @@ public class BankTests
         Assert.True(player.Sees("Missed instalments: 1"));
         Me.ulus_money = 12_221;
         Assert.False(player.Go("Debts").CanPress("Pay instalment"));
-        Assert.Equal("12.222", player.Reads("Instalment"));
+        Assert.Equal("$ 12.222", player.Reads("Instalment"));
 
         Me.ulus_money = 12_222;
         player.Go("Back", "Debts", "Pay instalment");
