@@ -28,7 +28,11 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
     /// <summary>At the zoom for small countries even the smallest gets its name, though it sticks out.</summary>
     private const float LeastFit = 0.0009f;
 
-    private const float Spacing = 2;
+    /// <summary>
+    /// The room that two labels keep between them, in layout units and in shares of each one's size: their halos would
+    /// touch with less, and names that close read as one.
+    /// </summary>
+    private const float Spacing = 2, SpacingPerSize = 0.5f;
 
     /// <summary>A label slides within its country to stay this far inside the view, clear of the bar at the top.</summary>
     private const float ViewInset = 56;
@@ -51,11 +55,12 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
             float size = Math.Min(Math.Min(room, ComfortableSize + (room - ComfortableSize) * LateGrowth), LargestSize);
             Rect home = Rect.Around(map.ToScreen(fit.Box.Center), fit.Box.Size * Vector2.Abs(map.Scale));
             Rect box = SlideIntoView(Rect.Around(home.Center, fit.Extent * size), home, screen.Inflate(-ViewInset));
-            if (!box.Overlaps(screen) || taken.Exists(box.Overlaps))
+            Rect clearance = box.Inflate((Spacing + SpacingPerSize * size) / 2);
+            if (!box.Overlaps(screen) || taken.Exists(clearance.Overlaps))
                 continue;
 
             placed.Add(new PlacedLabel(fit.Text, size, box, fit.Level));
-            taken.Add(box.Inflate(Spacing));
+            taken.Add(clearance);
         }
 
         return placed;

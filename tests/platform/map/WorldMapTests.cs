@@ -89,7 +89,7 @@ public class WorldMapTests : MapFixture
     [InlineData(0.05f, 3)]
     [InlineData(0.17f, 20)]
     [InlineData(0.7f, 20)]
-    public void Labels_sit_in_their_own_shown_country_and_never_collide(float zoom, int atLeast)
+    public void Labels_sit_in_their_own_shown_country_and_keep_apart(float zoom, int atLeast)
     {
         Greece.Hidden = true;
         Map.SetZoom(zoom);
@@ -100,7 +100,8 @@ public class WorldMapTests : MapFixture
         Assert.All(labels, label =>
         {
             Assert.Equal(label.Text.Replace('\n', ' '), Map.CountryAt(Map.ToMap(label.Box.Center))?.Name);
-            Assert.Single(labels, other => other.Box.Overlaps(label.Box));
+            // Half a label's size around each keeps their halos from touching and their names from reading as one.
+            Assert.Single(labels, other => other.Box.Inflate(other.Size / 4).Overlaps(label.Box.Inflate(label.Size / 4)));
         });
 
         Turkey.Label = "Anadolu";

@@ -12,6 +12,9 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
     private const float DashShare = 0.62f;
     private const float RingOpacity = 0.75f;
 
+    /// <summary>How far, in layout units, a line keeps off the names that it passes.</summary>
+    private const float NameClearance = 4;
+
     /// <summary>A marker of scale 1 would be twice as long as the world is wide.</summary>
     private const float MarkerWorldWidths = 2;
 
@@ -29,11 +32,18 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
 
     private MapFrame frame;
 
-    /// <summary>What lies under the countries' names, which would be hard to read with lines across them.</summary>
-    public void DrawLow(MapFrame current)
+    /// <summary>The boxes of the names on the map, in pixels, which lines leave out.</summary>
+    private Rect[] names = [];
+
+    /// <summary>What lies under the countries' names: lines break off where they would cross one.</summary>
+    /// <param name="nameBoxes">Where the names are written, in layout units.</param>
+    public void DrawLow(MapFrame current, Rect[] nameBoxes)
     {
+        Vector2 scale = current.PixelsPerUnit;
+        names = [.. nameBoxes.Select(box => Rect.Around(box.Center * scale, (box.Size + new Vector2(2 * NameClearance)) * scale))];
         DrawAll<MapRing>(current, DrawRing);
         DrawAll<MapLine>(current, DrawLine);
+        names = [];
     }
 
     /// <summary>What stands over the names, from the ground up.</summary>
@@ -88,9 +98,33 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
             int segments = Math.Clamp((int)((to - from) * length / LineSegmentLength), 1, MostLineSegments);
             Vector2[] points = [.. Enumerable.Range(0, segments + 1)
                 .Select(point => frame.ToPixels(line.PointAt(float.Lerp(from, to, (float)point / segments))))];
-            batch.Stroke(points, frame.ToPixels(width + LineCasing), casing.WithAlpha(CasingOpacity * line.Opacity));
-            batch.Stroke(points, frame.ToPixels(width), line.Color.WithAlpha(line.Color.A * line.Opacity));
+            foreach (Vector2[] run in OffTheNames(points))
+            {
+                batch.Stroke(run, frame.ToPixels(width + LineCasing), casing.WithAlpha(CasingOpacity * line.Opacity));
+                batch.Stroke(run, frame.ToPixels(width), line.Color.WithAlpha(line.Color.A * line.Opacity));
+            }
         }
+    }
+
+    /// <summary>The runs of a line's points that lie clear of every name.</summary>
+    private IEnumerable<Vector2[]> OffTheNames(Vector2[] points)
+    {
+        List<Vector2> run = [];
+        foreach (Vector2 point in points)
+        {
+            if (!Array.Exists(names, box => box.Contains(point)))
+            {
+                run.Add(point);
+                continue;
+            }
+
+            if (run.Count > 1)
+                yield return [.. run];
+            run.Clear();
+        }
+
+        if (run.Count > 1)
+            yield return [.. run];
     }
 
     /// <summary>The dashes of a line, or the whole of it so far, as shares of its way.</summary>
