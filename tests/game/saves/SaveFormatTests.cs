@@ -6,19 +6,29 @@ namespace Drovanthe.Game.Tests;
 
 public class SaveFormatTests
 {
+    // The player's nation in a union, and any region: a nested copy has the same elements as a record of its own.
+    private const string NationElements =
+        "isim um ud dos dy dybt ubp kum uns ate aymt ubks ubk ubas ubis ues sd ukas us udyba utkd ubais ucl uacl uhmy "
+        + "uomy utm utus utum upm upus upum uhaes udav udavs ulus_baskent_yildiz_sayisi isBirliktemi ulusun_birligi "
+        + "ulus_birlik_puani ulus_bakir_miktari ulus_elmas_miktari ulus_demir_miktari ulus_tank_level ulus_fatar_level "
+        + "ulus_helikopter_level ulus_jet_level ulus_kac_nukleer_atti ulus_naturalmi";
+
+    private const string RegionElements =
+        "bnuf bul bcind bgel dkvar sguc bpsay bgpsay btsay bgtsay bfasay bgfasay batsay bafasay bhsay bghsay bjsay bgjsay "
+        + "busay btgsay bgtgsay bugsay bdasay bnusay bis bgbas bogtetki begtetki bemlvl bsslvl btmlvl bticmlvl byklvl bulvl "
+        + "balvl beslvl btlvl bglvl bslvl bsivlvl isDemir isElmas isBakir";
+
     [Theory]
     [InlineData(".",
         "uluslar_data bolgeler_data diplomasi_data diplomasi_puan_data diplo_data_ sefer_data diger_data ateskes_data "
         + "birlik_data")]
-    [InlineData("uluslar_data/ulusdata[kum='true']",
-        "isim um ud dos dy dybt ubp kum uns ate aymt ubks ubk ubas ubis ues sd ukas us udyba utkd ubais ucl uacl uhmy "
-        + "uomy utm utus utum upm upus upum uhaes udav udavs ulus_baskent_yildiz_sayisi isBirliktemi ulusun_birligi "
-        + "ulus_birlik_puani ulus_bakir_miktari ulus_elmas_miktari ulus_demir_miktari ulus_tank_level ulus_fatar_level "
-        + "ulus_helikopter_level ulus_jet_level ulus_kac_nukleer_atti ulus_naturalmi")]
-    [InlineData("bolgeler_data/bolgedata",
-        "bnuf bul bcind bgel dkvar sguc bpsay bgpsay btsay bgtsay bfasay bgfasay batsay bafasay bhsay bghsay bjsay bgjsay "
-        + "busay btgsay bgtgsay bugsay bdasay bnusay bis bgbas bogtetki begtetki bemlvl bsslvl btmlvl bticmlvl byklvl bulvl "
-        + "balvl beslvl btlvl bglvl bslvl bsivlvl isDemir isElmas isBakir")]
+    [InlineData("uluslar_data/ulusdata[kum='true']", NationElements)]
+    [InlineData("bolgeler_data/bolgedata", RegionElements)]
+    [InlineData("bolgeler_data/bolgedata[bis='Turkey']/bul", NationElements)]
+    [InlineData("sefer_data/seferdata/kim_", RegionElements)]
+    [InlineData("sefer_data/seferdata/nereye_/bul", NationElements)]
+    [InlineData("sefer_data/seferdata/hangi_ulus_", NationElements)]
+    [InlineData("ateskes_data/ateskesdata/kim_", NationElements)]
     [InlineData("sefer_data/seferdata",
         "kim_ nereye_ piyade_sayisi_ tank_sayisi_ fuzeAtar_sayisi_ helikopter_sayisi_ jet_sayisi_ tasimaGemisi_sayisi_ "
         + "hangi_ulus_ nucleer_durum_ nukleerTip_ ucakGemisi_sayisi_ nakliyeUcagi_sayisi_")]
@@ -56,6 +66,20 @@ public class SaveFormatTests
         Assert.Equal("string string string", NamesIn(idle.Element("birlik_uyeleri")!));
         Assert.True(idle.Element("uyeler")!.IsEmpty && root.Element("diplomasi_data")!.IsEmpty);
     }
+
+    /// <summary>A name that holds another name of the list must be shortened before it.</summary>
+    [Theory]
+    [InlineData("ulusun_baskenti_ilk_sahibi", "ubis")]
+    [InlineData("ulusun_baskenti_kim_aldi", "ubka")]
+    [InlineData("ulusun_baskenti", "ubas")]
+    [InlineData("ulus_baskenti_kaybettiyse_say", "ubks")]
+    [InlineData("ulus_destekAskeri_verdimi_say", "udavs")]
+    [InlineData("ulus_destekAskeri_verdimi", "udav")]
+    [InlineData("bolge_geliri_baslangic", "bgbas")]
+    [InlineData("bolge_geliri", "bgel")]
+    public void AnOldNameBecomesItsOwnShortName(string longName, string shortName) => Assert.Equal(
+        $"<um>1</um><{shortName}>2</{shortName}>",
+        SaveManager.Eskileri_Degistir($"<ulus_money>1</ulus_money><{longName}>2</{longName}>"));
 
     [Fact]
     public void AListThatComesTwiceKeepsTheItemsOfBoth() => Assert.Equal(["a", "b"],

@@ -59,6 +59,42 @@ public class GameStartTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(799_999, 1)]
+    [InlineData(800_000, 2)]
+    [InlineData(2_199_999, 2)]
+    [InlineData(2_200_000, 3)]
+    public void ACapitalsStarsFollowTheStrengthOfItsGarrison(int strength, int stars)
+    {
+        // Runs after every region has raised its garrison, and before the stocks and stars are worked out from it.
+        void Garrison(object sender, EventArgss e)
+        {
+            if (e.oyun_modumuz != Oyun_Modları.Baslangic || !Tercihler.oyun_basladi_mi)
+                return;
+            bolge egypt = Region("Egypt");
+            foreach (Unit unit in egypt.Units)
+                unit.Set(0);
+
+            // Infantry counts in attack and in defence; an anti-rocket unit, worth 15, only in defence.
+            egypt.AntiFuzeAtar.Set(strength % 2);
+            egypt.Piyade.Set((strength - 15 * (strength % 2)) / 2);
+        }
+
+        player.OpenSelection(scenario: 2);
+        Oyunn.mode_degisti += Garrison;
+        try
+        {
+            player.StartGame();
+        }
+        finally
+        {
+            Oyunn.mode_degisti -= Garrison;
+        }
+
+        Assert.Equal((strength, stars), (Nation("Egypt").Guc, Nation("Egypt").ulus_baskent_yildiz_sayisi));
+    }
+
+    [Theory]
     [InlineData(4, "Russia", "East Russia,West Russia,Middle Russia", true)]
     [InlineData(4, "United States of America", "East United States of America", true)]
     [InlineData(5, "Sweden", "North Sweden", false)]

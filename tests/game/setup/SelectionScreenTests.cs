@@ -39,15 +39,23 @@ public class SelectionScreenTests
         Assert.False(Options.UnionMode);
     }
 
-    [Fact]
-    public void LeavingUnionModeOffersNoLoadWithoutASavedGame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyASavedGameOutsideUnionModeCanBeLoaded(bool saved)
     {
-        player.OpenSelection().Press("Union mode");
+        Player player = saved ? SavedGames.With(SavedGames.Sample) : this.player;
+        player.OpenSelection();
+        Assert.Equal(saved, player.CanPress(Screen.load_Button));
+
+        player.Press("Union mode");
         player.Press("Done");
+        Assert.True(Options.UnionMode);
+        Assert.False(player.CanPress(Screen.load_Button));
         player.Press("Union mode");
 
         Assert.False(Options.UnionMode);
-        Assert.False(player.CanPress(Screen.load_Button));
+        Assert.Equal(saved, player.CanPress(Screen.load_Button));
         Assert.DoesNotContain(birlikSecim.instance.birlikler, union => union.birlik_aktifmi);
     }
 

@@ -75,6 +75,9 @@ public class RegionTests : GameFixture
         (string Country, float Population, int Infantry)[] cases =
         [
             ("Spain", 1_000_000, 200_000), ("Spain", 1_000_001, 220_000), ("Spain", 40_000_000, 800_000),
+
+            // 20,000.5 and 20,001.5 before the top-up: a half goes to the even neighbour.
+            ("Spain", 1_000_025, 220_000), ("Spain", 1_000_075, 220_002),
             ("Spain", 50_000_000, 500_000), ("Spain", 150_000_000, 800_000), ("Spain", 300_000_000, 1_000_000),
             ("Spain", 600_000_000, 1_400_000), ("China", 1_400_000_000, 1_440_000),
         ];
@@ -103,6 +106,52 @@ public class RegionTests : GameFixture
             Assert.InRange(region.Jet.Shown, fewJets, manyJets);
             Assert.Equal(ships, region.TasimaGemisi.Shown);
         }
+    }
+
+    [Theory]
+    [InlineData("China", nameof(UnitKind.Tank), 2100, 4599)]
+    [InlineData("China", nameof(UnitKind.RocketLauncher), 2600, 5099)]
+    [InlineData("China", nameof(UnitKind.AntiTank), 3500, 4999)]
+    [InlineData("China", nameof(UnitKind.AntiRocket), 4500, 5999)]
+    [InlineData("China", nameof(UnitKind.Jet), 900, 1149)]
+    [InlineData("China", nameof(UnitKind.Helicopter), 1100, 1349)]
+    [InlineData("China", nameof(UnitKind.AntiAir), 2000, 2249)]
+    [InlineData("France", nameof(UnitKind.Tank), 2100, 3099)]
+    [InlineData("France", nameof(UnitKind.RocketLauncher), 2600, 3599)]
+    [InlineData("France", nameof(UnitKind.AntiTank), 2750, 3499)]
+    [InlineData("France", nameof(UnitKind.AntiRocket), 3750, 4499)]
+    [InlineData("France", nameof(UnitKind.Jet), 900, 1099)]
+    [InlineData("France", nameof(UnitKind.Helicopter), 900, 1099)]
+    [InlineData("France", nameof(UnitKind.AntiAir), 1800, 1999)]
+    [InlineData("Russia", nameof(UnitKind.Tank), 3600, 6099)]
+    [InlineData("Russia", nameof(UnitKind.RocketLauncher), 4100, 6599)]
+    [InlineData("Russia", nameof(UnitKind.AntiTank), 3700, 5199)]
+    [InlineData("Russia", nameof(UnitKind.AntiRocket), 4700, 6199)]
+    [InlineData("Russia", nameof(UnitKind.Jet), 1500, 1749)]
+    [InlineData("Russia", nameof(UnitKind.Helicopter), 2000, 2249)]
+    [InlineData("Russia", nameof(UnitKind.AntiAir), 2000, 2249)]
+    public void AGreatPowersMachinesAreDrawnOverTheWholeRangeAndNoFurther(string country, string kind, int fewest, int most)
+    {
+        bolge region = Region(country);
+        Action raise = kind switch
+        {
+            nameof(UnitKind.Tank) => region.Kara_Tank_Olustur,
+            nameof(UnitKind.RocketLauncher) => region.Kara_FuzeAtar_Olustur,
+            nameof(UnitKind.AntiTank) => region.Kara_AntiTank_Olustur,
+            nameof(UnitKind.AntiRocket) => region.Kara_AntiFuzeAtar_Olustur,
+            nameof(UnitKind.Jet) => region.Hava_Jet_Olustur,
+            nameof(UnitKind.Helicopter) => region.Hava_Helikopter_Olustur,
+            _ => region.Hava_Ucaksavar_Olustur,
+        };
+        Unit units = region[(UnitKind)typeof(UnitKind).GetField(kind)!.GetValue(null)!];
+
+        // Enough draws that each end of a range of 2,500 turns up.
+        int[] counts = [.. Enumerable.Range(0, 40_000).Select(_ =>
+        {
+            raise();
+            return units.Real;
+        })];
+        Assert.Equal((fewest, most), (counts.Min(), counts.Max()));
     }
 
     [Fact]
