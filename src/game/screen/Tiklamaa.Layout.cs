@@ -12,7 +12,8 @@ public partial class Tiklamaa
         BindRegionButtons();
     }
 
-    private Dialog PausePanel() => new(Glyphs.Pause, T("Paused"), Continue_Game, 760,
+    private Dialog PausePanel() => pauseDialog = new(Glyphs.Pause, T("Paused"), Continue_Game, 760,
+        turnGoesOn,
         hud.ViewSettingsHolder,
         Kit.Footer(
             new Button(T("Main menu"), AnaMenu).High(44),

@@ -6,6 +6,15 @@ public partial class Tiklamaa : IFrameStep
     /// <summary>The music switch of the pause panel.</summary>
     public readonly Toggle toggle = new(T("Music and sound"));
 
+    /// <summary>Says, while a turn runs behind the panel, that it goes on: the back key stops no time.</summary>
+    private readonly Row turnGoesOn = new(
+        Kit.GoldIcon(Glyphs.Info),
+        Kit.Paragraph(T("The nations go on moving behind this panel, and the turn ends by itself.")).Growing())
+    {
+        Active = false,
+    };
+
+    private Dialog pauseDialog = null!;
     private bool pausedOnTheMap;
 
     /// <summary>It is the player's turn, and they are looking at the map with nothing open over it.</summary>
@@ -16,6 +25,7 @@ public partial class Tiklamaa : IFrameStep
 
     void IFrameStep.Frame()
     {
+        ShowWhetherTheTurnGoesOn();
         if (!Input.BackKeyDown)
             return;
         if (oyun_start)
@@ -34,6 +44,7 @@ public partial class Tiklamaa : IFrameStep
         if (pausedOnTheMap)
             Oyunn.Oyun_Modu = Oyun_Modları.Bilgi;
         hud.panel_duraklama.Show();
+        ShowWhetherTheTurnGoesOn();
         Resolution.instance.Yukseklik_Bulut_Kontrol();
     }
 
@@ -42,6 +53,15 @@ public partial class Tiklamaa : IFrameStep
         hud.panel_duraklama.Hide();
         if (pausedOnTheMap)
             Oyunn.Oyun_Modu = Oyun_Modları.Sınır;
+    }
+
+    private void ShowWhetherTheTurnGoesOn()
+    {
+        bool goesOn = Siralama.instance.IsTurnRunning;
+        if (!hud.panel_duraklama.Active || turnGoesOn.Active == goesOn)
+            return;
+        turnGoesOn.Active = goesOn;
+        pauseDialog.Title.Text = goesOn ? T("The turn goes on") : T("Paused");
     }
 
     public void MusicChange()

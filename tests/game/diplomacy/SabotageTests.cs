@@ -96,6 +96,39 @@ public class SabotageTests : DiplomacyFixture
         }
     }
 
+    [Fact]
+    public void APauseInTheSecondBeforeTheFogStaysOpenAndTheFogFollowsIt()
+    {
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        player.Press("Close");
+        player.Back();
+        player.Wait(3);
+        Assert.Equal((Oyun_Modları.Bilgi, true), (Oyunn.Oyun_Modu, Hud.instance.panel_duraklama.IsShown));
+        Assert.Empty(Fogged);
+
+        player.Press("Continue");
+        Assert.Equal(Oyun_Modları.Sis, Oyunn.Oyun_Modu);
+        Assert.Equal(["Greece", "Iraq", "Syria"], Fogged);
+        player.Wait(7.1f);
+        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+    }
+
+    [Theory]
+    [InlineData("Population")]
+    [InlineData("Diplomacy")]
+    [InlineData("Relations")]
+    public void AnotherViewOfTheMapDoesNotCancelTheFog(string view)
+    {
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        player.Press("Close");
+        player.Press(view);
+        player.Wait(1.1f);
+        Assert.Equal(Oyun_Modları.Sis, Oyunn.Oyun_Modu);
+        Assert.Equal(["Greece", "Iraq", "Syria"], Fogged);
+        player.Wait(7);
+        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+    }
+
     [Theory]
     [InlineData("Bank")]
     [InlineData("Mines")]

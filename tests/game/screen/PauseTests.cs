@@ -42,6 +42,18 @@ public class PauseTests
     }
 
     [Fact]
+    public void APauseInARunningTurnSaysThatTheTurnGoesOn()
+    {
+        player.NewGame().Press("Next turn");
+        player.Back();
+        Assert.Equal(("The turn goes on", true), (Title, Hud.panel_duraklama.IsShown));
+
+        player.WaitUntil(() => Siralama.instance.IsPlayersTurn);
+        player.Frame();
+        Assert.Equal(("Paused", true), (Title, Hud.panel_duraklama.IsShown));
+    }
+
+    [Fact]
     public void AFinishedGameStaysFinished()
     {
         player.NewGame();
@@ -96,6 +108,8 @@ public class PauseTests
         Assert.Equal(0, Settings.GetInt(Keys.Music));
     }
 
+    private static string Title => Hud.panel_duraklama.Tree().OfType<Dialog>().Single().Title.Text.ToString();
+
     private void Continue() => player.Press(Hud.panel_duraklama.Tree().OfType<Button>().Last());
 
     private void PauseAndExpectNoChange()
@@ -106,5 +120,24 @@ public class PauseTests
         Assert.Equal(mode, Oyunn.Oyun_Modu);
         Assert.Equal(controls, player.Reachable());
         Assert.False(player.CanPress(Hud.p_sirayla_oynat));
+    }
+}
+
+public class UnionPauseTests : UnionFixture
+{
+    [Fact]
+    public void APauseOverTheUnionPanelReturnsToItAndItClosesToTheWholeHud()
+    {
+        List<Control> wholeHud = player.Reachable();
+        Open();
+        List<Control> union = player.Reachable();
+        player.Back();
+        player.Press("Continue");
+        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+        Assert.Equal(union, player.Reachable());
+
+        player.Press("Close");
+        Assert.Equal(wholeHud, player.Reachable());
+        Assert.True(player.CanPress("Next turn"));
     }
 }

@@ -13,8 +13,10 @@ public sealed partial class sabotaj
 
     private TimedStep? noticeTimer;
 
+    /// <summary>The player has opened a panel, which the fog would tear away. Another view of the map is no panel.</summary>
     private bool HasPlayerMovedOn =>
-        Oyunn.Oyun_Modu != Oyun_Modları.Sınır || (!p_sabotaj_yap.Active && Layers.Dialogs.ShownTree().OfType<Dialog>().Any());
+        Oyunn.Oyun_Modu is not (Oyun_Modları.Sınır or Oyun_Modları.Nufus or Oyun_Modları.Diplomasi or Oyun_Modları.DiplomacyPuan)
+        || (!p_sabotaj_yap.Active && Layers.Dialogs.ShownTree().OfType<Dialog>().Any());
 
     /// <summary>Hides the panel and the HUD, and fogs the target.</summary>
     public void Sis_Modunu_Ac()
@@ -52,6 +54,9 @@ public sealed partial class sabotaj
     public IEnumerable<Wait> Sis_Baslat(float time)
     {
         yield return Wait.Seconds(FogDelay);
+
+        // The fog would hide the pause panel, so it waits for the player to continue.
+        yield return Wait.Until(() => !Hud.instance.panel_duraklama.Active);
 
         // A quick player has closed the panel by now, and ended the turn or opened something that must not be torn away.
         if (!Siralama.instance.IsPlayersTurn)

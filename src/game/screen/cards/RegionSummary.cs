@@ -42,8 +42,11 @@ public sealed class RegionSummary : Column
         new(new Label(caption) { Color = Theme.Muted }, value) { Across = Align.Start };
 
     /// <summary>A fact too long to stand beside its caption.</summary>
-    public static Column LongFact(Text caption, Label value) =>
-        new(new Label(caption) { Color = Theme.Muted }, value) { Gap = 0 };
+    public static Column LongFact(Text caption, Label value)
+    {
+        value.TextAlign = Align.End;
+        return new(new Label(caption) { Color = Theme.Muted }, value) { Gap = 0 };
+    }
 
     /// <summary>Shows only the region's name and its owner.</summary>
     public void ShowName(bolge region)
@@ -58,7 +61,7 @@ public sealed class RegionSummary : Column
         ulus owner = region.bolgenin_ulusu;
         ShowName(region);
         details.Show();
-        ulke_adi.Text = $"{region.Name} / {region.bolge_capital}";
+        ulke_adi.Text = string.IsNullOrWhiteSpace(region.bolge_capital) ? region.Name : $"{region.Name} / {region.bolge_capital}";
         ulus_bolge_sayisi.Text = owner.ulusun_bolgeleri.Count.Grouped();
         (Stars.Active, Stars.Count) = (owner.ulusun_baskenti == region, owner.ulus_baskent_yildiz_sayisi);
         (ore.Symbol, Mine.Text) = Ore.MinedIn(region) is { } mined ? (mined.Icon, mined.Name) : (Icons.Mine, "-");

@@ -33,8 +33,13 @@ public sealed partial class Hud
         Kit.IconButton(icon, name, null).Wide(BarHeight).High(BarHeight)
             .With(it => (it.Corner, it.Shadow) = (Theme.CardCorner, true));
 
-    private static Tab ModeButton(Text caption, Oyun_Modları mode) =>
-        new(caption, () => Oyunn.Oyun_Modu = mode, () => Oyunn.Oyun_Modu == mode) { Grow = 0, Padding = Edges.Of(12, 0) };
+    /// <summary>Marked in its mode and in the views that <paramref name="alike"/> names, which have no button on show.</summary>
+    private static Tab ModeButton(Text caption, Oyun_Modları mode, params Oyun_Modları[] alike) =>
+        new(caption, () => Oyunn.Oyun_Modu = mode, () => Oyunn.Oyun_Modu == mode || alike.Contains(Oyunn.Oyun_Modu))
+        {
+            Grow = 0,
+            Padding = Edges.Of(12, 0),
+        };
 
     private static Button MainButton(Text caption, string icon)
     {

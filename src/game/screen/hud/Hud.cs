@@ -106,7 +106,7 @@ public sealed partial class Hud : Singleton<Hud>
     public Button p_nufus { get; } = ModeButton(T("Population"), Oyun_Modları.Nufus);
 
     /// <summary>The diplomacy mode's button.</summary>
-    public Button p_diplomacy { get; } = ModeButton(T("Diplomacy"), Oyun_Modları.Diplomasi);
+    public Button p_diplomacy { get; } = ModeButton(T("Diplomacy"), Oyun_Modları.Diplomasi, Oyun_Modları.DiplomacyPuan);
 
     /// <summary>The relation-points mode's button.</summary>
     public Button button_diplomasi_puanlari { get; } = ModeButton(T("Relations"), Oyun_Modları.DiplomacyPuan);
