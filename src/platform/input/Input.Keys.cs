@@ -8,8 +8,18 @@ public static partial class Input
     /// <summary>The back key went down just before this frame, and no widget had a use for it.</summary>
     public static bool BackKeyDown { get; private set; }
 
-    /// <summary>The control that gets the keys: the one last pressed.</summary>
-    public static Control? Focused { get; private set; }
+    /// <summary>The control that gets the keys: the one last pressed. The one that loses them is told.</summary>
+    public static Control? Focused
+    {
+        get;
+        private set
+        {
+            Control? leaving = field;
+            field = value;
+            if (leaving != value)
+                leaving?.FocusLeft();
+        }
+    }
 
     private static Control? Listener => Focused is { IsUsable: true } control && IsInReach(control) ? control : null;
 

@@ -21,6 +21,11 @@ public abstract class Control : Row
     {
     }
 
+    /// <summary>The keys went to another control, or to none.</summary>
+    protected internal virtual void FocusLeft()
+    {
+    }
+
     /// <summary>Tells whether the control used the key.</summary>
     protected internal virtual bool KeyDown(Key key) => false;
 

@@ -15,6 +15,9 @@ public sealed class InputField : Control
     /// <summary>Raised when <see cref="Text"/> really changes, by the user or from code.</summary>
     public Action? Changed { get; set; }
 
+    /// <summary>Raised when the typing ends: at Enter, or when the field is left.</summary>
+    public Action? Confirmed { get; set; }
+
     /// <summary>Shown while the field is empty.</summary>
     public Text Hint { get; init; }
 
@@ -39,6 +42,8 @@ public sealed class InputField : Control
 
     protected internal override void Drag(Vector2 point, bool begins) =>
         Change(ref caret, Stops.MinBy(stop => Math.Abs(TextX + WidthUpTo(stop) - point.X)));
+
+    protected internal override void FocusLeft() => Confirmed?.Invoke();
 
     protected internal override void Type(string text)
     {

@@ -43,7 +43,7 @@ public class MenuTests
             player.Press(caption);
         player.Press(Menu.toggle_ulkeadi);
         player.Press(Menu.toggleLowKaliteDevice);
-        player.Slide(Menu.slider_text_color, 0);
+        player.Press(Menu.toggle_text_color);
         player.Type(Menu.ulkeAdi, "Işık");
         player.Press("Close");
         player.Press("Scenario");
@@ -95,6 +95,34 @@ public class MenuTests
         player.Press(Menu.toggleSC);
         player.Slide(Menu.customSceneSlider, 7);
         Assert.Equal((1, 7), (Settings.GetInt(Keys.CustomSenaryo), Settings.GetInt(Keys.CustomSenaryoMillet)));
+    }
+
+    [Fact]
+    public void TheCountryNameIsStoredWhenTheTypingEndsAndNotAtEveryKey()
+    {
+        List<string> logged = [];
+        player.OpenMenu().Press("Settings");
+        Log.Written += logged.Add;
+        try
+        {
+            player.Type(Menu.ulkeAdi, "Işık");
+            Assert.Equal("", Settings.GetString(Keys.ManuelUlkeAdi));
+            player.PressKey(Key.Enter);
+            Assert.Equal("Işık", Settings.GetString(Keys.ManuelUlkeAdi));
+
+            player.Type(Menu.ulkeAdi, " Yurdu");
+            player.Press(Menu.toggle_auto);
+            Assert.Equal("Işık Yurdu", Settings.GetString(Keys.ManuelUlkeAdi));
+            player.Type(Menu.ulkeAdi, "m");
+            player.Press("Close");
+            Assert.Equal("Işık Yurdum", Settings.GetString(Keys.ManuelUlkeAdi));
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+        }
+
+        Assert.Equal(["Işık", "Işık Yurdu", "Işık Yurdum"], logged);
     }
 
     [Fact]

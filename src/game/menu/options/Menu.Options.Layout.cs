@@ -24,8 +24,8 @@ public sealed partial class Menu
     public readonly Choice toggleYok = new(T("Unpainted")), toggleRenk = new(T("Colours")),
         toggleBayrak = new(T("Flags")), toggleBayrakMe = new(T("Only my flag"));
 
-    /// <summary>White map labels (0) or black ones (1).</summary>
-    public readonly Slider slider_text_color = new() { Width = 56 };
+    /// <summary>Black map labels when on, white ones when off.</summary>
+    public readonly Toggle toggle_text_color = new();
 
     private readonly Label textSiyah = Kit.Number(T("Black")).Wide(48), textBeyaz = Kit.Number(T("White")).Wide(48);
 
@@ -55,13 +55,13 @@ public sealed partial class Menu
     private Dialog SettingsDialog()
     {
         (toggle.Changed, toggle_auto.Changed, toggle_sandbox.Changed) = (MusicChange, AutoSaveChange, SandboxChange);
-        (toggle_ulkeadi.Changed, ulkeAdi.Changed) = (UlkeAdiManuelChange, Ulke_Adini_Ata);
+        (toggle_ulkeadi.Changed, ulkeAdi.Confirmed) = (UlkeAdiManuelChange, Ulke_Adini_Ata);
         (toggleAutoKalite.Changed, toggleLowKaliteDevice.Changed) = (Auto_Kalite_Degisti, Low_Kalite_Device_Degisti);
         (toggleNone.Changed, toggleKapitalist.Changed) = (None_Secildi, Kapitalist_Secildi);
         (toggleAskeri.Changed, toggleCiftci.Changed) = (Askeri_Secildi, Ciftci_Secildi);
         (toggleBayrak.Changed, toggleRenk.Changed) = (Bayrak_Secildi, Renk_Secildi);
         (toggleBayrakMe.Changed, toggleYok.Changed) = (BayrakMe_Secildi, Yok_Secildi);
-        slider_text_color.Changed = slider_textColor_change;
+        toggle_text_color.Changed = slider_textColor_change;
         return new(Icons.Settings, T("Settings"), Settings_Close, 1160,
             new Grid(3, [.. RuleSections(), .. ComfortSections()]) { Gap = 12 });
     }
@@ -96,7 +96,7 @@ public sealed partial class Menu
             save_text_7, save_text_3, save_text_1),
         Section(T("Map style"),
             new Grid(2, Paintings),
-            Kit.StatRow(T("Colour of country names"), new Row(textSiyah, textBeyaz, slider_text_color)).High(36)),
+            Kit.StatRow(T("Colour of country names"), new Row(textSiyah, textBeyaz, toggle_text_color)).High(36)),
         Section(T("Sound and picture"), toggle, toggleAutoKalite, toggleLowKaliteDevice, autoKalite),
     ];
 }

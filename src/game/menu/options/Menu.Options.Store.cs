@@ -13,7 +13,7 @@ public sealed partial class Menu
         toggle_auto.IsOn = Store.GetInt(Keys.AutoSave) == 1;
         toggle_ulkeadi.IsOn = Store.GetInt(Keys.ManuelName) == 1;
         toggle_sandbox.IsOn = Store.GetInt(Keys.Sandbox) == 1;
-        slider_text_color.Value = Store.GetInt(Keys.TextColor);
+        toggle_text_color.IsOn = Store.GetInt(Keys.TextColor) != 0;
         ToggleOf(Options.GovernmentForm).IsOn = true;
         ToggleOf(Options.MapStyle).IsOn = true;
         ShowMarks();

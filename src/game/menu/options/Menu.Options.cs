@@ -55,9 +55,10 @@ public sealed partial class Menu
     /// <summary>Low quality was switched.</summary>
     public void Low_Kalite_Device_Degisti() => Store.SetSwitch(Keys.LowKaliteDevice, toggleLowKaliteDevice.IsOn);
 
-    public void slider_textColor_change() => StoreMarked(Keys.TextColor, slider_text_color.Whole);
+    /// <summary>The colour of the country names was switched: 1 black, 0 white.</summary>
+    public void slider_textColor_change() => StoreMarked(Keys.TextColor, toggle_text_color.IsOn ? 1 : 0);
 
-    /// <summary>Stores the typed country name.</summary>
+    /// <summary>Stores the typed country name once the typing ends.</summary>
     public void Ulke_Adini_Ata()
     {
         Store.SetString(Keys.ManuelUlkeAdi, ulkeAdi.Text);
