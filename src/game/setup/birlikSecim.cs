@@ -90,8 +90,8 @@ public sealed partial class birlikSecim(Birlik[] unions) : Panel<birlikSecim>
             toggle.Enabled = toggle.IsOn || !button_ok.Enabled;
         seatsFilled.Text = $"{members} / {UnionCharter.Seats}";
         editHint.Text = button_ok.Enabled
-            ? T("Switch a member off to make room for another country.")
-            : T("A union needs exactly three members.");
+            ? T("Press OK to keep these members, or switch one off to make room for another country.")
+            : T("A union needs exactly three members before you can leave this page.");
     }
 
     /// <summary>Back from the edit page to the list.</summary>

@@ -19,7 +19,8 @@ public class ReceivedGrantTests : DiplomacyFixture
         (Me.ulus_money, Greece.ulus_money, Syria.ulus_money) = (5, 100_000, 59_999);
 
         Open("Grants");
-        Assert.Equal(("  Greece    Syria  ", "$ 160.000"), (Page.text_ulkeler.Text.ToString(), Page.text_para.Text.ToString()));
+        Assert.Equal([Greece, Syria], Page.text_ulkeler.Nations);
+        Assert.Equal("$ 160.000", Page.text_para.Text);
         player.Press("Collect");
 
         Assert.Equal("$ 160.005", Hud.instance.textMoney.Text);
@@ -68,6 +69,24 @@ public class ReceivedGrantTests : DiplomacyFixture
         player.Press("Collect");
 
         Assert.Equal(6000, Me.ulus_money);
+    }
+
+    [Theory]
+    [InlineData(30_000, "Nothing is on offer, so this only closes the page.")]
+    [InlineData(30_001, "Nothing is on offer, but your friends still share in your money.")]
+    public void WithoutOffersTheButtonsSayWhatTheyStillDo(int money, string sharing)
+    {
+        Relations.Befriend(Me, Greece);
+        Offers(Iraq, 5);
+        Me.ulus_money = money;
+        Open("Grants");
+        Iraq.dostlar.Remove(Me);
+        player.Go("Back", "Grants");
+
+        Assert.True(player.Sees("No friend is offering you a grant at the moment."));
+        Assert.True(player.Sees(sharing));
+        player.Press("Collect and share");
+        Assert.Equal(money > 30_000 ? money - money / 10 : money, Me.ulus_money);
     }
 
     private static void Offers(ulus giver, int amount, int taken = 0)

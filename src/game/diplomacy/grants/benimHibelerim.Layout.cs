@@ -7,8 +7,8 @@ public sealed partial class benimHibelerim
     /// <summary>The first page, the messages and the grants.</summary>
     public readonly Column p_tab = Kit.Page(), p_messages = Kit.Page().Hidden(), p_hibeler = Kit.Page().Hidden();
 
-    /// <summary>The givers' names.</summary>
-    public readonly Label text_ulkeler = new() { Wrap = true, TextAlign = Align.Center };
+    /// <summary>The givers, each with its flag.</summary>
+    public readonly NationList text_ulkeler = new(columns: 2);
 
     /// <summary>The sum of the grants.</summary>
     public readonly Label text_para = Kit.Heading();
@@ -22,7 +22,7 @@ public sealed partial class benimHibelerim
     private readonly Column noMessages = Kit.Empty(Icons.Grant, T("No friend is offering you a grant at the moment."));
     private readonly Label noGivers = Kit.CentredParagraph(T("No friend is offering you a grant at the moment."));
     private readonly Label sharingCost = Kit.Number();
-    private readonly FlagRow giverFlags = new(most: 12) { Justify = Align.Center };
+    private readonly Label collecting = Kit.Paragraph(), sharing = Kit.Paragraph();
 
     private Column[] Pages => [p_tab, p_messages, p_hibeler];
 
@@ -40,15 +40,12 @@ public sealed partial class benimHibelerim
         p_hibeler.AddAll(
             Kit.Tile(
                 Kit.Strong(T("Givers")),
-                new ScrollList(giverFlags, text_ulkeler, noGivers).Growing()
-                    .With(list => (list.Rows.Justify, list.Rows.Gap) = (Align.Center, 8)),
+                new ScrollList(text_ulkeler, noGivers).Growing(),
                 new Rule(),
                 Kit.StatRow(T("Total on offer"), Kit.Amount(Icons.Money, text_para))).Growing(),
             new Grid(2,
-                Way(T("Collect"), Kit.Number(0.AsMoney()), T(
-                    "You keep it all. Each giver's relation points fall by one, and their mood sours.")),
-                Way(T("Collect and share"), sharingCost, T(
-                    "Your friends share in your money. Each giver forgives you, and their points rise by one."))),
+                Way(T("Collect"), Kit.Number(0.AsMoney()), collecting),
+                Way(T("Collect and share"), sharingCost, sharing)),
             Kit.BackFooter(
                 Back_to_Tab,
                 new Button(T("Collect"), Hibeleri_Topla).High(44),
@@ -57,13 +54,25 @@ public sealed partial class benimHibelerim
     }
 
     /// <summary>One of the two ways to take the grants.</summary>
-    private static Column Way(Text name, Label cost, Text explanation) =>
-        Kit.Tile(Kit.Strong(name), Kit.Paragraph(explanation).Growing(), Kit.StatRow(T("You share"), cost, Icons.Money));
+    private static Column Way(Text name, Label cost, Label explanation) =>
+        Kit.Tile(Kit.Strong(name), explanation.Growing(), Kit.StatRow(T("You share"), cost, Icons.Money));
+
+    /// <summary>Both buttons can be pressed without an offer, so their tiles say what they then do.</summary>
+    private void ExplainWays(int shared)
+    {
+        bool offered = Offers.Count > 0;
+        collecting.Text = offered
+            ? T("You keep it all. Each giver's relation points fall by one, and their mood sours.")
+            : T("Nothing is on offer, so this only closes the page.");
+        sharing.Text = offered ? T("Your friends share in your money. Each giver forgives you, and their points rise by one.")
+            : shared > 0 ? T("Nothing is on offer, but your friends still share in your money.")
+            : T("Nothing is on offer, so this only closes the page.");
+    }
 
     private void ShowGivers()
     {
-        giverFlags.Show(Offers.Select(offer => offer.Kim));
-        (text_ulkeler.Active, noGivers.Active) = (Offers.Count > 0, Offers.Count == 0);
+        text_ulkeler.Show(Offers.Select(offer => offer.Kim));
+        noGivers.Active = Offers.Count == 0;
     }
 
     /// <summary>A giver, how many of its grants went without sharing, and its mood.</summary>

@@ -34,10 +34,11 @@ public sealed partial class benimHibelerim : Panel<benimHibelerim>
     {
         DropInvalidOffers();
         toplam_para = Offers.Sum(offer => (long)offer.HibeMiktari).Cap();
-        text_ulkeler.Text = string.Concat(Offers.Select(offer => $"  {offer.Kim.Isim}  "));
         text_para.Text = toplam_para.AsMoney();
         ShowGivers();
-        sharingCost.Text = SharedPartOf(Player.ulus_money.Plus(toplam_para)).AsMoney();
+        int shared = SharedPartOf(Player.ulus_money.Plus(toplam_para));
+        sharingCost.Text = shared.AsMoney();
+        ExplainWays(shared);
     }
 
     public void Back_to_Tab() => Hepsini_Kapat();

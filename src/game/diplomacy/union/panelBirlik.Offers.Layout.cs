@@ -67,7 +67,8 @@ public sealed partial class panelBirlik
             T("All eight dues rise by {0}, rounded down.\nThe chance that the union agrees is {1} in {2}.",
                 DuesRisePercent.AsPercent(), AgreeingCases, PriceOfferCases));
         incomingForm = Form(Icons.News, T("Incoming offer"),
-            T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing."),
+            T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing. "
+                + "The panel stays open until you answer."),
             t_gelenTeklifUlke);
         jointWarForm = Form(Icons.Attack, T("Joint attack"),
             T("When you end the turn, members at war with this enemy attack from each of their regions that borders it."),

@@ -4,9 +4,9 @@ public sealed partial class bankaceza
 {
     private readonly Column picture = Kit.Page();
 
-    // Only the button starts game time again, so the back key must not lead past it.
+    // Only its buttons start game time again, so the back key must not lead past it.
     protected override Widget Layout() =>
-        new Dialog(Icons.Bank, T("Loan in default"), close: null, 520, picture, Kit.Footer(Kit.Primary(T("Close"), Close)))
+        new Dialog(Icons.Bank, T("Loan in default"), Close, 520, picture, Kit.Footer(Kit.Primary(T("Continue"), Close)))
         {
             BlocksBackKey = true,
         };

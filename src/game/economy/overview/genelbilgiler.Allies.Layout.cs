@@ -7,15 +7,15 @@ public sealed partial class genelbilgiler
         Kit.Empty(Icons.Friendship, T("You have no allies. Click a country on the map to offer friendship."));
 
     private readonly NationTag muttefikName = new(48);
-    private readonly Label m_dostlar = new() { Wrap = true }, m_dusmanlar = new() { Wrap = true };
-    private readonly FlagRow friendFlags = new(most: 9), enemyFlags = new(most: 9);
+    /// <summary>The friend's own friends and enemies.</summary>
+    public readonly NationList m_dostlar = new(), m_dusmanlar = new();
     private readonly Label noFriends = Kit.Paragraph(T("None")), noEnemies = Kit.Paragraph(T("None"));
     private readonly Figure durumumuz = new(Icons.Friendship, T("Mood")), m_bolge_sayisi = new(Icons.Region, T("Regions"));
     private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost"));
     private readonly Figure enZayifBolge = new(Icons.Defence, T("Weakest region"));
     private readonly PageFooter support;
 
-    private static Column NationList(string icon, Text caption, params IEnumerable<Widget> nations) =>
+    private static Column NationTile(string icon, Text caption, params IEnumerable<Widget> nations) =>
         Kit.Tile(new Row(new Icon(icon), Kit.Caption(caption)), new ScrollList(new Column(nations)) { Height = 164 });
 
     private void LayOutAllies() => p_muttefikler.AddAll(
@@ -29,8 +29,8 @@ public sealed partial class genelbilgiler
         new Grid([148, 148, 180, Grid.Fill], durumumuz, m_bolge_sayisi, capitalLost, enZayifBolge),
         new Grid(
             2,
-            NationList(Icons.Friendship, T("Its friends"), noFriends, friendFlags, m_dostlar),
-            NationList(Icons.War, T("Its enemies"), noEnemies, enemyFlags, m_dusmanlar)),
+            NationTile(Icons.Friendship, T("Its friends"), noFriends, m_dostlar),
+            NationTile(Icons.War, T("Its enemies"), noEnemies, m_dusmanlar)),
         Kit.Paragraph(T("Support goes to the weakest region. The mood sours when you take grants and give none back.")).Growing(),
         support);
 

@@ -25,7 +25,9 @@ public sealed partial class genelbilgiler
     /// <summary>Empties the friend's page.</summary>
     public void Muttefik_Temizle()
     {
-        muttefikName.Label.Text = m_dostlar.Text = m_dusmanlar.Text = "";
+        muttefikName.Label.Text = "";
+        m_dostlar.Show([]);
+        m_dusmanlar.Show([]);
         m_bolge_sayisi.Value = enZayifBolge.Value = durumumuz.Value = capitalLost.Value = "";
     }
 
@@ -35,9 +37,8 @@ public sealed partial class genelbilgiler
         TurnTo(p_muttefik);
         ulus friend = muttefikUlus = Player.dostlar[id];
         muttefikName.Show(friend);
-        (m_dostlar.Text, m_dusmanlar.Text) = (Names(friend.dostlar), Names(friend.ulusun_dusmanlari));
-        friendFlags.Show(friend.dostlar);
-        enemyFlags.Show(friend.ulusun_dusmanlari);
+        m_dostlar.Show(friend.dostlar);
+        m_dusmanlar.Show(friend.ulusun_dusmanlari);
         (noFriends.Active, noEnemies.Active) = (friend.dostlar.Count == 0, friend.ulusun_dusmanlari.Count == 0);
         (capitalLost.Value, capitalLost.Color) =
             friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);
@@ -94,6 +95,4 @@ public sealed partial class genelbilgiler
         Mood.Middling => (T("Normal"), Theme.Text),
         _ => (T("Bad"), Theme.DangerText),
     };
-
-    private static string Names(List<ulus> nations) => string.Concat(nations.Select(nation => "  -" + nation.Isim));
 }

@@ -98,6 +98,25 @@ public class OverviewTests
         }
     }
 
+    [Fact]
+    public void AFriendsFriendsAndEnemiesAreListedEachWithItsFlag()
+    {
+        ulus peru = Nation("Peru");
+        ulus[] enemies = [.. Tercihler.butun_uluslar.Where(nation => nation.HasRegions && !nation.IsPlayer && nation != peru).Take(11)];
+        Relations.Befriend(Me, peru);
+        foreach (ulus enemy in enemies)
+            Relations.StartWar(peru, enemy);
+
+        player.Go("Overview", "Allies", "Peru");
+
+        Assert.Equal([Me], Rows(Overview.m_dostlar));
+        Assert.Equal(enemies, Rows(Overview.m_dusmanlar));
+        Assert.False(player.Sees("-" + enemies[0].isim));
+
+        static IEnumerable<ulus> Rows(NationList list) => list.Items.Cast<NationTag>()
+            .Select(tag => Tercihler.butun_uluslar.Single(nation => nation.Flag == tag.Flag.Picture && nation.DisplayName == tag.Label.Text));
+    }
+
     [Theory, InlineData(Localisation.English, "Good"), InlineData(Localisation.Turkish, "İyi")]
     public void TheMoodIsWrittenInThePlayersLanguage(string language, string mood)
     {
