@@ -119,10 +119,10 @@ public class BankTests
 
         Assert.Equal(0, Clock.Scale);
         Assert.False(Hud.instance.panel_duraklama.IsShown || player.TryTap("Cuba"));
-        Control only = Assert.Single(player.Reachable());
-        Assert.Equal("Close", NameOf(only));
+        Control[] reachable = [.. player.Reachable()];
+        Assert.Equal(["Close", "Continue"], reachable.Select(NameOf).Order());
 
-        player.Press(only);
+        player.Press(reachable.First(control => NameOf(control) == "Close"));
         Assert.Equal((1f, false), (Clock.Scale, Hud.instance.p_banka_ceza.IsShown));
     }
 
