@@ -19,4 +19,13 @@ public class ScreenTests
         faults.AddRange(Resources.Missing.Select(path => $"{path} is missing"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Fact]
+    public void TheCheckFindsACardThatReachesOutsideTheWindow()
+    {
+        Player player = new Player().Enter(GameScenes.Main);
+        Scenes.Active.Root.Add(new Column(new Label("Lost")) { Background = Theme.Card, Width = 200, Height = 100, Margin = new(Top: 660) });
+
+        Assert.Contains(player.LayoutFaults(), fault => fault.Contains("'Lost' reaches outside the window at 1024×576"));
+    }
 }

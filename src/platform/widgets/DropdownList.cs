@@ -3,8 +3,14 @@ namespace Drovanthe.Platform;
 /// <summary>A dropdown's open list. It covers the window, so a click beside it closes it. Typing jumps to an entry.</summary>
 public sealed class DropdownList : Control
 {
-    private const float LongestList = 344;
     private const float Clearance = 4;
+    private const float EntryHeight = 32, ListPadding = 4;
+
+    /// <summary>Ten whole entries: a longer list scrolls.</summary>
+    private const float LongestList = 2 * ListPadding + 10 * EntryHeight;
+
+    /// <summary>How far a list stays from the window's edges, so that it plainly ends inside the window.</summary>
+    private const float EdgeMargin = 12;
 
     private readonly Dropdown owner;
     private readonly ScrollList list;
@@ -21,7 +27,7 @@ public sealed class DropdownList : Control
             Border = Theme.Line,
             Corner = Theme.ControlCorner,
             Shadow = true,
-            Padding = 4,
+            Padding = ListPadding,
             MaxHeight = LongestList,
         });
         list.Rows.Gap = 0;
@@ -55,17 +61,26 @@ public sealed class DropdownList : Control
             Mark(position);
     }
 
-    /// <summary>The list opens on a layer of its own, whose content is the whole screen.</summary>
+    /// <summary>
+    /// The list opens on a layer of its own, whose content is the whole screen: downwards where it fits, else towards the
+    /// side with more room, and shortened then to whole entries that it scrolls through.
+    /// </summary>
     protected override void PlaceChildren(Rect content)
     {
         Rect anchor = owner.Bounds.Inflate(Clearance);
         float width = Math.Max(owner.Bounds.Width, list.WantedWidth() + 16);
-        float below = content.MaxY - anchor.MaxY - Clearance, above = anchor.Y - Clearance;
-        bool opensDown = below >= Math.Min(list.HeightIn(width), above);
-        float height = Math.Min(list.HeightIn(width), opensDown ? below : above);
+        float whole = list.HeightIn(width);
+        float below = content.MaxY - EdgeMargin - anchor.MaxY, above = anchor.Y - content.Y - EdgeMargin;
+        bool opensDown = whole <= below || (whole > above && below >= above);
+        float room = Math.Max(0, opensDown ? below : above);
+        float height = whole <= room ? whole : Math.Min(whole, WholeEntriesIn(room));
         float top = opensDown ? anchor.MaxY : anchor.Y - height;
-        list.Place(new(Math.Min(owner.Bounds.X, content.MaxX - width), top, width, height));
+        list.Place(new(Math.Max(content.X, Math.Min(owner.Bounds.X, content.MaxX - width)), top, width, height));
     }
+
+    /// <summary>The height of as many whole entries as fit into the room, and at least of one.</summary>
+    private static float WholeEntriesIn(float room) =>
+        2 * ListPadding + EntryHeight * Math.Max(1, MathF.Floor((room - 2 * ListPadding) / EntryHeight));
 
     private Button Entry(Option option, int position)
     {
@@ -73,7 +88,7 @@ public sealed class DropdownList : Control
         {
             Style = ButtonStyle.Quiet,
             Justify = Align.Start,
-            Height = 32,
+            Height = EntryHeight,
             Padding = Edges.Of(8, 0),
         };
         Color ink = position == owner.Value ? Theme.Gold : Theme.Text;

@@ -95,6 +95,28 @@ public class WidgetTests
         Assert.Empty(stage.Root.Children.OfType<DropdownList>());
     }
 
+    [Theory]
+    [InlineData(20, 8, true, 8)]
+    [InlineData(330, 12, true, 10)]
+    [InlineData(400, 12, false, 10)]
+    [InlineData(680, 170, false, 10)]
+    [InlineData(20, 170, true, 10)]
+    public void AnOpenListStaysInTheWindowAndShowsWholeEntries(float top, int options, bool opensDown, int entriesShown)
+    {
+        Dropdown dropdown = new() { AlignX = Align.Center, AlignY = Align.Start, Margin = new(Top: top) };
+        dropdown.Options = [.. Enumerable.Range(0, options).Select(number => new Option($"Look {number}"))];
+        stage.Root.Add(dropdown);
+
+        stage.Click(dropdown);
+        ScrollList list = Assert.IsType<DropdownList>(Input.Focused).Tree().OfType<ScrollList>().Single();
+        Ui.Place();
+        Rect shown = list.Bounds, window = Ui.Screen;
+
+        Assert.True(shown.Y >= window.Y + 12 && shown.MaxY <= window.MaxY - 12, $"{shown} leaves the window.");
+        Assert.Equal(opensDown, shown.Y >= dropdown.Bounds.MaxY);
+        Assert.Equal(entriesShown * 32 + 8, shown.Height, 0.01f);
+    }
+
     [Fact]
     public void AListOfButtonsIsDraggedByItsRowsOrItsThumbWithoutPressingOne()
     {

@@ -38,8 +38,34 @@ public sealed partial class Player
         return [.. Shown.OfType<Control>().Where(control => control.IsUsable && Ui.ControlAt(control.Bounds.Center) == control)];
     }
 
-    /// <summary>Texts that are cut off or write a number in another form, and widgets that stick out of their parent.</summary>
+    /// <summary>
+    /// Texts that are cut off or write a number in another form, widgets that stick out of their parent or reach outside the
+    /// window, as the screen is and with each of its lists open, in a window of the layout's size and in a smaller one.
+    /// </summary>
     public List<string> LayoutFaults()
+    {
+        List<string> faults = [];
+        Vector2 own = Ui.Screen.Size;
+        foreach (Vector2 window in WindowSizes)
+        {
+            Ui.Resize(window);
+            faults.AddRange(FaultsAsShown().Select(fault => $"{fault} at {window.X}×{window.Y}"));
+            foreach (Dropdown dropdown in OpenableLists())
+            {
+                OpenList(dropdown);
+                faults.AddRange(FaultsAsShown().Select(fault => $"{fault} with the list of '{dropdown.Chosen?.Text}' open at {window.X}×{window.Y}"));
+                Input.KeyDown(Key.Back);
+            }
+        }
+
+        Ui.Resize(own);
+        return [.. faults.Distinct()];
+    }
+
+    /// <summary>The pixel sizes of the windows that a screen must fit.</summary>
+    private static readonly Vector2[] WindowSizes = [Ui.SmallestSize, new(1024, 576)];
+
+    private static List<string> FaultsAsShown()
     {
         Ui.Place();
         IEnumerable<string> cut = Shown.OfType<Label>()
@@ -47,11 +73,36 @@ public sealed partial class Player
             .Select(label => $"'{label.Text}' is cut off");
         IEnumerable<string> outside = Shown
             .Where(SticksOut)
-            .Select(widget => $"{widget} with '{widget.Tree().OfType<Label>().FirstOrDefault()?.Text}' sticks out of its parent");
+            .Select(widget => $"{widget} with '{FirstText(widget)}' sticks out of its parent");
+        IEnumerable<string> offScreen = Shown
+            .Where(LeavesWindow)
+            .Select(widget => $"{widget} with '{FirstText(widget)}' reaches outside the window");
         IEnumerable<string> misformed = Shown.OfType<Label>()
             .Where(label => Misformed().IsMatch(label.Text.ToString()))
             .Select(label => $"'{label.Text}' writes a number in another form");
-        return [.. cut, .. outside, .. misformed];
+        return [.. cut, .. outside, .. offScreen, .. misformed];
+    }
+
+    private static Text? FirstText(Widget widget) => widget.Tree().OfType<Label>().FirstOrDefault()?.Text;
+
+    /// <summary>The dropdowns that a click would open just now.</summary>
+    private List<Dropdown> OpenableLists() => [.. Reachable().OfType<Dropdown>().Where(dropdown => dropdown.Options.Count > 0)];
+
+    /// <summary>Opens a list as a click does, without letting game time go on.</summary>
+    private static void OpenList(Dropdown dropdown)
+    {
+        Input.PointerDown(dropdown.Bounds.Center);
+        Input.PointerUp(dropdown.Bounds.Center);
+        Input.PointerLeave();
+    }
+
+    /// <summary>What shows of a widget, as far as its clipping parents let it, lies outside the window.</summary>
+    private static bool LeavesWindow(Widget widget)
+    {
+        Rect shown = widget.Bounds;
+        foreach (Widget clip in widget.Lineage().Skip(1).OfType<Widget>().Where(parent => parent.Clips))
+            shown = shown.Intersect(clip.Bounds);
+        return !shown.IsEmpty && !Encloses(Ui.Screen.Inflate(1), shown);
     }
 
     private static bool SticksOut(Widget widget) =>
