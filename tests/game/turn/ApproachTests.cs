@@ -38,7 +38,9 @@ public class ApproachTests : TurnFixture
 
     [Theory]
     [InlineData(1_000_000, 0, false, 200_000, 200_000)]
+    [InlineData(1_000_000, 2, false, 200_000, 166_666)]
     [InlineData(1_000_000, 3, false, 200_000, 142_857)]
+    [InlineData(1_000_000, 4, false, 200_000, 100_000)]
     [InlineData(1_000_000, 5, false, 200_000, 200_000)]
     [InlineData(1_000_000, 0, true, 200_000, 0)]
     [InlineData(30_000, 0, false, 0, 0)]

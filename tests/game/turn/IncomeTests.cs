@@ -53,6 +53,24 @@ public class IncomeTests : TurnFixture
         Assert.False(Turn.text_para_kazanc.IsShown);
     }
 
+    [Theory]
+    [InlineData(2, 15_000)]
+    [InlineData(3, 20_000)]
+    [InlineData(9, 20_000)]
+    [InlineData(10, 40_000)]
+    [InlineData(19, 40_000)]
+    [InlineData(20, 80_000)]
+    [InlineData(29, 80_000)]
+    [InlineData(30, 300_000)]
+    public void AnAllyPaysByItsSize(int regions, int payment)
+    {
+        Grow(Greece, regions);
+        Relations.Befriend(Me, Greece);
+        (Home.bolge_geliri_baslangic, Me.ulus_money) = (0, 0);
+        Turn.ParalariDagit();
+        Assert.Equal(payment, Me.ulus_money);
+    }
+
     [Fact]
     public void ASandboxRefillsTheMoneyEvenInATurnWithoutGains()
     {
@@ -64,7 +82,19 @@ public class IncomeTests : TurnFixture
     [Theory]
     [InlineData(Difficulty.Easy, 1, -3, -1)]
     [InlineData(Difficulty.Normal, 4, 1, 50_001)]
+    [InlineData(Difficulty.Normal, 5, 0, 100_000)]
+    [InlineData(Difficulty.Normal, 9, 0, 100_000)]
+    [InlineData(Difficulty.Normal, 10, 0, 200_000)]
+    [InlineData(Difficulty.Normal, 14, 0, 200_000)]
+    [InlineData(Difficulty.Normal, 15, 0, 250_000)]
+    [InlineData(Difficulty.Normal, 19, 0, 250_000)]
+    [InlineData(Difficulty.Normal, 20, 0, 300_000)]
+    [InlineData(Difficulty.Normal, 24, 0, 300_000)]
     [InlineData(Difficulty.Normal, 25, 0, 350_000)]
+    [InlineData(Difficulty.Normal, 29, 0, 350_000)]
+    [InlineData(Difficulty.Normal, 30, 0, 400_000)]
+    [InlineData(Difficulty.Normal, 34, 0, 400_000)]
+    [InlineData(Difficulty.Normal, 35, 0, 500_000)]
     [InlineData(Difficulty.Normal, 39, 0, 500_000)]
     [InlineData(Difficulty.Normal, 40, 0, 600_000)]
     [InlineData(Difficulty.Hard, 1, 1001, 2002)]

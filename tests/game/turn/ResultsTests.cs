@@ -96,6 +96,39 @@ public class ResultsTests : TurnFixture
     }
 
     [Fact]
+    public void TheTurnThatEndsTheGameStillClearsOrdersWorksMinesPaysComputersAndConscripts()
+    {
+        Settings.SetInt(Keys.SivilAktif, 1);
+        Conquer(Rival, Greece);
+        (Home.isBakir, Home.isDemir, Home.isElmas, Me.ulus_bakir_miktari) = (true, false, false, 0);
+        Home.OrduGelistirme.bolgenin_sivil_level = 1;
+        Home.Piyade.Set(0);
+        Greece.ulus_money = 0;
+        bolge greece = Region("Greece");
+
+        // Given once the game is over, so that no campaign takes it off the list.
+        void OrderAsTheGameEnds(object sender, EventArgss e)
+        {
+            if (e.oyun_modumuz == Oyun_Modları.Finish)
+                new Sefer(greece, Region("Bulgaria"), Greece).Queue();
+        }
+
+        Oyunn.mode_degisti += OrderAsTheGameEnds;
+        try
+        {
+            player.EndTurn();
+        }
+        finally
+        {
+            Oyunn.mode_degisti -= OrderAsTheGameEnds;
+        }
+
+        Assert.True(Turn.kazanma);
+        Assert.Empty(greece.bolgenin_seferleri);
+        Assert.Equal((30, 5000, 50_000), (Me.ulus_bakir_miktari, Home.Piyade.Real, Greece.ulus_money));
+    }
+
+    [Fact]
     public void ThePlayerWhoseCountdownRunsOutLosesInTheSameTurn()
     {
         Region("Syria").Ulus_Degistir(Me);

@@ -37,6 +37,9 @@ public class BankTests
         {
             Assert.False(player.Go("Debts", "Pay instalment", "Debts").CanPress("Pay instalment"));
             Assert.Equal(350_000 - paid * 11_000, Me.ulus_money);
+
+            // What is left is spread over the turns after this one, whose instalment is paid.
+            Assert.Equal("$ 11.000", player.Reads("Instalment"));
             Assert.Equal(year.LabelOf(Siralama.instance.step), player.Reads("Due date"));
         }
 

@@ -88,6 +88,22 @@ public class ProductionTests
         Assert.Equal((stock - amount, amount), (sold.StockOf(Me), sold.StockOf(buyer)));
     }
 
+    [Theory]
+    [InlineData("Sell grain", 10_001, 2499, 1000)]
+    [InlineData("Sell grain", 10_001, 2500, 0)]
+    [InlineData("Sell oil", 1009, 99, 100)]
+    [InlineData("Sell oil", 1009, 100, 0)]
+    public void ASaleThatLeavesTheStockBelowNothingLeavesAFloor(string page, int stock, int stockAtSale, int left)
+    {
+        TradeOnlyWith("Cuba").ulus_money = 1_000_000;
+        (Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (stock, stock);
+        player.Go("Production", page);
+        (Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (stockAtSale, stockAtSale);
+        player.Press("Sell");
+
+        Assert.Equal(left, (page == "Sell grain" ? UnionDue.Grain : UnionDue.Oil).StockOf(Me));
+    }
+
     [Fact]
     public void AChoiceBeyondAShrunkenListOfBuyersFallsOnTheLast()
     {

@@ -39,9 +39,15 @@ public class SatisfactionTests : GameFixture
     public void OnePressHoldsOneFestivalAndThePanelClosesByItself(int money, int before, int after)
     {
         (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde) = (money, before);
+        Region("Turkey").bolge_geliri = 1;
+        Text shown = Hud.instance.halk_memnuniyet_text.Text;
         PublicSatisfactionPanel panel = HoldFestival();
         player.Click(panel.b_festival.Bounds.Center);
         Assert.Equal((money - 400_000, after), (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde));
+
+        // Unlike a step of satisfaction, a festival leaves the incomes and the read-out to their next refresh.
+        Assert.Equal(1, Region("Turkey").bolge_geliri);
+        Assert.Equal(shown, Hud.instance.halk_memnuniyet_text.Text);
 
         player.Wait(2);
         Assert.True(panel.festival_duzenlendi.IsShown);
