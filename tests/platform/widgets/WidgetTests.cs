@@ -206,6 +206,19 @@ public class WidgetTests
     }
 
     [Theory]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(4, 2, true)]
+    public void ALimitedLabelSetsItsTextSmallerBeforeItCutsIt(int words, int lines, bool overflows)
+    {
+        string text = string.Join(' ', Enumerable.Repeat("Herzegovina", words));
+        Label label = new(text) { Wrap = true, MaxLines = lines, Width = TextStyle.Body.WidthOf("Herzegovina") * 0.9f };
+        stage.Centre(new Column(label));
+        Assert.Equal(Math.Min(words, lines) * TextStyle.Body.LineHeight, label.Bounds.Height);
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Theory]
     [InlineData(400, 200)]
     [InlineData(258, 150)]
     public void OnlyAYieldingChildGivesWayAndItNeverGrows(float room, float width)

@@ -9,10 +9,10 @@ public sealed partial class Hud
     public Label textMoney { get; } = Kit.Strong();
 
     /// <summary>The player's grain stock and production.</summary>
-    public Label text_tahil_miktari { get; } = Kit.Strong();
+    public Label text_tahil_miktari { get; } = new StockFigure();
 
     /// <summary>The player's oil stock and production.</summary>
-    public Label text_petrol_miktari { get; } = Kit.Strong();
+    public Label text_petrol_miktari { get; } = new StockFigure();
 
     /// <summary>The player's diamonds.</summary>
     public Label elmas_sayisi_text { get; } = Kit.Strong();

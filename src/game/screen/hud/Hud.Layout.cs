@@ -28,16 +28,13 @@ public sealed partial class Hud
 
     private Row TopBar()
     {
+        // The largest stocks of a sandbox game are set a little smaller rather than leave the line.
+        (p_money.Yields, p_ust.Yields, p_ust.Gap) = (true, true, ReadOutGap);
         p_money.Add(Stock(Icons.Money, textMoney, T("Money")));
-
-        // Grain and oil take a second line when the figures outgrow the bar.
-        (p_ust.Yields, p_ust.Gap, text_tahil_miktari.Wrap, text_petrol_miktari.Wrap) = (true, ReadOutGap, true, true);
         p_ust.AddAll(
-            Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn"), yields: true),
-            Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn"), yields: true),
+            Stock(Icons.Grain, text_tahil_miktari, T("Grain in stock, and what you produce each turn")),
+            Stock(Icons.Oil, text_petrol_miktari, T("Oil in stock, and what you produce each turn")),
             Stock(Icons.Diamond, elmas_sayisi_text, T("Diamonds. Winning attacks earns them, and they buy bonus cards.")));
-        p_year.AddAll(Kit.Caption(T("Turn")), text_step, year_text);
-        (p_year.Padding, year_text.Margin) = (Edges.Of(8, 0), new(Left: 8));
         p_halkMemnuniyet.AddAll(Kit.Amount(Icons.Public, halk_memnuniyet_text), Kit.Caption(T("Public")));
         p_orduMemnuniyet.AddAll(Kit.Amount(Icons.Army, ordu_memnuniyet_text), Kit.Caption(T("Army")));
         Explain(MapViewHint, T("Go back to “Borders” to give orders and end the turn."));
@@ -53,7 +50,7 @@ public sealed partial class Hud
             Grow = 1,
             HideWhenEmpty = true,
         };
-        Row bar = new(readOuts, p_year, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
+        Row bar = new(readOuts, p_haber, p_oyunBil, button_manuel_save, p_ayarlar, p_pause)
         {
             Background = Theme.Card,
             Height = BarHeight,
@@ -81,6 +78,8 @@ public sealed partial class Hud
         Explain(FirstTurnHint, T("Click your own country to arm and build, or another to deal with it."));
         p_loading.AddAll(Kit.GoldIcon(Icons.Time), Kit.Strong(T("The nations are moving…")));
         p_loading.Justify = Align.Center;
+        p_year.AddAll(Kit.Caption(T("Turn")), text_step, year_text);
+        year_text.Margin = new(Left: 8);
 
         Row modes = new(p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari, p_skor) { Gap = 4, HideWhenEmpty = true };
         Column middle = new(
@@ -91,7 +90,8 @@ public sealed partial class Hud
             Floating(modes, 6));
         middle.Across = Align.Center;
         return new Stack(
-            new Row(button_sol_ac_kapa, Backed(p_fly), p_nuclear, down).At(Align.Start, Align.End),
+            new Row(button_sol_ac_kapa, Backed(p_fly), Floating(p_year, Edges.Of(16, 0)).High(BarHeight), p_nuclear, down)
+                .At(Align.Start, Align.End),
             middle.At(Align.Center, Align.End),
             Backed(p_sirayla_oynat).At(Align.End, Align.End),
             Floating(p_loading, 0).Wide(CardWidth).High(BarHeight).At(Align.End, Align.End),

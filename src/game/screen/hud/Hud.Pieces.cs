@@ -21,8 +21,8 @@ public sealed partial class Hud
     private static void Explain(Row hint, Text text) =>
         hint.AddAll(Kit.GoldIcon(Glyphs.Info), new Label(text));
 
-    private static Row Stock(string icon, Label amount, Text name, bool yields = false) =>
-        Kit.Amount(icon, amount).With(row => (row.Tooltip, row.Yields) = (name, yields));
+    private static Row Stock(string icon, Label amount, Text name) =>
+        Kit.Amount(icon, amount).With(row => (row.Tooltip, row.Yields) = (name, true));
 
     private static Button BarButton(string icon, Text name) => Kit.IconButton(icon, name, null, ButtonStyle.Quiet);
 
