@@ -17,7 +17,7 @@ public static partial class Input
     /// </summary>
     private const float VanishedGraceSeconds = 0.6f;
 
-    /// <summary>How far the pointer may have moved since and still be reaching for what went away.</summary>
+    /// <summary>How far beside what went away a press is still taken as reaching for it.</summary>
     private const float VanishedReach = 10;
 
     private static Vector2? pointer;
@@ -29,8 +29,8 @@ public static partial class Input
     /// <summary>The real seconds that input has seen go by, which time the grace after a widget went away.</summary>
     private static float now;
 
-    /// <summary>Where and when a widget last went away from under the pointer without the pointer moving.</summary>
-    private static (Vector2 Point, float At)? vanished;
+    /// <summary>Where and when the widget under the pointer last went away.</summary>
+    private static (Rect Area, float At)? vanished;
 
     /// <summary>The control under the mouse.</summary>
     public static Control? Hovered { get; private set; }
@@ -138,7 +138,7 @@ public static partial class Input
     }
 
     private static bool IsReachingForVanished(Vector2 point) =>
-        vanished is { } gone && now - gone.At < VanishedGraceSeconds && Vector2.Distance(point, gone.Point) <= VanishedReach;
+        vanished is { } gone && now - gone.At < VanishedGraceSeconds && gone.Area.Contains(point);
 
     /// <summary>Rows that only take clicks would otherwise leave a list nothing to be dragged by.</summary>
     private static void HandPressToList()
@@ -153,8 +153,8 @@ public static partial class Input
     private static void Point(Vector2? point)
     {
         Widget? widget = point is { } at ? Ui.WidgetAt(at) : null;
-        if (point is { } still && still == pointer && widget is null && under.Widget is not null)
-            vanished = (still, now);
+        if (point is not null && widget is null && under.Widget is { IsShown: false } gone)
+            vanished = (gone.Bounds.Inflate(VanishedReach), now);
         if (point is null || widget is not null)
             Map?.PointerLeave();
         pointer = point;

@@ -41,15 +41,17 @@ public class PressRoutingTests
     [Theory]
     [InlineData("its own button closed it")]
     [InlineData("it closed by itself")]
+    [InlineData("it closed as the pointer came")]
     public void A_press_where_a_card_has_just_gone_reaches_nothing_and_a_later_one_the_map(string how)
     {
         Vector2 spot = Spot;
-        Input.PointerMove(spot);
-        if (how == "it closed by itself")
-            card.Active = false;
-        else
+        Input.PointerMove(how == "it closed as the pointer came" ? spot - new Vector2(30, 0) : spot);
+        if (how == "its own button closed it")
             Click(spot);
+        else
+            card.Active = false;
         stage.Wait(Frame);
+        Input.PointerMove(spot);
 
         Click(spot);
         Click(spot + new Vector2(4, 3));
