@@ -31,6 +31,10 @@ public sealed partial class ulus_secim
     private readonly Image flag = Kit.Flag(90).With(picture => picture.Cover = true);
     private readonly Button editUnions = new(T("Edit unions"), icon: Icons.Union) { Active = false };
 
+    /// <summary>Warns that a new game is saved over the scenario's saved game.</summary>
+    private readonly Row replacesSave =
+        Warning(T("A new game's saves will replace the saved game of this scenario. To go on with it, load it."));
+
     protected override Widget Layout()
     {
         dropdown.Changed = PickChanged;
@@ -38,6 +42,9 @@ public sealed partial class ulus_secim
         editUnions.Pressed = OpenUnionChoice;
         return new Stack(TitleBar(), NationCard(), p_birlik, oyun_yukleniyor, load_text);
     }
+
+    private static Row Warning(Text text) =>
+        new Row(new Icon(Glyphs.Warning) { Color = Theme.Gold }, new Label(text) { Color = Theme.Gold }) { Gap = 8 }.Hidden();
 
     private static Row Fact(string icon, Text caption, Label value) =>
         new(Kit.GoldIcon(icon, 24), new Column(Kit.Caption(caption), value) { Gap = 0 });
@@ -66,7 +73,7 @@ public sealed partial class ulus_secim
             Fact(Icons.Money, T("Base income"), income).Wide(124));
         Row nation = new(flag, new Column(dropdown, pickHint) { Gap = 4 }, facts.Growing(), startButton.Wide(184)) { Gap = 20 };
         Row options = new(toggle_birlik, birlik_text, editUnions, new Spacer(), loadHint, load_Button.Wide(184)) { Gap = 16 };
-        return Kit.Card(nation, new Rule(), options.High(Theme.ControlHeight))
+        return Kit.Card(nation, new Rule(), options.High(Theme.ControlHeight), replacesSave)
             .With(card => (card.Width, card.Gap, card.Padding) = (1256, 12, Edges.Of(16, 12)))
             .At(Align.Center, Align.End, margin: 12);
     }

@@ -80,6 +80,7 @@ public sealed partial class ulus_secim : Panel<ulus_secim>
         (load_Button.Active, load_Button.Enabled) = (!IsTutorial, saved && !toggle_birlik.IsOn);
         loadHint.Active = load_Button is { Active: true, Enabled: false };
         loadHint.Text = saved ? T("Switch union mode off to load.") : T("No saved game in this scenario.");
+        replacesSave.Active = saved && !IsTutorial;
     }
 
     private void OfferUnionMode()

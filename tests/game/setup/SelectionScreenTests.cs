@@ -42,16 +42,17 @@ public class SelectionScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyASavedGameOutsideUnionModeCanBeLoaded(bool saved)
+    public void OnlyASavedGameOutsideUnionModeCanBeLoadedAndANewGameIsToldItReplacesIt(bool saved)
     {
+        const string Replaces = "A new game's saves will replace the saved game of this scenario.";
         Player player = saved ? SavedGames.With(SavedGames.Sample) : this.player;
         player.OpenSelection();
-        Assert.Equal(saved, player.CanPress(Screen.load_Button));
+        Assert.Equal((saved, saved), (player.CanPress(Screen.load_Button), player.Sees(Replaces)));
 
         player.Press("Union mode");
         player.Press("Done");
         Assert.True(Options.UnionMode);
-        Assert.False(player.CanPress(Screen.load_Button));
+        Assert.Equal((false, saved), (player.CanPress(Screen.load_Button), player.Sees(Replaces)));
         player.Press("Union mode");
 
         Assert.False(Options.UnionMode);

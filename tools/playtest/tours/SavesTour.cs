@@ -35,7 +35,10 @@ public sealed class SavesTour : Tour
     private static IEnumerable<string> Loading(Player player)
     {
         string file = new SaveSlot(player.Files, scenario: 1).FileName, text = player.Files.Read(file);
-        player.OpenSelection().Press(ulus_secim.instance.load_Button);
+        player.OpenSelection();
+        yield return "a-new-game-over-a-saved-one";
+
+        player.Press(ulus_secim.instance.load_Button);
         yield return "loading";
 
         player.WaitUntil(() => Tercihler.oyun_basladi_mi);
