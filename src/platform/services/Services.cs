@@ -8,6 +8,9 @@ public interface IAdvertService
     /// <summary>No video is ready before this.</summary>
     void Initialise();
 
+    /// <summary>How long until the next video is ready, where the service can tell; null while one is ready.</summary>
+    TimeSpan? NextVideoIn => null;
+
     /// <param name="completed">Told whether the video was watched to its end.</param>
     void ShowVideo(Action<bool> completed);
 }

@@ -15,12 +15,16 @@ public static class Clock
     /// <summary>Real seconds of this frame.</summary>
     public static float RealDelta { get; private set; }
 
+    /// <summary>Real seconds since the program started. Unlike <see cref="Time"/>, it runs on through every scene.</summary>
+    public static double RealTime { get; private set; }
+
     internal static long FrameNumber { get; private set; }
 
     internal static void Advance(float realSeconds)
     {
         FrameNumber++;
         RealDelta = realSeconds;
+        RealTime += realSeconds;
         Delta = realSeconds * Scale;
         Time += Delta;
     }

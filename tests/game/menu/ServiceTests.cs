@@ -10,6 +10,7 @@ public class ServiceTests
         player.OpenMenu().Press("Play");
         player.WaitForScene(GameScenes.Game);
         Watch(Reklam.instance.reklamButonu);
+        AwaitNextClip();
         Watch(Reklam.instance.reklamButonu);
         player.StartGame();
         Assert.Equal((1_000_000, 0), (Me.ulus_money, Settings.GetInt(Keys.Odul)));
@@ -26,6 +27,7 @@ public class ServiceTests
         player.Press("Close");
         player.Wait(1);
         Assert.Equal((before, false), (Me.ulus_money, advert.basarili.IsShown));
+        AwaitNextClip();
 
         // The other button's completion is not this one's.
         Reklam.instance.VideoComplete(true);
@@ -33,12 +35,30 @@ public class ServiceTests
 
         Clock.Scale = 0;
         Watch(advert.reklamButonu);
+        AwaitNextClip();
         Watch(advert.reklamButonu);
         Assert.Equal((before + 400_000).AsMoney(), Hud.instance.textMoney.Text);
         Assert.True(advert.basarili.IsShown);
         Clock.Scale = 1;
         player.Wait(2.1f);
         Assert.False(advert.basarili.IsShown);
+    }
+
+    [Fact]
+    public void AClipIsReadyOnlyMinutesAfterTheLastAndTheButtonsSayWhen()
+    {
+        player.OpenSelection();
+        Watch(Reklam.instance.reklamButonu);
+        player.StartGame().Begin();
+        Button button = Reklam2.instance.reklamButonu;
+        player.Wait(60);
+        Assert.False(player.CanPress(button));
+        Assert.Equal("Next clip in 3:59", button.Caption.ToString());
+
+        Engine.Tick(239);
+        player.Frame();
+        Assert.True(player.CanPress(button));
+        Assert.Equal("Clip: +$ 200.000", button.Caption.ToString());
     }
 
     [Fact]
@@ -90,6 +110,13 @@ public class ServiceTests
         folder.Write(LinkFile.FileName, file);
         new LinkFile(folder).Open(Link.Video);
         Assert.Empty(player.Opened);
+    }
+
+    /// <summary>Lets the time between two clips pass in one step.</summary>
+    private void AwaitNextClip()
+    {
+        Engine.Tick((float)BuiltInAdverts.SecondsBetweenClips);
+        player.Frame();
     }
 
     private void Watch(Button button)

@@ -13,6 +13,10 @@ public sealed class ViewTour : Tour
         yield return "start-capital";
 
         player.Pick("Turkey").StartGame().Begin().Wait(6);
+        yield return "next-clip";
+
+        Engine.Tick((float)BuiltInAdverts.SecondsBetweenClips);
+        player.Frame();
         player.Press(Reklam2.instance.reklamButonu);
         player.WaitUntil(() => Reklam2.instance.basarili.IsShown);
         yield return "prize";

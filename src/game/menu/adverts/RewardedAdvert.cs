@@ -9,8 +9,11 @@ public abstract class RewardedAdvert<TSelf>(int number, Button button, Text than
 {
     private const float NoticeSeconds = 2;
 
-    /// <summary>A ready video has been seen, so the service need not be asked again.</summary>
+    /// <summary>The service had a video when last asked. It is asked every frame: the other button may take one.</summary>
     private bool isHazir;
+
+    /// <summary>What the button says while a video is ready.</summary>
+    private readonly Text offer = button.Caption;
 
     /// <summary>The button.</summary>
     public Button reklamButonu => button;
@@ -20,14 +23,23 @@ public abstract class RewardedAdvert<TSelf>(int number, Button button, Text than
 
     void IFrameStep.Frame()
     {
-        if (!isHazir)
-            reklamButonu.Enabled = isHazir = Services.Current.Adverts.IsVideoReady;
+        IAdvertService adverts = Services.Current.Adverts;
+        reklamButonu.Enabled = isHazir = adverts.IsVideoReady;
+        Text caption = adverts.NextVideoIn is { } wait ? T("Next clip in {0}", Countdown(wait)) : offer;
+        if (caption != reklamButonu.Caption)
+            reklamButonu.Caption = caption;
+    }
+
+    /// <summary>"4:05": minutes and seconds, rounded up so that it never reads 0:00 while waiting.</summary>
+    private static string Countdown(TimeSpan wait)
+    {
+        int seconds = (int)Math.Ceiling(wait.TotalSeconds);
+        return $"{seconds / 60}:{seconds % 60:00}";
     }
 
     /// <summary>Asks for a video.</summary>
     public void Odullu_Videoya_Tiklandi()
     {
-        isHazir = false;
         Settings.SetInt(Keys.Rtipi, number);
         Services.Current.Adverts.ShowVideo(VideoComplete);
     }

@@ -1,20 +1,41 @@
 namespace Drovanthe.Game;
 
-/// <summary>The advert service of a desktop: each video is an <see cref="AdvertClip"/> with the next tip.</summary>
+/// <summary>
+/// The advert service of a desktop: each video is an <see cref="AdvertClip"/> with the next tip. Like a real network, it
+/// has a video only now and then: the first at once, each further one some minutes after the last has ended.
+/// </summary>
 public sealed class BuiltInAdverts : IAdvertService
 {
+    /// <summary>Real seconds from the end of one clip, watched or not, until the next is ready.</summary>
+    public const double SecondsBetweenClips = 5 * 60;
+
     private bool initialised;
     private int shown;
 
-    public bool IsVideoReady => initialised && AdvertClip.instanceOrNull is null;
+    /// <summary>When the next clip is ready, in <see cref="Clock.RealTime"/>.</summary>
+    private double readyAt = double.NegativeInfinity;
+
+    private bool IsShowing => AdvertClip.instanceOrNull is not null;
+
+    public bool IsVideoReady => initialised && !IsShowing && Clock.RealTime >= readyAt;
+
+    public TimeSpan? NextVideoIn =>
+        initialised && !IsShowing && !IsVideoReady ? TimeSpan.FromSeconds(readyAt - Clock.RealTime) : null;
 
     public void Initialise() => initialised = true;
 
     public void ShowVideo(Action<bool> completed)
     {
-        if (IsVideoReady)
-            Layers.Alerts.Add(new Stack()).Attach(new AdvertClip(shown++, completed));
-        else
+        if (!IsVideoReady)
+        {
             completed(false);
+            return;
+        }
+
+        Layers.Alerts.Add(new Stack()).Attach(new AdvertClip(shown++, watched =>
+        {
+            readyAt = Clock.RealTime + SecondsBetweenClips;
+            completed(watched);
+        }));
     }
 }
