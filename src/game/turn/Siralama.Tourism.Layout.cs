@@ -34,7 +34,9 @@ public partial class Siralama
         textBaslangic.AddAll(
             Headline(Icons.Tourism, Theme.Gold, T("The season begins"), T("For {0} turns the world is on holiday.", SeasonTurns)),
             Kit.Tile(
-                Fact(Icons.Truce, T("Nobody attacks, sabotages or negotiates; truces don't run down.")),
+                Fact(Icons.Truce, T("No nation plans attacks or diplomacy, you can't attack, sabotage or negotiate "
+                    + "from the map, and truces don't run down.")),
+                Fact(Icons.Union, T("A union's war offers and joint attacks still go ahead.")),
                 Fact(Icons.Grain, T("Grain and oil production stops, and armies eat nothing.")),
                 Fact(Icons.Money, T("At the end, the tourists' money is shared out by tourism points."))));
 

@@ -7,11 +7,8 @@ internal readonly struct Side
     private readonly int commanderBonus;
 
     /// <param name="skillKey">The setting that holds the commander's skill for this side.</param>
-    public Side(bolge region, string skillKey)
+    public Side(bolge region, string skillKey) : this(region.bolge_orduGelistirme_toplam_etkisi)
     {
-        armyBonus = region.bolge_orduGelistirme_toplam_etkisi;
-        (TankPower, RocketPower) = (UnitKind.Tank.Power, UnitKind.RocketLauncher.Power);
-        (HelicopterPower, JetPower) = (UnitKind.Helicopter.Power, UnitKind.Jet.Power);
         if (!region.IsPlayers)
             return;
 
@@ -21,6 +18,16 @@ internal readonly struct Side
         if (Siralama.instance.HasFitCommander)
             commanderBonus = Settings.GetInt(skillKey);
     }
+
+    private Side(int armyBonus)
+    {
+        this.armyBonus = armyBonus;
+        (TankPower, RocketPower) = (UnitKind.Tank.Power, UnitKind.RocketLauncher.Power);
+        (HelicopterPower, JetPower) = (UnitKind.Helicopter.Power, UnitKind.Jet.Power);
+    }
+
+    /// <summary>A side without technology or bonuses: what the units are worth by themselves.</summary>
+    public static Side Plain { get; } = new(armyBonus: 0);
 
     private long TankPower { get; }
 

@@ -6,22 +6,31 @@ public sealed class Shelf : Row
     private const float IconSize = 26, NameWidth = 132, CountWidth = 112, PacksWidth = 564, ColumnGap = 12;
 
     /// <summary>Lower than other controls, so that twelve shelves fit below the top bar.</summary>
-    private const float ShelfHeight = 32;
+    private const float PackHeight = 32;
+
+    /// <summary>Room for two lines of captions, which reach a little beyond the packs.</summary>
+    private const float ShelfHeight = 34;
+
+    /// <summary>Between two shelves, so that their packs stand as far apart as side by side.</summary>
+    public const float SpaceBetween = 4 - (ShelfHeight - PackHeight);
+
+    /// <summary>Infantry is weighed by the ten, since a single soldier adds less than a whole point to some fronts.</summary>
+    private const int SoldiersWeighed = 10;
 
     private readonly PackButton[] packs;
-    private readonly Label purpose;
+    private readonly Column purpose;
     private readonly Label noCoast = Kit.Caption(T("Only a region with a coast can buy these."));
 
     public Shelf(UnitKind kind, PackButton[] packs)
     {
-        (Kind, this.packs, purpose) = (kind, packs, Kit.Caption(PurposeOf(kind)));
+        (Kind, this.packs, purpose) = (kind, packs, Kit.Lines(PurposeOf(kind).Select(line => Kit.Caption(line))));
         (Gap, Height) = (ColumnGap, ShelfHeight);
         AddAll(
             new Icon(kind.Icon, IconSize),
             new Label(kind.Name).Wide(NameWidth),
-            new Row(purpose).Growing(),
+            purpose,
             Count,
-            PackColumns([.. packs.Select(pack => pack.High(ShelfHeight)), noCoast]));
+            PackColumns([.. packs.Select(pack => pack.High(PackHeight)), noCoast]));
     }
 
     public UnitKind Kind { get; }
@@ -68,13 +77,34 @@ public sealed class Shelf : Row
 
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };
 
-    private static Text PurposeOf(UnitKind kind) =>
-        kind == UnitKind.TransportShip ? T("Allow attacks by sea, power {0}", kind.Power.Grouped())
-        : kind == UnitKind.Carrier ? T("Allow attacks by sea")
-        : kind == UnitKind.Submarine ? T("Launch a nuclear strike from the sea")
-        : kind == UnitKind.TransportPlane ? T("Fly troops to any country")
-        : kind == UnitKind.AntiAir ? T("Air defence only, power {0}", kind.Power)
-        : UnitKind.Defensive.Contains(kind) ? T("Land defence only, power {0}", kind.Power)
-        : kind == UnitKind.Helicopter || kind == UnitKind.Jet ? T("Air attack and defence, power {0}", kind.Power)
-        : T("Land attack and defence, power {0}", kind.Power);
+    /// <summary>What the unit is worth in a battle, or what else it is for.</summary>
+    private static Text[] PurposeOf(UnitKind kind)
+    {
+        Text noStrength = T("No strength in battle");
+        if (kind == UnitKind.Carrier)
+            return [T("Opens attacks from the sea"), noStrength];
+        if (kind == UnitKind.Submarine)
+            return [T("Launches a nuclear strike from the sea"), noStrength];
+        if (kind == UnitKind.TransportPlane)
+            return [T("Flies troops to any country"), noStrength];
+
+        bool byTheTen = kind == UnitKind.Infantry;
+        BattleWorth worth = BattleWorth.Of(kind, byTheTen ? SoldiersWeighed : 1);
+        Text attack = !worth.Attacks ? T("Does not attack")
+            : byTheTen ? T("Attack of {0}: {1}", SoldiersWeighed, Fronts(worth.LandAttack, worth.AirAttack))
+            : T("Attack: {0}", Fronts(worth.LandAttack, worth.AirAttack));
+        Text defence = kind == UnitKind.TransportShip ? T("Lands troops from the sea; does not defend")
+            : !worth.Defends ? T("Does not defend")
+            : byTheTen ? T("Defence of {0}: {1}", SoldiersWeighed, Fronts(worth.LandDefence, worth.AirDefence))
+            : T("Defence: {0}", Fronts(worth.LandDefence, worth.AirDefence));
+        return [attack, defence];
+    }
+
+    /// <summary>The strength on land and in the air, leaving out a front to which the unit adds nothing.</summary>
+    private static Text Fronts(long land, long air) => (land > 0, air > 0) switch
+    {
+        (true, true) => T("land {0}, air {1}", land.Grouped(), air.Grouped()),
+        (true, false) => T("land {0}", land.Grouped()),
+        _ => T("air {0}", air.Grouped()),
+    };
 }

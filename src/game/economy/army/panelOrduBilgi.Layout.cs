@@ -18,9 +18,9 @@ public sealed partial class panelOrduBilgi
         Scene.Root.Add(new SceneObject("SesAlma")).Attach(audio_);
         shelves = Stock();
         Label note = Kit.Caption(
-            T("New units arrive at once and can attack in the same turn. Technology and bonuses add to the power shown."));
+            T("New units arrive at once and can attack in the same turn. Technology and bonuses add to the strengths shown."));
         return new Dialog(Icons.Infantry, T("Army"), Tiklamaa.instance.Ordu_Bilgi_Kapat, 1180,
-            new Column([Shelf.Captions(), .. shelves]) { Gap = 4 },
+            new Column([Shelf.Captions(), .. shelves]) { Gap = Shelf.SpaceBetween },
             new Row(note.Growing(), t_sandboxMode))
         {
             Header = [regionTag, Kit.Amount(Icons.Money, para)],

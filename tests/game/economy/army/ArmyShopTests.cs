@@ -46,6 +46,23 @@ public class ArmyShopTests : GameFixture
         }
     }
 
+    [Theory]
+    [InlineData("Attack of 10: land 10, air 1", "Defence of 10: land 15, air 1")]
+    [InlineData("Attack: land 40, air 5", "Defence: land 40, air 12")]
+    [InlineData("Does not attack", "Defence: land 40")]
+    [InlineData("Does not attack", "Defence: land 30, air 10")]
+    [InlineData("Attack: land 8, air 70", "Defence: land 10, air 70")]
+    [InlineData("Attack: land 10, air 100", "Defence: land 15, air 100")]
+    [InlineData("Does not attack", "Defence: air 50")]
+    [InlineData("Attack: land 13.700, air 5.000", "Lands troops from the sea; does not defend")]
+    public void TheShopWeighsAUnitAsABattleDoes(string attack, string defence)
+    {
+        player.OpenArmyShop("Turkey");
+        string[] shown = [.. TextsOnScreen()];
+        Assert.Contains(attack, shown);
+        Assert.Contains(defence, shown);
+    }
+
     [Fact]
     public void APurchaseKeepsOrderedUnitsApartAndShowsEverywhere()
     {
