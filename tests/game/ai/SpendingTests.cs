@@ -102,6 +102,10 @@ public class SpendingTests : ComputerFixture
     [InlineData(100_000, 0, 100_000, 1, 70_000, 10_000, 30_000)]
     [InlineData(100_000, 0, 2_000_000_000, 1, 1_400_000_000, 10_000, 600_000_000)]
     [InlineData(100_000, 0, 0, 1, 0, 10_000, 10_000)]
+
+    // Each product is rounded by itself: 3,333.5 + 6,667 needs 10,001, and 5,000.25 + 10,000.5 needs 15,000.
+    [InlineData(66_670, 2, 0, 2, 2, 10_000, 10_000)]
+    [InlineData(100_005, 10_000, 0, 2, 10_000, 10_000, 10_000)]
     public void GrainIsBoughtOrGrownAsItsStatusAsks(
         int infantry, int stock, int money, int status, int grain, int yield, int left)
     {
@@ -125,6 +129,43 @@ public class SpendingTests : ComputerFixture
         Assert.Equal(
             (status, oil, yield, left),
             (Brain.petrol_durumu, Portugal.ulusun_petrol_miktari, Portugal.ulusun_petrol_uretim_miktari, Portugal.ulus_money));
+    }
+
+    [Fact]
+    public void ASpyLevelRisesThreeTimesInFiveAndEachRegionBuildsThreeTimesInFour()
+    {
+        const int Turns = 4000;
+        (int spies, int counterSpies, int buildings) = (0, 0, 0);
+        Chance.Seed(15);
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            (Portugal.ulusun_casus_level, Portugal.ulusun_anticasus_level) = (0, 0);
+            foreach (Building building in Building.All)
+                Home[building] = 0;
+            Brain.Pc_OrduGelistir();
+            (spies, counterSpies) = (spies + Portugal.ulusun_casus_level, counterSpies + Portugal.ulusun_anticasus_level);
+            buildings += Building.All.Sum(building => Home[building]);
+        }
+
+        // Four standard deviations either way, which keeps one in two, one in five and four in five out.
+        Assert.InRange(spies + counterSpies, 2280, 2520);
+        Assert.InRange(spies, 510, 690);
+        Assert.InRange(buildings, 2890, 3110);
+    }
+
+    [Fact]
+    public void ACoastalRegionAtPeaceIsGivenAShipTwoTimesInThree()
+    {
+        int ships = 0;
+        Chance.Seed(15);
+        for (int turn = 0; turn < 3000; turn++)
+        {
+            (Portugal.ulus_money, Home.TasimaGemisi.Real) = (1, 0);
+            Brain.Asker_Ata();
+            ships += Home.TasimaGemisi.Real;
+        }
+
+        Assert.InRange(ships, 1900, 2100);
     }
 
     [Fact]

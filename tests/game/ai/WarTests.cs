@@ -53,14 +53,20 @@ public class WarTests : ComputerFixture
     [InlineData("Spain", 900, 9_000_000, 3, 0, false)]
     [InlineData("Spain", 1, 0, 4, 20, true)]
     [InlineData("Spain", 1, 0, 5, 20, false)]
+    [InlineData("Spain", 900, 1_000_000, 0, 0, true, 2)]
+    [InlineData("Spain", 900, 1_000_000, 0, 0, false, 3)]
+    [InlineData("Spain", 1, 0, 0, 20, true, 4)]
+    [InlineData("Spain", 1, 0, 0, 20, false, 5)]
     public void AStepTowardsWarTakesStrengthMoneyAndFewEnemies(
-        string owner, int infantry, int money, int enemies, int idle, bool steps)
+        string owner, int infantry, int money, int enemies, int idle, bool steps, int targetsEnemies = 0)
     {
+        IEnumerable<ulus> others = Tercihler.butun_uluslar.Except([Portugal, Spain, Me]);
+        Nation(owner).ulusun_dusmanlari.AddRange(others.Take(targetsEnemies));
         Region("Spain").Ulus_Degistir(Nation(owner));
         Arm(Region("Spain"), 300);
         Arm(Home, infantry);
         (Portugal.ulus_money, Portugal.ulus_kac_adim_saldirmadi) = (money, idle);
-        Portugal.ulusun_dusmanlari.AddRange(Tercihler.butun_uluslar.Except([Portugal, Spain, Me]).Take(enemies));
+        Portugal.ulusun_dusmanlari.AddRange(others.Take(enemies));
         Brain.Saldir();
         Assert.Equal(steps ? Diplomacy_Puan.eksi1 : Diplomacy_Puan.notr, Portugal.Iliski_Kontrol_Puan(Nation(owner)));
     }

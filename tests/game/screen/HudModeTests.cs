@@ -22,6 +22,68 @@ public class HudModeTests : GameFixture
         Assert.DoesNotContain(legends, legend => legend.IsShown);
     }
 
+    private const string MapView = "p_nufus p_sinir p_diplomacy p_skor p_pause p_sol button_sol_ac_kapa button_manuel_save";
+    private const string Borders = MapView + " p_sirayla_oynat p_year p_money p_fly p_haber p_bonus p_oyunBil p_halkMemnuniyet "
+        + "p_orduMemnuniyet p_my_diplomasi p_ayarlar p_fabrika p_uretim p_banka button_maden p_ust button_diplomasi_puanlari";
+
+    /// <summary>Shown before each change of mode, to see which of them the mode leaves alone.</summary>
+    private const string Lingering = "panel_duraklama down p_bonus_al p_news p_banka_ceza p_nuclearUp p_sirayla_oynat p_sol";
+
+    [Theory]
+    [InlineData(Oyun_Modları.Nufus, true, MapView, "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Diplomasi, true, MapView, "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.DiplomacyPuan, true, MapView + " panel_diplomasi_puanlari",
+        "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Sınır, true, Borders, "panel_duraklama p_bonus_al p_news p_banka_ceza p_nuclearUp")]
+    [InlineData(Oyun_Modları.Saldırı, false, "",
+        "panel_duraklama down p_bonus_al p_news p_banka_ceza p_nuclearUp p_sirayla_oynat")]
+    [InlineData(Oyun_Modları.Bilgi, false, "", "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Sira, true, "p_loading", "down p_bonus_al p_news")]
+    [InlineData(Oyun_Modları.Puanlama, false, "", "down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Casus, false, "p_casus_gonder", "down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Tutorial, true, "p_sirayla_oynat p_pause p_fly", "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Finish, true, "", "down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Upgrade, false, "p_upgrade", "down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Bonus, false, "p_bonus_al", "down p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Haber, false, "p_news", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Destek, false, "", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.OyunBilgi, false, "p_oyunBilgi", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Ayarlar, false, "", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Fabrika, false, "p_fabrika_acilis", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Uretim, false, "p_uretim_panel p_fabrika_acilis", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Banka, false, "p_banka_genel", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Sis, true, "", "down p_banka_ceza")]
+    [InlineData(Oyun_Modları.Editor, true, "p_editor", "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
+    [InlineData(Oyun_Modları.Bankaceza, null, "p_banka_ceza",
+        "panel_duraklama down p_bonus_al p_news p_nuclearUp p_sirayla_oynat")]
+    [InlineData(Oyun_Modları.Baslangic, null, "", Lingering)]
+    [InlineData(Oyun_Modları.Oyna, null, "", Lingering)]
+    [InlineData(Oyun_Modları.Genel, null, "", Lingering)]
+    public void EachModeShowsItsSetAndLeavesSomeAsTheyWere(Oyun_Modları mode, bool? drag, string shown, string left)
+    {
+        // The fog covers the target of a sabotage, so there must be one.
+        if (mode == Oyun_Modları.Sis)
+        {
+            Relations.StartWar(Me, Greece);
+            player.OpenSabotage("Greece");
+        }
+
+        SceneObject[] lingering = Named(Lingering);
+        foreach (SceneObject each in lingering)
+            each.Show();
+        WorldMap map = Scenes.Active.Map;
+        map.AllowDrag = drag == false;
+
+        Oyunn.Oyun_Modu = mode;
+
+        Assert.All(Named(shown), each => Assert.True(each.Active, each.Name));
+        Assert.Equal(Named(left), lingering.Except(Named(shown)).Where(each => each.Active));
+        Assert.Equal(drag ?? false, map.AllowDrag);
+
+        static SceneObject[] Named(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(name => (SceneObject)typeof(Hud).GetProperty(name)!.GetValue(Hud.instance)!)];
+    }
+
     [Fact]
     public void APanelHoldsTheMapStillUntilItCloses()
     {
