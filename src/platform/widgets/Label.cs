@@ -36,8 +36,8 @@ public class Label : Widget
     public bool BreakWords { get; set => Change(ref field, value); }
 
     /// <summary>
-    /// With <see cref="Wrap"/>, the most lines that it takes: a text that needs more is set smaller, and what still
-    /// doesn't fit is cut off. Zero sets no limit.
+    /// With <see cref="Wrap"/>, the most lines that it takes. It takes as few as it can, set smaller where that saves a line,
+    /// and what doesn't fit in the last is cut off. Zero sets no limit.
     /// </summary>
     public int MaxLines { get; set => Change(ref field, value); }
 
@@ -73,10 +73,13 @@ public class Label : Widget
     {
         if (!Wrap || MaxLines <= 0)
             return (Lines(width), 1);
-        foreach (float scale in FitScales)
+        for (int count = 1; count <= MaxLines; count++)
         {
-            if (Lines(width / scale) is var lines && lines.Count <= MaxLines)
-                return (lines, scale);
+            foreach (float scale in FitScales)
+            {
+                if (Lines(width / scale) is var lines && lines.Count <= count)
+                    return (lines, scale);
+            }
         }
 
         List<string> smallest = Lines(width / SmallestScale);

@@ -125,10 +125,18 @@ public class HudModeTests : GameFixture
         Me.isBirliktemi = true;
         Requests.Add(new(Greece, Me, GelenDiplomasi.Truce));
         Assert.Equal((true, true, true, Color.Green), EntriesAfterAChangeOfView());
+        Rect[] places = LeftPanel();
 
         Settings.SetInt(Keys.BirligimYikildimi, 1);
         Hibeler.instance.hibe_listesi.Clear();
         Assert.Equal((false, false, true, Color.Green), EntriesAfterAChangeOfView());
+        Assert.Equal(places, LeftPanel());
+    }
+
+    private static Rect[] LeftPanel()
+    {
+        Ui.Place();
+        return [Hud.p_sol.Bounds, Hud.p_bonus.Bounds, Hud.AdvertHolder.Bounds];
     }
 
     private (bool Grants, bool Union, bool Commander, Color? RequestTint) EntriesAfterAChangeOfView()

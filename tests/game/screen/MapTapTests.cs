@@ -9,10 +9,10 @@ public class MapTapTests : GameFixture
     private static CountrySelector Cards => CountrySelector.instance;
 
     [Theory]
-    [InlineData(Yok, 1001, false, false, "Declare war, Befriend, Give a grant, Send spy")]
-    [InlineData(Yok, 1000, false, false, "Declare war, Befriend, Send spy")]
-    [InlineData(Yok, 999, false, false, "Declare war, Befriend")]
-    [InlineData(Baris, 1001, false, false, "Declare war, Befriend, Give a grant, Call to war, Send spy, Support")]
+    [InlineData(Yok, 1001, false, false, "Befriend, Declare war, Give a grant, Send spy")]
+    [InlineData(Yok, 1000, false, false, "Befriend, Declare war, Send spy")]
+    [InlineData(Yok, 999, false, false, "Befriend, Declare war")]
+    [InlineData(Baris, 1001, false, false, "Befriend, Declare war, Give a grant, Call to war, Send spy, Support")]
     [InlineData(Savas, 1001, false, false, "Offer truce, Buy peace, Sabotage, Send spy, Attack")]
     [InlineData(Ateskes, 1001, false, false, "Befriend, Send spy")]
     [InlineData(Baris, 1001, true, false, "Send spy, Attack")]
@@ -25,6 +25,39 @@ public class MapTapTests : GameFixture
         (Me.ulus_money, Greece.ulus_naturalmi, Siralama.instance.TurizmZamani) = (money, neutral, season);
         player.Tap("Greece");
         Assert.Equal(offers, Offers());
+    }
+
+    [Fact]
+    public void EachButtonOfACardKeepsItsPlace()
+    {
+        Region("Bosnia and Herzegovina").Ulus_Degistir(Greece);
+        Region("Syria").Ulus_Degistir(Me);
+        Relations.Befriend(Me, Greece);
+        Relations.StartWar(Me, Nation("Iran"));
+        Button[] foreign = [Cards.savas_baslat, Cards.casusGonder, Hud.panel_ittifak];
+        Rect[] Places(params Widget[] widgets)
+        {
+            Ui.Place();
+            return [.. widgets.Select(widget => widget.Bounds)];
+        }
+
+        player.Tap("Greece");
+        Rect[] capital = Places(foreign);
+        player.Tap("Bosnia and Herzegovina");
+        Assert.Equal(capital, Places(foreign));
+
+        player.Press(Cards.anlasma);
+        Assert.Contains(savasaCagri.instance.buttons, button => button.IsShown);
+        Assert.DoesNotContain(savasaCagri.instance.buttons, button => button.IsShown && button.Bounds.Overlaps(capital[0]));
+        player.Press("Cancel");
+        Relations.StartWar(Me, Greece);
+        player.Tap("Greece");
+        Assert.Equal(capital, Places(foreign));
+
+        player.Tap("Turkey");
+        Rect[] own = Places(Cards.DevelopButton, Hud.panel_ordu);
+        player.Tap("Syria");
+        Assert.Equal(own, Places(Cards.DevelopButton, Hud.panel_ordu));
     }
 
     [Fact]
@@ -141,6 +174,14 @@ public class MapTapTests : GameFixture
         .Where(control => control.Lineage().Contains(Hud.panel_saldir.Parent))
         .Select(NameOf)
         .Except(["Close the card", "Relation"]));
+
+    [Fact]
+    public void ACountryWithoutACapitalIsTitledByItsNameAlone()
+    {
+        Region("Greece").bolge_capital = "";
+        player.Tap("Greece");
+        Assert.Equal("Greece", Cards.ForeignSummary.ulke_adi.Text.ToString());
+    }
 
     [Theory]
     [InlineData("UNITED COMMONWEALTH OF ANATOLIA")]

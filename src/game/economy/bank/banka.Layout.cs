@@ -43,6 +43,9 @@ public sealed partial class banka
         return new Dialog(Icons.Bank, T("Bank"), Close, 680, t_odenmeyen_taksit_var, p_tab, p_borcAl, p_borclar)
         {
             Header = [Kit.Amount(Icons.Money, ulusun_para_miktari)],
+
+            // As high as the highest page, whose footer lies at the bottom on every page.
+            CardHeight = 460,
         };
     }
 
@@ -51,6 +54,7 @@ public sealed partial class banka
         Kit.Paragraph(T(
             "The bank lends to a nation with a credit score of {0} or more. The score rises with every turn free of debt "
             + "and every loan repaid, and falls with every instalment missed.", LowestScoreForLoan)),
+        new Spacer(),
         b_build);
 
     private void LayOutOffer() => p_borcAl.AddAll(
@@ -62,6 +66,7 @@ public sealed partial class banka
         Kit.Paragraph(T(
             "The interest is {0}. After {1} turns of grace you repay in {2} instalments, one each turn, on the Debts page.",
             InterestPercent.AsPercent(), GraceTurns, Term)),
+        new Spacer(),
         borrowing);
 
     private void LayOutDebts() => p_borclar.AddAll(
@@ -69,5 +74,6 @@ public sealed partial class banka
         Kit.Paragraph(T(
             "Instalments are not paid automatically: come here each turn to pay. One that you miss is spread over the "
             + "turns that remain. If the term ends in debt, your creditors take revenge.")),
+        new Spacer(),
         b_taksit_ode);
 }

@@ -3,12 +3,15 @@ namespace Drovanthe.Game;
 /// <summary>A capital's three stars: white for each that it has, black for each that it lacks.</summary>
 public sealed class CapitalStars : Row
 {
-    private readonly Icon[] stars = [.. Enumerable.Range(0, ulus.MostCapitalStars).Select(_ => new Icon(Glyphs.Star, 14))];
+    private const float StarSize = 14, PaddingY = 3;
+
+    private readonly Icon[] stars = [.. Enumerable.Range(0, ulus.MostCapitalStars).Select(_ => new Icon(Glyphs.Star, StarSize))];
 
     public CapitalStars()
     {
         AddAll(stars);
-        (Gap, Background, Corner, Padding, AlignX) = (2, Theme.Line, 10, Edges.Of(6, 3), Align.Start);
+        (Gap, Background, Corner, Padding, AlignX) = (2, Theme.Line, 10, Edges.Of(6, PaddingY), Align.Start);
+        Height = StarSize + 2 * PaddingY;
         Tooltip = T("A capital. Each defeat by an occupying force costs it a star, and it falls with the last.");
     }
 

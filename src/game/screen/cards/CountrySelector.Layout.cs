@@ -66,7 +66,7 @@ public sealed partial class CountrySelector
             RegionSummary.Fact(T("Area"), ulus_yuzolcum),
             RegionSummary.Fact(T("Relation"), relationText),
             RegionSummary.Fact(T("Relation points"), pointsText),
-            text_durum);
+            Slot(TextStyle.Body.LineHeight, text_durum));
         OwnSummary = new(
             RegionSummary.Fact(T("Region's income"), bolgenin_gelirim),
             RegionSummary.LongFact(T("Nation's population / area"), ulus_toplam_nufus_kendim));
@@ -85,11 +85,13 @@ public sealed partial class CountrySelector
             ForeignSummary,
             new Rule { Margin = Edges.Of(0, 4) },
             advice,
-            new Grid(2, savas_baslat, dost_ol, ateskes, hibe, anlasma, barisAnlasmasi, sabotaj, casusGonder, hud.panel_ittifak)
-            {
-                FillsLastLine = true,
-            });
-        hud.panel_bolge_bilgi_kendim.AddAll(OwnSummary, new Rule { Margin = Edges.Of(0, 4) }, b_bagimsizlik, DevelopButton);
+            new Grid(
+                2,
+                ButtonSlot(dost_ol, ateskes), ButtonSlot(savas_baslat),
+                ButtonSlot(hibe, barisAnlasmasi), ButtonSlot(anlasma, sabotaj),
+                ButtonSlot(casusGonder), ButtonSlot(hud.panel_ittifak)));
+        hud.panel_bolge_bilgi_kendim.AddAll(
+            OwnSummary, new Rule { Margin = Edges.Of(0, 4) }, ButtonSlot(b_bagimsizlik), DevelopButton);
         hud.panel_nufus_bilgi.Add(PopulationSummary);
         Bind(Tiklamaa.instance);
     }
@@ -108,6 +110,15 @@ public sealed partial class CountrySelector
         DevelopButton.Pressed = BolgeUpgrade;
         DevelopButton.Pressed += () => panelUpgrade.instance.Tab_Ordu();
     }
+
+    /// <summary>
+    /// Room for one of a few buttons that are never on show together, kept when none is, so that each button of the card
+    /// has its own place whatever else the card offers. The war button lies at the right, away from the buttons of the
+    /// dialogs that the card opens, which lie under the mouse when they close.
+    /// </summary>
+    private static Stack ButtonSlot(params Button[] buttons) => Slot(Theme.ControlHeight, buttons);
+
+    private static Stack Slot(float height, params Widget[] content) => new(content) { Height = height };
 
     private static Button CardButton(Text caption, Text explanation = default) =>
         new(caption) { Tooltip = explanation, Padding = Edges.Of(8, 0) };

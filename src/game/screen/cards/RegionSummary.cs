@@ -3,11 +3,14 @@ namespace Drovanthe.Game;
 /// <summary>The top of a region's card: its owner's flag, its name and stars, the close button and a few facts.</summary>
 public sealed class RegionSummary : Column
 {
-    /// <summary>The country's name, and its capital's.</summary>
-    public readonly Label ulke_adi = new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true };
+    private const int TitleLines = 2;
+    private const float TitleGap = 4;
 
-    /// <summary>The owner's name.</summary>
-    public readonly Label ulus_adi = Value().With(label => label.BreakWords = true);
+    /// <summary>The country's name, and its capital's. A long one is set smaller before it would push the card's buttons.</summary>
+    public readonly Label ulke_adi = new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true, MaxLines = TitleLines };
+
+    /// <summary>The owner's name, which only a name that the player has typed takes a second line for.</summary>
+    public readonly Label ulus_adi = Value().With(label => (label.BreakWords, label.MaxLines) = (true, 2));
 
     /// <summary>The owner's number of regions.</summary>
     public readonly Label ulus_bolge_sayisi = Value();
@@ -16,7 +19,7 @@ public sealed class RegionSummary : Column
 
     public readonly Label Mine = Kit.Number();
 
-    private readonly Image flag = Kit.Flag(42);
+    private readonly Image flag = Kit.Flag(36).With(image => (image.AlignY, image.Margin) = (Align.Start, new(Top: 3)));
     private readonly Icon ore = new(Icons.Mine, 18) { Color = Theme.Gold };
     private readonly Column details;
 
@@ -27,13 +30,16 @@ public sealed class RegionSummary : Column
         (close.Width, close.Height, close.AlignY, close.Icon.Width, close.Icon.Height) = (28, 28, Align.Start, 14, 14);
         details = new(Fact(T("Regions"), ulus_bolge_sayisi), Kit.StatRow(T("Mine"), new Row(ore, Mine))) { Active = false };
         AddAll([
-            new Row(flag, new Column(ulke_adi, Stars) { Gap = 4, Grow = 1 }, close) { Gap = 12 },
+            new Row(flag, new Column(ulke_adi, Stars) { Gap = TitleGap, Grow = 1, Height = HeadHeight }, close) { Gap = 8 },
             new Rule { Margin = Edges.Of(0, 4) },
             Fact(T("Nation"), ulus_adi),
             details,
             .. moreFacts,
         ]);
     }
+
+    /// <summary>The title's lines and the stars, whether or not they are on show, so that what follows keeps its place.</summary>
+    private float HeadHeight => TitleLines * ulke_adi.Style.LineHeight + TitleGap + Stars.Height!.Value;
 
     /// <summary>A value that breaks into lines where it must.</summary>
     public static Label Value() => Kit.Number().Growing().With(label => label.Wrap = true);

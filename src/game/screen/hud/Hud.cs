@@ -85,7 +85,15 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>The bonus-card button.</summary>
     public Button p_bonus { get; } = Entry(Icons.Cards, T("Bonus cards"));
 
-    /// <summary>The left panel's last line, for the advert button (see <see cref="Entry"/>).</summary>
+    /// <summary>
+    /// Keep the places of the union and grants buttons in the border view, so that the left panel stays the same size
+    /// when they come and go.
+    /// </summary>
+    public Stack UnionRoom { get; } = new() { Height = Theme.ControlHeight };
+
+    public Stack GrantsRoom { get; } = new() { Height = Theme.ControlHeight };
+
+    /// <summary>The left panel's line for the advert button (see <see cref="Entry"/>).</summary>
     public Column AdvertHolder { get; } = new() { HideWhenEmpty = true };
 
     /// <summary>Holds the controls that open and close the stand-alone nuclear research panel.</summary>

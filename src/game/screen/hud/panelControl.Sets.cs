@@ -11,7 +11,7 @@ public sealed partial class panelControl
         .. BorderHud, .. HiddenByAttack, .. Lingering, hud.panel_duraklama, hud.p_loading, hud.p_oyunBilgi, hud.p_nuclear,
         hud.p_nuclearUp, hud.p_upgrade, hud.p_casus_gonder, hud.b_komutan, hud.p_hibe, hud.p_hibeleri_topla,
         hud.p_my_diplomasi_cevap, hud.p_fabrika_acilis, hud.p_uretim_panel, hud.p_banka_genel, .. hud.RegionCard,
-        hud.PopulationLegend, hud.DiplomacyLegend, hud.MapViewHint,
+        hud.PopulationLegend, hud.DiplomacyLegend, hud.MapViewHint, hud.UnionRoom, hud.GrantsRoom,
     ];
 
     private SceneObject[] MapViewHud =>

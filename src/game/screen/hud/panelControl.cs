@@ -51,6 +51,7 @@ public sealed partial class panelControl : Component
         int turn = Siralama.instance.step;
         if (Options.UnionMode && Settings.GetInt(Keys.BirligimYikildimi) == 0 && Player.isBirliktemi)
             hud.button_birlik_kur.Show();
+        (hud.UnionRoom.Active, hud.GrantsRoom.Active) = (Options.UnionMode, true);
         panelsol.instance.Sol_Panel_Kontrol();
         mydiplomasiRenk.instance.Guncelle();
         hud.p_hibe.Active = turn >= FirstTurnOfGrants && Hibeler.instance.hibe_listesi.Exists(grant => grant.Nereye == Player);

@@ -37,6 +37,8 @@ public sealed class panelsol : Panel<panelsol>
         {
             Padding = Edges.Of(8, 4),
         };
+        hud.UnionRoom.Add(hud.button_birlik_kur);
+        hud.GrantsRoom.Add(hud.p_hibe);
         return new Column(
             new Row(ulus_bayrak, ulus_adi) { Gap = 12, Padding = 4 },
             hud.b_komutan,
@@ -44,7 +46,7 @@ public sealed class panelsol : Panel<panelsol>
             new Rule { Margin = 4 },
             new Column(
                 hud.OverviewButton, hud.p_uretim, hud.p_fabrika, hud.button_maden, hud.p_banka, hud.ExchangeButton,
-                hud.p_my_diplomasi, hud.p_hibe, hud.button_birlik_kur, hud.p_bonus, hud.AdvertHolder)
+                hud.p_my_diplomasi, hud.p_bonus, hud.AdvertHolder, hud.UnionRoom, hud.GrantsRoom)
             { Gap = 0 })
         {
             Gap = 4,
