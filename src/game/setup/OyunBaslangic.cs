@@ -7,8 +7,11 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
     private const float FaintestColour = 0.35f;
     private const float StrongestColour = 0.45f;
 
-    /// <summary>The hues of the sea, which a nation's colour leaves out so that its coasts don't melt into the water.</summary>
-    private const float SeaHueFrom = 175, SeaHueWidth = 60;
+    /// <summary>
+    /// The hues that a nation's colour leaves out, in degrees from where they start and how wide: the earthen yellows of the
+    /// bare land, which a country would seem unpainted in, and the blues of the sea, into which its coasts would melt.
+    /// </summary>
+    private static readonly (float From, float Width)[] LeftOutHues = [(25, 45), (175, 60)];
 
     /// <summary>Strong enough and dark enough that no nation looks like the pale bare land, light enough to read its labels.</summary>
     private const float LeastSaturation = 0.55f, MostSaturation = 0.85f, LeastLightness = 0.42f, MostLightness = 0.6f;
@@ -30,11 +33,13 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
     /// <summary>Four draws, as ever, and a colour that always stands apart from the land and the sea.</summary>
     private static Color RandomColour()
     {
-        float hue = Chance.Range(0f, 360 - SeaHueWidth);
+        float hue = Chance.Range(0f, 360 - LeftOutHues.Sum(band => band.Width));
         float saturation = Chance.Range(LeastSaturation, MostSaturation);
         float lightness = Chance.Range(LeastLightness, MostLightness);
         float alpha = Chance.Range(FaintestColour, StrongestColour);
-        return Color.FromHsl(hue < SeaHueFrom ? hue : hue + SeaHueWidth, saturation, lightness, alpha);
+        foreach ((float from, float width) in LeftOutHues)
+            hue += hue >= from ? width : 0;
+        return Color.FromHsl(hue, saturation, lightness, alpha);
     }
 
     private bolge BuildRegion(Country country)
