@@ -19,6 +19,40 @@ public class WarTests : ComputerFixture
         Assert.Equal(100, Bilgisayar_kontrolu.Mesafe_Hesapla(Home, Region("East Russia")));
     }
 
+    [Fact]
+    public void ATargetSixThousandFiveHundredKilometresAwayIsFar()
+    {
+        // A metre short along the equator, then north in steps far finer than the last digit of the distance.
+        Vector2 home = Vector2.Zero, target = new((float)(6_499_999 / (Math.Tau * Globe.RadiusMetres)), 0);
+        while (Kilometres(target) < 6500)
+            target.Y += 1e-9f;
+        Vector2 near = target with { Y = target.Y - 1e-9f };
+        Assert.Equal((6500f, MathF.BitDecrement(6500f)), (Kilometres(target), Kilometres(near)));
+
+        // Near takes one off the score, far adds two.
+        Assert.Equal(3, ScoreAt(target) - ScoreAt(near));
+
+        float Kilometres(Vector2 to) => Globe.Distance(home, to) / 1000;
+
+        int ScoreAt(Vector2 to)
+        {
+            City[] ours = (City[])Home.Country.Cities, theirs = (City[])Region("Spain").Country.Cities;
+            (City[] keptOurs, City[] keptTheirs) = ([.. ours], [.. theirs]);
+            try
+            {
+                // The shipped map is shared, so its cities are put back however the score ends.
+                Array.Fill(ours, ours[0] with { Position = home });
+                Array.Fill(theirs, theirs[0] with { Position = to });
+                return Bilgisayar_kontrolu.Puan_Hesapla(Home, Region("Spain"));
+            }
+            finally
+            {
+                keptOurs.CopyTo(ours, 0);
+                keptTheirs.CopyTo(theirs, 0);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, 4)]
     [InlineData(20, 0)]
