@@ -21,6 +21,9 @@ public sealed class Toast : Singleton<Toast>
     /// <summary>Tells it as soon as the next scene has started, for an action that ends this one.</summary>
     public static void TellInNextScene(string icon, Text text) => fromLastScene = (icon, text);
 
+    /// <summary>How far below the window's top edge the notice stands, to clear what the scene has there.</summary>
+    public float FromTop { init => notice.Margin = new(Top: value); }
+
     protected override void OnAttached() => Layers.Notices.Add(notice);
 
     protected override void Start()
