@@ -29,6 +29,23 @@ public class AttackPanelTests : BattleFixture
     }
 
     [Fact]
+    public void AConqueredTargetFliesItsOwnersFlagAndNamesItsOwner()
+    {
+        Syria.Ulus_Degistir(Enemy);
+        Station(Turkey, [UnitKind.Infantry], 100);
+        player.Tap("Syria");
+        player.Press(Hud.instance.panel_saldir);
+        Assert.True(player.Sees("(Iran)"));
+        Assert.Equal([Enemy.Flag, Me.Flag], Flags());
+
+        player.Press(Panel.pan[0]);
+        Assert.True(player.Sees("(Iran)"));
+        Assert.Equal([Me.Flag, Enemy.Flag], Flags());
+        IEnumerable<Picture?> Flags() =>
+            Panel.Host.Tree().OfType<Image>().Where(image => image.IsShown).Select(image => image.Picture);
+    }
+
+    [Fact]
     public void NeighboursComeFirstThenThoseWithShipsOrPlanesByStrength()
     {
         Gain("Egypt", UnitKind.Submarine, infantry: 10);

@@ -34,6 +34,20 @@ public class ReportTests : BattleFixture
     }
 
     [Fact]
+    public void EachSideFliesItsOwnersFlagAndNamesAnOwnerOfAnotherName()
+    {
+        Syria.Ulus_Degistir(Enemy);
+        Syria.Piyade.Set(500_000);
+
+        Syria.Saldirma(Order(Syria, Turkey, 10));
+
+        Assert.True(player.Sees("(Iran)"));
+        Assert.Equal(
+            [Enemy.Flag, Me.Flag],
+            Report.panel_hersey.Tree().OfType<Image>().Where(image => image.IsShown).Select(image => image.Picture));
+    }
+
+    [Fact]
     public void TheReportHoldsTheTurnAndTakesAllInputUntilItIsClosed()
     {
         Turkey.Piyade.Set(5_000_000);

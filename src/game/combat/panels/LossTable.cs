@@ -5,15 +5,14 @@ internal sealed class LossTable : Column
 {
     private const float FigureWidth = 108;
 
-    private readonly Image flag = Kit.Flag(42);
-    private readonly Label name;
+    private readonly OwnedName name;
     private readonly (UnitKind Kind, Label Count, Label Lost)[] lines;
 
     public LossTable(Text role, Label name, Text countCaption, params (UnitKind Kind, Label Count, Label Lost)[] lines)
     {
-        (this.name, this.lines) = (name, lines);
+        (this.name, this.lines) = (new(name, flagWidth: 42, above: Kit.Caption(role)), lines);
         (Background, Corner, Padding) = (Theme.Tile, Theme.ControlCorner, 16);
-        Add(new Row(flag, Kit.Lines(Kit.Caption(role), name)) { Gap = 12 });
+        Add(this.name);
         Add(new Row(new Spacer(), Figure(Kit.Caption(countCaption)), Figure(Kit.Caption(T("Lost")))));
         Add(new Rule());
         foreach ((UnitKind kind, Label count, Label lost) in lines)
@@ -22,7 +21,7 @@ internal sealed class LossTable : Column
 
     public void Fill(bolge region, Tally<UnitKind> fought, Func<UnitKind, int> survivors)
     {
-        (flag.Picture, name.Text) = (region.bolgenin_ulusu.Flag, region.Name);
+        name.Fill(region);
         foreach ((UnitKind kind, Label count, Label lost) in lines)
         {
             int losses = fought[kind] - survivors(kind);

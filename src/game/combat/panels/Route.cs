@@ -1,17 +1,19 @@
 namespace Drovanthe.Game;
 
-/// <summary>From which region to which, each with its flag.</summary>
+/// <summary>From which region to which, each under its owner's flag.</summary>
 internal sealed class Route : Row
 {
-    private readonly Image fromFlag = Kit.Flag(), toFlag = Kit.Flag();
-    private readonly Label fromName, toName;
+    private readonly OwnedName from, to;
 
     public Route(Label from, Label to)
     {
-        (fromName, toName, Gap) = (from, to, 12);
-        AddAll(new Row(fromFlag, from), new Icon(Glyphs.ArrowRight, 16), new Row(toFlag, to));
+        (this.from, this.to, Gap) = (new(from, ownerBelow: true), new(to, ownerBelow: true), 12);
+        AddAll(this.from, new Icon(Glyphs.ArrowRight, 16), this.to);
     }
 
-    public void Fill(bolge from, bolge to) =>
-        (fromFlag.Picture, fromName.Text, toFlag.Picture, toName.Text) = (from.Flag, from.Name, to.Flag, to.Name);
+    public void Fill(bolge source, bolge target)
+    {
+        from.Fill(source);
+        to.Fill(target);
+    }
 }

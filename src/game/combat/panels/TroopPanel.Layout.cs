@@ -5,11 +5,11 @@ public abstract partial class TroopPanel<TSelf>
     private const float DialogWidth = 880;
 
     private readonly List<(UnitKind Kind, UnitRow Row)> rows = [];
-    private readonly Image targetFlag = Kit.Flag();
     private readonly ScrollList list = new() { MaxHeight = 380 };
     private readonly Label listHint = Kit.Paragraph();
     private Column noSources = null!;
     private Row target = null!;
+    private OwnedName targetName = null!;
     private Route route = null!;
 
     /// <summary>The page with the list of regions, and the one on which units are chosen.</summary>
@@ -37,7 +37,7 @@ public abstract partial class TroopPanel<TSelf>
     {
         Header =
         [
-            target = new Row(Kit.Caption(targetRole), targetFlag, text_hedef_ulke),
+            target = new Row(Kit.Caption(targetRole), targetName = new(text_hedef_ulke, ownerBelow: true)),
             route = new Route(text_saldiran, text_hedef),
         ],
     };
@@ -57,7 +57,7 @@ public abstract partial class TroopPanel<TSelf>
 
     private void ShowList()
     {
-        (targetFlag.Picture, text_hedef_ulke.Text) = (hedef_bolge.Flag, hedef_bolge.Name);
+        targetName.Fill(hedef_bolge);
         list.Rows.Clear();
         list.Rows.AddAll(Sources.Select(SourceButton));
         list.Offset = 0;
@@ -83,9 +83,10 @@ public abstract partial class TroopPanel<TSelf>
         Text way = hedef_bolge.bolgenin_komsulari.Contains(region) ? T("Over the border") : RouteFromAfar(region);
         Label strength = Kit.Number(region.bolge_toplam_askeri_puani.Grouped());
         Button button = new(default, () => SourceClicked(id)) { Height = 56, Gap = 12 };
+        OwnedName name = new(Kit.Strong(), flagWidth: 36, below: Kit.Caption(way));
+        name.Fill(region);
         button.AddAll(
-            Kit.Flag(36).With(flag => flag.Picture = region.Flag),
-            Kit.Lines(Kit.Strong(region.Name), Kit.Caption(way)),
+            name,
             new Column(strength, Kit.Caption(T("Strength"))) { Gap = 0, Across = Align.End },
             new Icon(Glyphs.ChevronRight, 16));
         return button;
