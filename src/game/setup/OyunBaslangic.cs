@@ -8,13 +8,13 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
     private const float StrongestColour = 0.45f;
 
     /// <summary>
-    /// The hues that a nation's colour leaves out, in degrees from where they start and how wide: the earthen yellows of the
-    /// bare land, which a country would seem unpainted in, and the blues of the sea, into which its coasts would melt.
+    /// The hues that a nation's colour leaves out, in degrees from where they start and how wide: the earthen oranges and yellows
+    /// of the bare land, which a country would seem unpainted in, and the blues of the sea, into which its coasts would melt.
     /// </summary>
-    private static readonly (float From, float Width)[] LeftOutHues = [(25, 45), (175, 60)];
+    private static readonly (float From, float Width)[] LeftOutHues = [(45, 75), (185, 80)];
 
-    /// <summary>Strong enough and dark enough that no nation looks like the pale bare land, light enough to read its labels.</summary>
-    private const float LeastSaturation = 0.55f, MostSaturation = 0.85f, LeastLightness = 0.42f, MostLightness = 0.6f;
+    /// <summary>Darker than the pale land and strong enough to show through, yet light enough to read the labels on.</summary>
+    private const float LeastLightness = 0.5f, MostLightness = 0.68f, LeastChroma = 0.11f, MostChroma = 0.17f;
 
     /// <summary>The regions, in the order of the map and of the nation list.</summary>
     public List<bolge> Regions { get; } = [];
@@ -34,12 +34,12 @@ public sealed class OyunBaslangic : Singleton<OyunBaslangic>
     private static Color RandomColour()
     {
         float hue = Chance.Range(0f, 360 - LeftOutHues.Sum(band => band.Width));
-        float saturation = Chance.Range(LeastSaturation, MostSaturation);
+        float chroma = Chance.Range(LeastChroma, MostChroma);
         float lightness = Chance.Range(LeastLightness, MostLightness);
         float alpha = Chance.Range(FaintestColour, StrongestColour);
         foreach ((float from, float width) in LeftOutHues)
             hue += hue >= from ? width : 0;
-        return Color.FromHsl(hue, saturation, lightness, alpha);
+        return Color.FromLightnessChromaHue(lightness, chroma, hue, alpha);
     }
 
     private bolge BuildRegion(Country country)
