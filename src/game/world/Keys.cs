@@ -66,6 +66,8 @@ public static class Keys
     public const string Odul = "Odul";
     /// <summary>The video was asked for before a game (1) or in one (2).</summary>
     public const string Rtipi = "rtipi";
+    /// <summary>Seconds until the built-in advert service has its next clip, as last noted.</summary>
+    public const string ClipWait = "ClipWait";
 
     // Sound and view
 

@@ -62,6 +62,22 @@ public class ServiceTests
     }
 
     [Fact]
+    public void TheWaitForAClipOutlastsARestartAndADamagedOneIsCutToOneWait()
+    {
+        Settings.SetInt(Keys.BedavaAltin1, 1);
+        player.OpenSelection();
+        Watch(Reklam.instance.reklamButonu);
+        Assert.False(NextRun().CanPress(Reklam.instance.reklamButonu));
+
+        Settings.SetString(Keys.ClipWait, "1e30");
+        Player next = NextRun();
+        Assert.False(next.CanPress(Reklam.instance.reklamButonu));
+        Engine.Tick((float)BuiltInAdverts.SecondsBetweenClips);
+        next.Frame();
+        Assert.True(next.CanPress(Reklam.instance.reklamButonu));
+    }
+
+    [Fact]
     public void TheLeaderboardKeepsEachRecordOnceBestFirst()
     {
         player.OpenMenu().Press("Leaderboard");
@@ -110,6 +126,15 @@ public class ServiceTests
         folder.Write(LinkFile.FileName, file);
         new LinkFile(folder).Open(Link.Video);
         Assert.Empty(player.Opened);
+    }
+
+    /// <summary>Quits and starts again, and goes from the main menu to the nation-selection screen.</summary>
+    private Player NextRun()
+    {
+        Player next = player.Restart();
+        next.Press("Play");
+        next.WaitForScene(GameScenes.Game);
+        return next;
     }
 
     /// <summary>Lets the time between two clips pass in one step.</summary>

@@ -2,7 +2,8 @@ namespace Drovanthe.Game;
 
 /// <summary>
 /// The advert service of a desktop: each video is an <see cref="AdvertClip"/> with the next tip. Like a real network, it
-/// has a video only now and then: the first at once, each further one some minutes after the last has ended.
+/// has a video only now and then: the first at once, each further one some minutes after the last has ended. The wait is
+/// noted when a clip ends and whenever the main menu opens, and it goes on where it was after a restart.
 /// </summary>
 public sealed class BuiltInAdverts : IAdvertService
 {
@@ -22,7 +23,13 @@ public sealed class BuiltInAdverts : IAdvertService
     public TimeSpan? NextVideoIn =>
         initialised && !IsShowing && !IsVideoReady ? TimeSpan.FromSeconds(readyAt - Clock.RealTime) : null;
 
-    public void Initialise() => initialised = true;
+    public void Initialise()
+    {
+        if (!initialised)
+            readyAt = Clock.RealTime + NotedWait();
+        initialised = true;
+        NoteWait();
+    }
 
     public void ShowVideo(Action<bool> completed)
     {
@@ -35,7 +42,17 @@ public sealed class BuiltInAdverts : IAdvertService
         Layers.Alerts.Add(new Stack()).Attach(new AdvertClip(shown++, watched =>
         {
             readyAt = Clock.RealTime + SecondsBetweenClips;
+            NoteWait();
             completed(watched);
         }));
     }
+
+    /// <summary>The wait that an earlier run noted. A damaged one is brought within the time between two clips.</summary>
+    private static double NotedWait()
+    {
+        float noted = Settings.GetFloat(Keys.ClipWait);
+        return float.IsFinite(noted) ? Math.Clamp(noted, 0, SecondsBetweenClips) : 0;
+    }
+
+    private void NoteWait() => Settings.SetFloat(Keys.ClipWait, (float)Math.Max(0, readyAt - Clock.RealTime));
 }
