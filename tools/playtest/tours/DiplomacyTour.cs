@@ -24,7 +24,10 @@ public sealed class DiplomacyTour : Tour
         player.Slide(Tiklamaa.instance.hibe_slider, 400_000_000);
         yield return "give-much";
 
-        player.Press("Close");
+        player.Press("Give");
+        yield return "given";
+
+        player.Wait(Toast.Seconds);
         Me.ulus_money = 1000;
         Treasury.ShowStocks();
         player.Press("Give a grant");

@@ -30,6 +30,7 @@ public sealed class SavesTour : Tour
         yield return "saving";
 
         player.WaitForScene(GameScenes.Main);
+        yield return "saved-to-the-menu";
     }
 
     private static IEnumerable<string> Loading(Player player)
