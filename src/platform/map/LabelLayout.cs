@@ -32,7 +32,7 @@ public sealed class LabelLayout(Func<string, Vector2> measure)
     /// The room that two labels keep between them, in layout units and in shares of each one's size: their halos would
     /// touch with less, and names that close read as one.
     /// </summary>
-    private const float Spacing = 2, SpacingPerSize = 0.5f;
+    private const float Spacing = 2, SpacingPerSize = 0.8f;
 
     /// <summary>A label slides within its country to stay this far inside the view, clear of the bar at the top.</summary>
     private const float ViewInset = 56;

@@ -100,8 +100,8 @@ public class WorldMapTests : MapFixture
         Assert.All(labels, label =>
         {
             Assert.Equal(label.Text.Replace('\n', ' '), Map.CountryAt(Map.ToMap(label.Box.Center))?.Name);
-            // Half a label's size around each keeps their halos from touching and their names from reading as one.
-            Assert.Single(labels, other => other.Box.Inflate(other.Size / 4).Overlaps(label.Box.Inflate(label.Size / 4)));
+            // Most of a letter's height between two names keeps them from reading as one.
+            Assert.Single(labels, other => other.Box.Inflate(other.Size * 0.4f).Overlaps(label.Box.Inflate(label.Size * 0.4f)));
         });
 
         Turkey.Label = "Anadolu";
