@@ -85,6 +85,25 @@ public class HudModeTests : GameFixture
     }
 
     [Fact]
+    public void TheViewButtonsStayInPlaceFromViewToView()
+    {
+        Button[] views = [Hud.p_sinir, Hud.p_nufus, Hud.p_diplomacy, Hud.p_skor];
+        Rect[] Places()
+        {
+            Ui.Place();
+            return [.. views.Select(view => view.Bounds)];
+        }
+
+        Rect[] onTheBorders = Places();
+        foreach (Button view in views[1..3].Append(Hud.button_diplomasi_puanlari))
+        {
+            player.Press(view);
+            Assert.Equal(onTheBorders, Places());
+            player.Press("Borders");
+        }
+    }
+
+    [Fact]
     public void APanelHoldsTheMapStillUntilItCloses()
     {
         player.Press("News");

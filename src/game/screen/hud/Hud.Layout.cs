@@ -81,7 +81,13 @@ public sealed partial class Hud
         p_year.AddAll(Kit.Caption(T("Turn")), text_step, year_text);
         year_text.Margin = new(Left: 8);
 
-        Row modes = new(p_sinir, p_nufus, p_diplomacy, button_diplomasi_puanlari, p_skor) { Gap = 4, HideWhenEmpty = true };
+        // The relations button, which only the border view shows, comes last and leaves its room, so that the others
+        // stay under the mouse from one view to the next.
+        Row modes = new(p_sinir, p_nufus, p_diplomacy, p_skor, RelationsRoom)
+        {
+            Gap = 4,
+            HideWhenEmpty = true,
+        };
         Column middle = new(
             Floating(FirstTurnHint, Edges.Of(16, 8)),
             PopulationLegend,

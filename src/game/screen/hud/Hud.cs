@@ -119,6 +119,9 @@ public sealed partial class Hud : Singleton<Hud>
     /// <summary>The relation-points mode's button.</summary>
     public Button button_diplomasi_puanlari { get; } = ModeButton(T("Relations"), Oyun_Modları.DiplomacyPuan);
 
+    /// <summary>Keeps the place of the relation-points button in the other views, while the bar is on show.</summary>
+    public Reserve RelationsRoom => field ??= new(button_diplomasi_puanlari);
+
     /// <summary>The rankings button.</summary>
     public Button p_skor { get; } = ModeButton(T("Rankings"), Oyun_Modları.Puanlama);
 

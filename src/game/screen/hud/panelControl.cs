@@ -24,6 +24,7 @@ public sealed partial class panelControl : Component
         Scene.Map.AllowDrag = set.Drag ?? Scene.Map.AllowDrag;
         Hide([.. Everything.Except(set.Shown).Except(set.Unchanged)]);
         Show(set.Shown);
+        hud.RelationsRoom.Active = hud.p_skor.Active;
         FillIn(mode);
     }
 
