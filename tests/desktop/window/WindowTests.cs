@@ -37,6 +37,7 @@ public class WindowTests
         player.Tap("Greece");
         mirror.AwaitSameWidgets();
         Assert.Equal(2, Siralama.instance.step);
+        CloseTheCardWithTwoQuickClicks(mirror, player);
 
         mirror.Press(player, Key.Back, "Escape");
         LowerTheResolution(mirror, player);
@@ -45,6 +46,18 @@ public class WindowTests
         player.Press("  Change Color");
         player.Press(OzelliklerGenel.instance.colorPicker);
         mirror.AwaitSameWidgets();
+    }
+
+    /// <summary>The second click lands where the card has just gone, and must not open the card of the country beneath.</summary>
+    private static void CloseTheCardWithTwoQuickClicks(MirroredWindow mirror, Player player)
+    {
+        Button close = Scenes.Active.Root.ShownTree().OfType<Button>().First(button => Player.NameOf(button) == "Close the card");
+        WorldMap map = Scenes.Active.Map;
+        Assert.NotNull(map.CountryAt(map.ToMap(close.Bounds.Center)));
+
+        mirror.ClickRapidly(player, close, 2);
+        mirror.AwaitSameWidgets();
+        Assert.DoesNotContain(Hud.instance.RegionCard, card => card.IsShown);
     }
 
     [Theory]
