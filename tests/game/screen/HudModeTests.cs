@@ -29,6 +29,13 @@ public class HudModeTests : GameFixture
     /// <summary>Shown before each change of mode, to see which of them the mode leaves alone.</summary>
     private const string Lingering = "panel_duraklama down p_bonus_al p_news p_banka_ceza p_nuclearUp p_sirayla_oynat p_sol";
 
+    /// <summary>Also shown before: panels that a mode hides unless it names them, and that the attack leaves alone.</summary>
+    private const string Panels = "p_loading p_oyunBilgi p_upgrade p_casus_gonder p_fabrika_acilis p_uretim_panel "
+        + "p_banka_genel p_nuclear p_hibeleri_topla p_my_diplomasi_cevap";
+
+    /// <summary>All that is shown before; the attack hides the last two, the editor and the diplomacy points.</summary>
+    private const string Before = Lingering + " " + Panels + " p_editor panel_diplomasi_puanlari";
+
     [Theory]
     [InlineData(Oyun_Modları.Nufus, true, MapView, "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
     [InlineData(Oyun_Modları.Diplomasi, true, MapView, "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
@@ -36,7 +43,7 @@ public class HudModeTests : GameFixture
         "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
     [InlineData(Oyun_Modları.Sınır, true, Borders, "panel_duraklama p_bonus_al p_news p_banka_ceza p_nuclearUp")]
     [InlineData(Oyun_Modları.Saldırı, false, "",
-        "panel_duraklama down p_bonus_al p_news p_banka_ceza p_nuclearUp p_sirayla_oynat")]
+        "panel_duraklama down p_bonus_al p_news p_banka_ceza p_nuclearUp p_sirayla_oynat " + Panels)]
     [InlineData(Oyun_Modları.Bilgi, false, "", "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
     [InlineData(Oyun_Modları.Sira, true, "p_loading", "down p_bonus_al p_news")]
     [InlineData(Oyun_Modları.Puanlama, false, "", "down p_bonus_al p_news p_banka_ceza")]
@@ -55,10 +62,10 @@ public class HudModeTests : GameFixture
     [InlineData(Oyun_Modları.Sis, true, "", "down p_banka_ceza")]
     [InlineData(Oyun_Modları.Editor, true, "p_editor", "panel_duraklama down p_bonus_al p_news p_banka_ceza")]
     [InlineData(Oyun_Modları.Bankaceza, null, "p_banka_ceza",
-        "panel_duraklama down p_bonus_al p_news p_nuclearUp p_sirayla_oynat")]
-    [InlineData(Oyun_Modları.Baslangic, null, "", Lingering)]
-    [InlineData(Oyun_Modları.Oyna, null, "", Lingering)]
-    [InlineData(Oyun_Modları.Genel, null, "", Lingering)]
+        "panel_duraklama down p_bonus_al p_news p_nuclearUp p_sirayla_oynat " + Panels)]
+    [InlineData(Oyun_Modları.Baslangic, null, "", Before)]
+    [InlineData(Oyun_Modları.Oyna, null, "", Before)]
+    [InlineData(Oyun_Modları.Genel, null, "", Before)]
     public void EachModeShowsItsSetAndLeavesSomeAsTheyWere(Oyun_Modları mode, bool? drag, string shown, string left)
     {
         // The fog covers the target of a sabotage, so there must be one.
@@ -68,8 +75,8 @@ public class HudModeTests : GameFixture
             player.OpenSabotage("Greece");
         }
 
-        SceneObject[] lingering = Named(Lingering);
-        foreach (SceneObject each in lingering)
+        SceneObject[] before = Named(Before);
+        foreach (SceneObject each in before)
             each.Show();
         WorldMap map = Scenes.Active.Map;
         map.AllowDrag = drag == false;
@@ -77,7 +84,7 @@ public class HudModeTests : GameFixture
         Oyunn.Oyun_Modu = mode;
 
         Assert.All(Named(shown), each => Assert.True(each.Active, each.Name));
-        Assert.Equal(Named(left), lingering.Except(Named(shown)).Where(each => each.Active));
+        Assert.Equal(Named(left), before.Except(Named(shown)).Where(each => each.Active));
         Assert.Equal(drag ?? false, map.AllowDrag);
 
         static SceneObject[] Named(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries)
