@@ -16,7 +16,7 @@ public sealed class BuiltInAdverts : IAdvertService
     /// <summary>When the next clip is ready, in <see cref="Clock.RealTime"/>.</summary>
     private double readyAt = double.NegativeInfinity;
 
-    private bool IsShowing => AdvertClip.instanceOrNull is not null;
+    private static bool IsShowing => AdvertClip.instanceOrNull is not null;
 
     public bool IsVideoReady => initialised && !IsShowing && Clock.RealTime >= readyAt;
 
