@@ -23,7 +23,7 @@ public sealed partial class flags
             advice,
             new Grid(4, toggles),
             Kit.Caption(T("It takes the place of your nation's flag wherever the map is painted with flags.")),
-            Kit.Footer(aktif_et_toggle, new Spacer(), status, buy_button))
+            Kit.Footer(aktif_et_toggle.High(buy_button.Height ?? Theme.ControlHeight), new Spacer(), status, buy_button))
         {
             Header = [new VaultTag(gold)],
         });
