@@ -9,8 +9,8 @@ internal sealed class OwnedName : Row
     private readonly Image flag;
     private readonly Label name, owner;
 
-    /// <param name="above">A line over the names, which then take the room that the row leaves.</param>
-    /// <param name="below">A line under them, likewise.</param>
+    /// <param name="above">A line over the names.</param>
+    /// <param name="below">A line under them.</param>
     /// <param name="ownerBelow">Puts the owner's name in small under the region's, where the row is short of room.</param>
     public OwnedName(Label name, float flagWidth = 27, Widget? above = null, Widget? below = null, bool ownerBelow = false)
     {
@@ -18,7 +18,7 @@ internal sealed class OwnedName : Row
         owner = ownerBelow ? Kit.Caption() : new() { Color = Theme.Muted };
         Widget names = ownerBelow ? new Column(name, owner) { Gap = 0 } : new Row(name, owner) { Gap = 4 };
         Widget[] lines = [.. new[] { above, names, below }.OfType<Widget>()];
-        (Gap, Grow) = lines.Length == 1 ? (8, 0) : (12, 1);
+        Gap = lines.Length == 1 ? 8 : 12;
         AddAll(flag, lines.Length == 1 ? names : Kit.Lines(lines));
     }
 

@@ -83,7 +83,7 @@ public abstract partial class TroopPanel<TSelf>
         Text way = hedef_bolge.bolgenin_komsulari.Contains(region) ? T("Over the border") : RouteFromAfar(region);
         Label strength = Kit.Number(region.bolge_toplam_askeri_puani.Grouped());
         Button button = new(default, () => SourceClicked(id)) { Height = 56, Gap = 12 };
-        OwnedName name = new(Kit.Strong(), flagWidth: 36, below: Kit.Caption(way));
+        OwnedName name = new(Kit.Strong(), flagWidth: 36, below: Kit.Caption(way)) { Grow = 1 };
         name.Fill(region);
         button.AddAll(
             name,
