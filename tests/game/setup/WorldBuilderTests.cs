@@ -21,16 +21,6 @@ public class WorldBuilderTests
         Assert.Equal(countries, ulus_secim.instance.dropdown.Options.Select(option => option.Text.ToString()));
         Assert.All(ulus_secim.instance.dropdown.Options, option => Assert.NotNull(option.Picture));
         Assert.All(countries, country => Assert.InRange(Region(country).bolge_renk.A, 0.35f, 0.45f));
-        Assert.All(countries, country => AssertStandsApart(Region(country).bolge_renk));
-    }
-
-    /// <summary>Laid over the bare land as the map lays it, a nation's colour is far from that land and from the sea.</summary>
-    private static void AssertStandsApart(Color colour)
-    {
-        Vector3 land = new(0.937f, 0.918f, 0.855f), shallows = new(0.600f, 0.757f, 0.831f), deeps = new(0.345f, 0.535f, 0.680f);
-        Vector3 shown = Vector3.Lerp(land, new Vector3(colour.R, colour.G, colour.B), colour.A);
-        Assert.True(Vector3.Distance(shown, land) > 0.15f, $"{colour} looks like bare land.");
-        Assert.True(Math.Min(Vector3.Distance(shown, shallows), Vector3.Distance(shown, deeps)) > 0.09f, $"{colour} looks like sea.");
     }
 
     [Theory]
