@@ -9,12 +9,12 @@ public class MapTapTests : GameFixture
     private static CountrySelector Cards => CountrySelector.instance;
 
     [Theory]
-    [InlineData(Yok, 1001, false, false, "Befriend, Declare war, Give a grant, Send spy")]
-    [InlineData(Yok, 1000, false, false, "Befriend, Declare war, Send spy")]
+    [InlineData(Yok, 1001, false, false, "Send spy, Befriend, Declare war, Give a grant")]
+    [InlineData(Yok, 1000, false, false, "Send spy, Befriend, Declare war")]
     [InlineData(Yok, 999, false, false, "Befriend, Declare war")]
-    [InlineData(Baris, 1001, false, false, "Befriend, Declare war, Give a grant, Call to war, Send spy, Support")]
-    [InlineData(Savas, 1001, false, false, "Offer truce, Buy peace, Sabotage, Send spy, Attack")]
-    [InlineData(Ateskes, 1001, false, false, "Befriend, Send spy")]
+    [InlineData(Baris, 1001, false, false, "Send spy, Befriend, Declare war, Give a grant, Call to war, Support")]
+    [InlineData(Savas, 1001, false, false, "Send spy, Offer truce, Buy peace, Sabotage, Attack")]
+    [InlineData(Ateskes, 1001, false, false, "Send spy, Befriend")]
     [InlineData(Baris, 1001, true, false, "Send spy, Attack")]
     [InlineData(Savas, 1001, false, true, "Send spy")]
     [InlineData(Baris, 1001, true, true, "Send spy, Support")]
@@ -25,6 +25,24 @@ public class MapTapTests : GameFixture
         (Me.ulus_money, Greece.ulus_naturalmi, Siralama.instance.TurizmZamani) = (money, neutral, season);
         player.Tap("Greece");
         Assert.Equal(offers, Offers());
+        AssertNoHoleAmongTheButtons();
+    }
+
+    /// <summary>The card's buttons fill each of their lines from edge to edge, and no line is left empty between them.</summary>
+    private static void AssertNoHoleAmongTheButtons()
+    {
+        Ui.Place();
+        Widget card = (Widget)Hud.panel_saldir.Parent!;
+        Rect inside = card.Padding.Inside(card.Bounds);
+        Rect[][] lines = [.. card.ShownTree().OfType<Button>()
+            .Where(button => NameOf(button) != "Close the card")
+            .Select(button => button.Bounds)
+            .GroupBy(bounds => bounds.Y)
+            .OrderBy(line => line.Key)
+            .Select(line => line.ToArray())];
+        Assert.All(lines, line => Assert.Equal(
+            (inside.X, inside.MaxX), (line.Min(bounds => bounds.X), line.Max(bounds => bounds.MaxX))));
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.Equal(8, pair.Second[0].Y - pair.First[0].MaxY, 0.01f));
     }
 
     [Fact]
@@ -80,8 +98,8 @@ public class MapTapTests : GameFixture
         player.Tap("Greece");
         Relations.StartTruce(Me, Greece, 7);
         player.Frame();
-        Assert.Equal("Befriend, Send spy", Offers());
-        Assert.Equal((true, "7"), (Cards.text_ateskes_say.IsShown, Cards.text_ateskes_say.Text.ToString()));
+        Assert.Equal("Send spy, Befriend", Offers());
+        Assert.True(player.Sees("Truce, 7 turns left"));
 
         player.Press("Close the card");
         Assert.DoesNotContain(Hud.RegionCard, part => part.Active);
@@ -118,7 +136,7 @@ public class MapTapTests : GameFixture
         india.Ulus_Degistir(Me);
         (turkey.bolge_nufusu, turkey.bolge_yuzolcumu, india.bolge_nufusu, india.bolge_yuzolcumu) = (2e9f, 1000, 1e9f, 234);
         player.Tap("India");
-        Assert.Equal("Grant independence, Develop, Army, Support", Offers());
+        Assert.Equal("Develop, Army, Support, Grant independence", Offers());
         Assert.Equal("3.000.000.000 / 1.234 km2", Cards.ulus_toplam_nufus_kendim.Text);
         Assert.False(Cards.OwnSummary.Stars.Active);
 
@@ -133,7 +151,7 @@ public class MapTapTests : GameFixture
         Relations.StartWar(Me, Greece);
         player.Tap("Greece");
         player.TapAside("Greece");
-        Assert.Equal("Offer truce, Send spy, Attack", Offers());
+        Assert.Equal("Send spy, Offer truce, Attack", Offers());
 
         // The card's buttons act on the country marked last: left open, Greece's attack would be aimed at Turkey.
         player.TapAside("Turkey");

@@ -18,7 +18,7 @@ public sealed partial class CountrySelector : IFrameStep
         ulus owner = bolgee.bolgenin_ulusu;
         if (owner.IsPlayer || owner.ulus_naturalmi || IsSeason)
         {
-            Hide(dost_ol, savas_baslat, ateskes, text_durum);
+            Hide(dost_ol, savas_baslat, ateskes);
             return;
         }
 
@@ -52,8 +52,6 @@ public sealed partial class CountrySelector : IFrameStep
         Show(hud.panel_bolge_bilgi, hud.panel_ittifak);
         ForeignSummary.ShowInFull(region);
         ulus_yuzolcum.Text = Area(region.bolge_yuzolcumu);
-        text_durum.Active = relation == Ateskes;
-        text_ateskes_say.Text = Standing.TruceTurns(Player, owner)?.ToString() ?? "";
 
         casusGonder.Enabled = Player.ulus_money >= Tiklamaa.SpyMoney && !casus_Gonder_bu_el_tiklandimi;
         Dostluk_Kontrol(region);
@@ -81,7 +79,10 @@ public sealed partial class CountrySelector : IFrameStep
     {
         ulus owner = region.bolgenin_ulusu;
         onCard = (region, owner, Player.Iliski_Kontrol(owner), Player.Iliski_Kontrol_Puan(owner));
-        (relationText.Text, relationText.Color) = (Standing.Name(onCard.Relation), Standing.TextColor(onCard.Relation));
+        relationText.Color = Standing.TextColor(onCard.Relation);
+        relationText.Text = onCard.Relation == Ateskes && Standing.TruceTurns(Player, owner) is { } turns
+            ? T("Truce, {0} turns left", turns)
+            : Standing.Name(onCard.Relation);
         pointsText.Text = Standing.Signed(onCard.Points);
         advice.Text = Advice();
     }

@@ -36,12 +36,6 @@ public sealed partial class CountrySelector
     /// <summary>Opens the release of a region into independence.</summary>
     public readonly Button b_bagimsizlik = new(T("Grant independence"), icon: Icons.Independence);
 
-    /// <summary>The line that tells of a running truce.</summary>
-    public readonly Row text_durum = new(new Label(T("Turns of truce left")) { Color = Theme.Muted });
-
-    /// <summary>The turns that are left of the truce.</summary>
-    public readonly Label text_ateskes_say = RegionSummary.Value();
-
     /// <summary>The foreign region's area.</summary>
     public readonly Label ulus_yuzolcum = RegionSummary.Value();
 
@@ -54,6 +48,7 @@ public sealed partial class CountrySelector
     /// <summary>The region's population and area, in the population view.</summary>
     public readonly Label nufus_bolge_nufusu = Kit.Strong();
 
+    /// <summary>The relation, and in a truce the turns that are left of it, so that no card keeps a line for them.</summary>
     private readonly Label relationText = RegionSummary.Value(), pointsText = RegionSummary.Value();
 
     /// <summary>Always two lines high, so that the war button stays under the mouse from one press to the next.</summary>
@@ -61,12 +56,10 @@ public sealed partial class CountrySelector
 
     public CountrySelector()
     {
-        text_durum.Add(text_ateskes_say);
         ForeignSummary = new(
             RegionSummary.Fact(T("Area"), ulus_yuzolcum),
             RegionSummary.Fact(T("Relation"), relationText),
-            RegionSummary.Fact(T("Relation points"), pointsText),
-            Slot(TextStyle.Body.LineHeight, text_durum));
+            RegionSummary.Fact(T("Relation points"), pointsText));
         OwnSummary = new(
             RegionSummary.Fact(T("Region's income"), bolgenin_gelirim),
             RegionSummary.LongFact(T("Nation's population / area"), ulus_toplam_nufus_kendim));
@@ -85,13 +78,11 @@ public sealed partial class CountrySelector
             ForeignSummary,
             new Rule { Margin = Edges.Of(0, 4) },
             advice,
-            new Grid(
-                2,
-                ButtonSlot(dost_ol, ateskes), ButtonSlot(savas_baslat),
-                ButtonSlot(hibe, barisAnlasmasi), ButtonSlot(anlasma, sabotaj),
-                ButtonSlot(casusGonder), ButtonSlot(hud.panel_ittifak)));
-        hud.panel_bolge_bilgi_kendim.AddAll(
-            OwnSummary, new Rule { Margin = Edges.Of(0, 4) }, ButtonSlot(b_bagimsizlik), DevelopButton);
+            new Grid(2, casusGonder, hud.panel_ittifak),
+            ButtonLine(dost_ol, ateskes, savas_baslat),
+            ButtonLine(hibe, barisAnlasmasi, anlasma, sabotaj));
+        hud.panel_bolge_bilgi_kendim.AddAll(OwnSummary, new Rule { Margin = Edges.Of(0, 4) }, DevelopButton);
+        hud.IndependenceHolder.Add(b_bagimsizlik);
         hud.panel_nufus_bilgi.Add(PopulationSummary);
         Bind(Tiklamaa.instance);
     }
@@ -112,13 +103,15 @@ public sealed partial class CountrySelector
     }
 
     /// <summary>
-    /// Room for one of a few buttons that are never on show together, kept when none is, so that each button of the card
-    /// has its own place whatever else the card offers. The war button lies at the right, away from the buttons of the
-    /// dialogs that the card opens, which lie under the mouse when they close.
+    /// A line of the card's buttons. The buttons that every card offers come first, and the lines below them by how often
+    /// they are offered, so that each button has its own place whatever else the card offers, and the card ends where its
+    /// last button does instead of keeping the room of those it lacks. A line holds at most two buttons: a left one and a
+    /// right one, given in that order. One that stands alone takes the whole line, and so still covers its own place; a
+    /// line without any takes no room. The war button lies at the right, away from the buttons of the dialogs that the
+    /// card opens, which lie under the mouse when they close.
     /// </summary>
-    private static Stack ButtonSlot(params Button[] buttons) => Slot(Theme.ControlHeight, buttons);
+    private static Grid ButtonLine(params Button[] buttons) => new(2, buttons) { FillsLastLine = true, HideWhenEmpty = true };
 
-    private static Stack Slot(float height, params Widget[] content) => new(content) { Height = height };
 
     private static Button CardButton(Text caption, Text explanation = default) =>
         new(caption) { Tooltip = explanation, Padding = Edges.Of(8, 0) };

@@ -12,7 +12,7 @@ public sealed partial class CountrySelector
         Hide(hud.RegionCard);
         Show(hud.panel_bolge_bilgi_kendim, hud.panel_ordu);
         hud.panel_ordu_destek.Active = regions.Count > 1;
-        b_bagimsizlik.Active = region != Player.ulusun_baskenti;
+        hud.IndependenceHolder.Active = region != Player.ulusun_baskenti;
 
         (Tapped.OwnRegion, sonBolgeminId) = (region, region.bolge_countryIndex);
         OwnSummary.ShowInFull(region);

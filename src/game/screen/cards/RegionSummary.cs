@@ -19,7 +19,7 @@ public sealed class RegionSummary : Column
 
     public readonly Label Mine = Kit.Number();
 
-    private readonly Image flag = Kit.Flag(36).With(image => (image.AlignY, image.Margin) = (Align.Start, new(Top: 3)));
+    private readonly Image flag = Kit.Flag(36).With(image => image.AlignY = Align.Center);
     private readonly Icon ore = new(Icons.Mine, 18) { Color = Theme.Gold };
     private readonly Column details;
 
@@ -30,7 +30,7 @@ public sealed class RegionSummary : Column
         (close.Width, close.Height, close.AlignY, close.Icon.Width, close.Icon.Height) = (28, 28, Align.Start, 14, 14);
         details = new(Fact(T("Regions"), ulus_bolge_sayisi), Kit.StatRow(T("Mine"), new Row(ore, Mine))) { Active = false };
         AddAll([
-            new Row(flag, new Column(ulke_adi, Stars) { Gap = TitleGap, Grow = 1, Height = HeadHeight }, close) { Gap = 8 },
+            new Row(flag, new Column(ulke_adi, Stars) { Gap = TitleGap, Grow = 1, Height = HeadHeight, Justify = Align.Center }, close) { Gap = 8 },
             new Rule { Margin = Edges.Of(0, 4) },
             Fact(T("Nation"), ulus_adi),
             details,
@@ -38,7 +38,10 @@ public sealed class RegionSummary : Column
         ]);
     }
 
-    /// <summary>The title's lines and the stars, whether or not they are on show, so that what follows keeps its place.</summary>
+    /// <summary>
+    /// The title's lines and the stars, whether or not they are on show, so that what follows keeps its place. A shorter
+    /// title stands in the middle of that room, beside the flag, as in a band of the card's own.
+    /// </summary>
     private float HeadHeight => TitleLines * ulke_adi.Style.LineHeight + TitleGap + Stars.Height!.Value;
 
     /// <summary>A value that breaks into lines where it must.</summary>

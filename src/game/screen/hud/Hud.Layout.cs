@@ -65,7 +65,8 @@ public sealed partial class Hud
     private Column RightCard()
     {
         Column card = Kit.Card(
-            panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi, panel_ordu, panel_ordu_destek, panel_saldir);
+            panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi, panel_ordu, panel_ordu_destek, panel_saldir,
+            IndependenceHolder);
         (card.Width, card.HideWhenEmpty) = (CardWidth, true);
         return card.At(Align.End, Align.Start, new(Top: BarHeight + EdgeGap, Right: EdgeGap));
     }

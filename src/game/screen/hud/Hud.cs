@@ -164,11 +164,14 @@ public sealed partial class Hud : Singleton<Hud>
         Padding = Edges.Of(8, 0),
     };
 
+    /// <summary>Holds the button that releases one of the player's regions, last on its card, as it is offered least.</summary>
+    public Stack IndependenceHolder { get; } = new();
+
     /// <summary>Everything that can be on the card.</summary>
     public SceneObject[] RegionCard =>
     [
         panel_bolge_bilgi, panel_bolge_bilgi_kendim, panel_nufus_bilgi,
-        panel_saldir, panel_ordu, panel_ordu_destek, panel_ittifak,
+        panel_saldir, panel_ordu, panel_ordu_destek, panel_ittifak, IndependenceHolder,
     ];
 
     // Above the mode buttons
