@@ -74,7 +74,7 @@ public sealed partial class panelBirlik
             T("When you end the turn, members at war with this enemy attack from each of their regions that borders it."),
             dropdownAttack);
         Fill(panel_teklif, T("Offers"),
-            T("You can make each offer once per turn. Closing the panel withdraws an unanswered one."),
+            T("Each offer can be sent once a turn. Closing the panel while members decide withdraws it."),
             [.. Forms, .. Notices]);
         panel_teklif.Add(Kit.Footer([back_button_Teklif, new Spacer(), .. FormButtons]));
     }
