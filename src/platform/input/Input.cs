@@ -32,6 +32,20 @@ public static partial class Input
     /// <summary>Where and when the widget under the pointer last went away.</summary>
     private static (Rect Area, float At)? vanished;
 
+    /// <summary>
+    /// The controls and cards on screen at the scene's last change, so that one which goes away is noticed wherever the
+    /// pointer is.
+    /// </summary>
+    private static List<(Widget Widget, Rect Area)> shownControls = [];
+
+    private static (Scene? Scene, long Version) shownControlsOf = (null, -1);
+
+    /// <summary>Where and when controls and cards went away of late, the pointer being elsewhere: a press just arriving was meant for them.</summary>
+    private static readonly List<(Rect Area, float At)> vanishedControls = [];
+
+    /// <summary>A press, a key or the wheel came in since the controls on screen were last listed.</summary>
+    private static bool actedSinceListed;
+
     /// <summary>The control under the mouse.</summary>
     public static Control? Hovered { get; private set; }
 
@@ -63,7 +77,7 @@ public static partial class Input
         Held?.Drag(point, begins: true);
     });
 
-    public static void PointerMove(Vector2 point) => Deliver(() =>
+    public static void PointerMove(Vector2 point) => Deliver(acts: false, () =>
     {
         Point(point);
         if (Math.Abs(point.Y - pressedAt.Y) > ListDragThreshold)
@@ -99,7 +113,7 @@ public static partial class Input
     });
 
     /// <summary>The mouse left the window.</summary>
-    public static void PointerLeave() => Deliver(() => Point(null));
+    public static void PointerLeave() => Deliver(acts: false, () => Point(null));
 
     /// <summary>The wheel turned; positive is away from the user.</summary>
     public static void Wheel(Vector2 point, float notches) => Deliver(() =>
@@ -117,6 +131,7 @@ public static partial class Input
             return;
         now += seconds;
         BeginKeyFrame();
+        NoticeVanishedControls();
         if (pointer is null)
             return;
         if (under.Version != Scenes.Active.Version)
@@ -135,10 +150,42 @@ public static partial class Input
     {
         (Hovered, Held, Focused, Explained, popup, under) = (null, null, null, null, null, (null, -1));
         (holdsMap, backKeyWaits, BackKeyDown, vanished) = (false, false, false, null);
+        (shownControls, shownControlsOf, actedSinceListed) = ([], (null, -1), false);
+        vanishedControls.Clear();
     }
 
     private static bool IsReachingForVanished(Vector2 point) =>
-        vanished is { } gone && now - gone.At < VanishedGraceSeconds && gone.Area.Contains(point);
+        (vanished is { } gone && now - gone.At < VanishedGraceSeconds && gone.Area.Contains(point))
+        || vanishedControls.Any(control => now - control.At < VanishedGraceSeconds && control.Area.Contains(point));
+
+    /// <summary>
+    /// A button or a card that went away by itself, as a notice does when its time is up, may be what a press on its way
+    /// was aimed at, even though the pointer was not yet over it.
+    /// </summary>
+    private static void NoticeVanishedControls()
+    {
+        vanishedControls.RemoveAll(control => now - control.At >= VanishedGraceSeconds);
+        Scene scene = Scenes.Active;
+        if (shownControlsOf == (scene, scene.Version))
+            return;
+
+        // What the player's own press or key took away is the pointer's business alone; another scene's buttons went
+        // with their scene, and nothing of it lies under the new one.
+        Ui.Place();
+        if (shownControlsOf.Scene == scene && !actedSinceListed)
+        {
+            foreach ((Widget widget, Rect area) in shownControls)
+            {
+                if (!widget.IsShown)
+                    vanishedControls.Add((area.Inflate(VanishedReach), now));
+            }
+        }
+
+        shownControls = [.. scene.Root.ShownTree().Where(IsAimedAt).Select(widget => (widget, widget.Bounds))];
+        (shownControlsOf, actedSinceListed) = ((scene, scene.Version), false);
+    }
+
+    private static bool IsAimedAt(Widget widget) => widget is Control || widget.Background.A > 0;
 
     /// <summary>Rows that only take clicks would otherwise leave a list nothing to be dragged by.</summary>
     private static void HandPressToList()
@@ -168,10 +215,13 @@ public static partial class Input
     }
 
     /// <summary>Components that an action showed or attached start before the next action comes in.</summary>
-    private static void Deliver(Action action)
+    private static void Deliver(Action action) => Deliver(acts: true, action);
+
+    private static void Deliver(bool acts, Action action)
     {
         if (!IsListening)
             return;
+        actedSinceListed |= acts;
         action();
         Scenes.Active.StartWoken();
     }

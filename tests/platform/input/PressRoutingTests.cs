@@ -42,10 +42,17 @@ public class PressRoutingTests
     [InlineData("its own button closed it")]
     [InlineData("it closed by itself")]
     [InlineData("it closed as the pointer came")]
+    [InlineData("it closed before the pointer came")]
     public void A_press_where_a_card_has_just_gone_reaches_nothing_and_a_later_one_the_map(string how)
     {
         Vector2 spot = Spot;
-        Input.PointerMove(how == "it closed as the pointer came" ? spot - new Vector2(30, 0) : spot);
+        Input.PointerMove(how switch
+        {
+            "it closed as the pointer came" => spot - new Vector2(30, 0),
+            "it closed before the pointer came" => spot + new Vector2(0, 200),
+            _ => spot,
+        });
+        stage.Wait(Frame);
         if (how == "its own button closed it")
             Click(spot);
         else
@@ -60,6 +67,20 @@ public class PressRoutingTests
         stage.Wait(1);
         Click(spot);
         Assert.Equal(["Turkey"], mapClicks);
+    }
+
+    [Fact]
+    public void A_press_arriving_at_the_edge_of_a_card_that_went_by_itself_reaches_nothing()
+    {
+        Vector2 edge = new(card.Bounds.X + 4, card.Bounds.Y + 4);
+        Input.PointerMove(edge + new Vector2(0, 300));
+        stage.Wait(Frame);
+        card.Active = false;
+        stage.Wait(Frame);
+
+        Input.PointerMove(edge);
+        Click(edge);
+        Assert.Empty(mapClicks);
     }
 
     [Fact]
