@@ -58,14 +58,16 @@ public sealed partial class birlikSecim
             Background = Theme.Tile,
             Corner = Theme.ControlCorner,
         };
-        (toggle.Label.Active, toggle.Label.Grow) = (true, 1);
-        toggle.Add(Kit.Flag());
+        toggle.AddAll(Kit.Flag(), new Label { Grow = 1 });
         return toggle;
     }
 
+    /// <summary>The candidate's name, which follows its flag as everywhere else.</summary>
+    private static Label NameOf(Toggle toggle) => toggle.Children.OfType<Label>().Last();
+
     private static void ShowCandidate(Toggle toggle, string country, bool isMember)
     {
-        (toggle.Label.Text, toggle.IsOn, toggle.Active) = (country, isMember, true);
+        (NameOf(toggle).Text, toggle.IsOn, toggle.Active) = (country, isMember, true);
         toggle.Children.OfType<Image>().Single().Picture = Flags.Small(country);
     }
 

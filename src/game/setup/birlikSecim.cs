@@ -53,7 +53,7 @@ public sealed partial class birlikSecim(Birlik[] unions) : Panel<birlikSecim>
     {
         baslangic = true;
         foreach (Toggle toggle in togs)
-            (toggle.Label.Text, toggle.IsOn, toggle.Active) = ("", false, false);
+            (NameOf(toggle).Text, toggle.IsOn, toggle.Active) = ("", false, false);
         baslangic = false;
     }
 

@@ -42,6 +42,24 @@ public class UnionChoiceTests
     }
 
     [Fact]
+    public void EachCandidateHasItsFlagJustBeforeItsName()
+    {
+        player.OpenSelection().Pick("Denmark").Press("Union mode");
+        player.Press("Nordic League");
+        Ui.Place();
+
+        Toggle[] shown = [.. birlikSecim.instance.togs.Where(toggle => toggle.IsShown)];
+        Assert.Equal(5, shown.Length);
+        Assert.All(shown, toggle =>
+        {
+            Image flag = toggle.Tree().OfType<Image>().Single();
+            Label name = toggle.Tree().OfType<Label>().Single(label => label.IsShown);
+            Assert.Equal(Flags.Small(name.Text.ToString()), flag.Picture);
+            Assert.InRange(name.Bounds.X - flag.Bounds.MaxX, 0, toggle.Gap);
+        });
+    }
+
+    [Fact]
     public void ANewMemberTakesTheSeatThatWasLeftAndNoGameStartsWhileItIsEmpty()
     {
         player.OpenSelection().Pick("Denmark").Press("Union mode");
