@@ -3,10 +3,15 @@ namespace Drovanthe.Game;
 // What a turn shows over the map: the income card, the ticker's card and the saving notice.
 public partial class Siralama
 {
-    private const int MostFoeFlags = 6;
+    private const int MostFoes = 6;
     private const float CornerWidth = 280, CornerGap = 12;
 
-    private readonly Row grainLine = new(), foeFlags = new() { Gap = 4 };
+    private readonly Row grainLine = new();
+
+    /// <summary>Each foe on a line of its own, its flag beside its name, as every list of nations has it.</summary>
+    private readonly NationList foeList = new();
+
+    private readonly Label moreFoes = Kit.Caption();
     private readonly Column warCard = Kit.Card().Hidden();
     private readonly Column corner = new() { Width = CornerWidth, Gap = CornerGap };
 
@@ -70,7 +75,7 @@ public partial class Siralama
         (warCard.Gap, warCard.Margin) = (12, new(Bottom: 68));
         warCard.AddAll(
             new Row(new Icon(Icons.War, 24) { Color = Theme.DangerText }, Kit.Heading(T("You are at war"))),
-            foeFlags,
+            new Column(foeList, moreFoes) { Gap = 4 },
             Kit.Paragraph(T("They may attack on any turn.")),
             p_close_ticker);
         return warCard;
@@ -78,11 +83,9 @@ public partial class Siralama
 
     private void ShowWarCard(ulus[] foes)
     {
-        foeFlags.Clear();
-        foreach (ulus foe in foes.Take(MostFoeFlags))
-            foeFlags.Add(Kit.Flag(32).With(flag => (flag.Picture, flag.Tooltip) = (foe.Flag, foe.Isim)));
-        if (foes.Length > MostFoeFlags)
-            foeFlags.Add(Kit.Caption($"+{foes.Length - MostFoeFlags}"));
+        foeList.Show(foes.Take(MostFoes));
+        moreFoes.Text = $"+{foes.Length - MostFoes}";
+        moreFoes.Active = foes.Length > MostFoes;
         warCard.Show();
     }
 }

@@ -96,6 +96,7 @@ public class TurnSequenceTests : TurnFixture
 
         player.EndTurn(until: () => Turn.p_close_ticker.IsShown);
         Assert.Equal(["WAR!!", "Greece.."], Scenes.Active.Map.Ticker.Bands.SelectMany(band => band.Texts).Select(it => it.Text));
+        Assert.Contains("Greece", TextsOnScreen());
 
         // The close button works even while game time stands still.
         double start = Clock.Time;
