@@ -152,17 +152,19 @@ public class HudModeTests : GameFixture
         Requests.Add(new(Greece, Me, GelenDiplomasi.Truce));
         Assert.Equal((true, true, true, Color.Green), EntriesAfterAChangeOfView());
         Rect[] places = LeftPanel();
+        float foot = Hud.p_sol.Bounds.MaxY;
 
         Settings.SetInt(Keys.BirligimYikildimi, 1);
         Hibeler.instance.hibe_listesi.Clear();
         Assert.Equal((false, false, true, Color.Green), EntriesAfterAChangeOfView());
         Assert.Equal(places, LeftPanel());
+        Assert.True(Hud.p_sol.Bounds.MaxY < foot, "The left panel keeps empty lines for the entries that have gone.");
     }
 
     private static Rect[] LeftPanel()
     {
         Ui.Place();
-        return [Hud.p_sol.Bounds, Hud.p_bonus.Bounds, Hud.AdvertHolder.Bounds];
+        return [Hud.p_sol.Bounds with { Height = 0 }, Hud.p_bonus.Bounds, Hud.AdvertHolder.Bounds];
     }
 
     private (bool Grants, bool Union, bool Commander, Color? RequestTint) EntriesAfterAChangeOfView()

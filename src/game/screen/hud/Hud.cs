@@ -86,12 +86,12 @@ public sealed partial class Hud : Singleton<Hud>
     public Button p_bonus { get; } = Entry(Icons.Cards, T("Bonus cards"));
 
     /// <summary>
-    /// Keep the places of the union and grants buttons in the border view, so that the left panel stays the same size
-    /// when they come and go.
+    /// The places of the union and grants buttons in the border view. They come last, so that the other entries keep
+    /// their places when these come and go, and the panel keeps no empty line for them at its foot.
     /// </summary>
-    public Stack UnionRoom { get; } = new() { Height = Theme.ControlHeight };
+    public Stack UnionRoom { get; } = new() { Height = Theme.ControlHeight, HideWhenEmpty = true };
 
-    public Stack GrantsRoom { get; } = new() { Height = Theme.ControlHeight };
+    public Stack GrantsRoom { get; } = new() { Height = Theme.ControlHeight, HideWhenEmpty = true };
 
     /// <summary>The left panel's line for the advert button (see <see cref="Entry"/>).</summary>
     public Column AdvertHolder { get; } = new() { HideWhenEmpty = true };
