@@ -49,12 +49,13 @@ public sealed partial class banka
         };
     }
 
+    /// <summary>The rule of the bank stands at the foot, as a footnote, where the founding button is until it is used.</summary>
     private void LayOutFirstPage() => p_tab.AddAll(
         new Grid(2, t_kredi_notu, debtInBrief, b_borcAl, b_borclar),
+        new Spacer(),
         Kit.Paragraph(T(
             "The bank lends to a nation with a credit score of {0} or more. The score rises with every turn free of debt "
             + "and every loan repaid, and falls with every instalment missed.", LowestScoreForLoan)),
-        new Spacer(),
         b_build);
 
     private void LayOutOffer() => p_borcAl.AddAll(
