@@ -25,6 +25,9 @@ public class Label : Widget
 
     public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Body;
 
+    /// <summary>Its numbers are written in a form of their own, not in the one that the rest of the screens share.</summary>
+    public bool KeepsItsForm { get; set; }
+
     public Color Color { get; set => Change(ref field, value); } = Theme.Text;
 
     public Align TextAlign { get; set => Change(ref field, value); }

@@ -51,7 +51,7 @@ public class SpyTests : DiplomacyFixture
 
         player.Press(player.OpenSpying("Syria").Casus_resource);
         Assert.Equal(
-            ["$ 1.250.000", "$ 110.000", "0", "0", "0", "0", "4", "0", "0", "0", "0", "0", "5"],
+            ["$1.250.000", "$ 110.000", "0", "0", "0", "0", "4", "0", "0", "0", "0", "0", "5"],
             Values(casusSonuclariKaynak.instance.Findings));
     }
 

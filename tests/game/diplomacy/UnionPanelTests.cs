@@ -10,7 +10,7 @@ public class UnionPanelTests : UnionFixture
         Open("Members");
         panelBirlik.MemberRow last = Panel.memberRows[2];
         Assert.Equal([true, false, true], Panel.memberRows.Select(row => row.IsShown));
-        Assert.Equal("Pakistan 2 $ 1.234.567", $"{last.Member.Label.Text} {last.Regions.Text} {last.Money.Text}");
+        Assert.Equal("Pakistan 2 1.234.567", $"{last.Member.Label.Text} {last.Regions.Text} {last.Money.Text}");
 
         Me.AddEnemy(Pakistan);
         Open("Members");
@@ -23,9 +23,9 @@ public class UnionPanelTests : UnionFixture
         (Union.siradaki_hak, Union.hak_sayaci, Union.biriken_toplam_petrol) = (Pakistan, 9, 1200);
 
         Open("Dues");
-        Assert.Equal("$ 30.000 10.000 200 10.000 20 20 3 2", Figures(Panel.DuesTable));
+        Assert.Equal("$30.000 10.000 200 10.000 20 20 3 2", Figures(Panel.DuesTable));
         Open("Pool");
-        Assert.Equal("$ 0 0 1.200 0 0 0 0 0", Figures(Panel.PoolTable));
+        Assert.Equal("$0 0 1.200 0 0 0 0 0", Figures(Panel.PoolTable));
         Open("Holder");
         Assert.Equal("Pakistan 9", $"{Panel.t_aktifUlus.Label.Text} {Panel.t_kalanAdim.Text}");
 

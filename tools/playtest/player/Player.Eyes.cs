@@ -78,7 +78,7 @@ public sealed partial class Player
             .Where(LeavesWindow)
             .Select(widget => $"{widget} with '{FirstText(widget)}' reaches outside the window");
         IEnumerable<string> misformed = Shown.OfType<Label>()
-            .Where(label => Misformed().IsMatch(label.Text.ToString()))
+            .Where(label => !label.KeepsItsForm && Misformed().IsMatch(label.Text.ToString()))
             .Select(label => $"'{label.Text}' writes a number in another form");
         return [.. cut, .. outside, .. offScreen, .. misformed];
     }

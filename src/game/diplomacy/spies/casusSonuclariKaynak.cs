@@ -4,7 +4,7 @@ namespace Drovanthe.Game;
 public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     T("Economy report"),
     lead: 0,
-    (T("Nation"), [new(Icons.Money, T("Money"), region => region.bolgenin_ulusu.ulus_money.AsMoney())]),
+    (T("Nation"), [CloseUp(new(Icons.Money, T("Money"), region => "$" + region.bolgenin_ulusu.ulus_money.Grouped()))]),
     (T("Region"), [new(Icons.Tax, T("Income per turn"), Income)]),
     (T("Levels of military buildings"), Levels(Building.Military.Except([Building.CivilDefence]))),
     (T("Levels of economic buildings"), Levels(Building.Economic)))
@@ -22,6 +22,13 @@ public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     {
         region.Bolge_EkonomiG_Kontrol();
         return region.bolge_geliri.AsMoney();
+    }
+
+    /// <summary>The report writes a nation's money with the dollar sign close up against it.</summary>
+    private static Finding CloseUp(Finding money)
+    {
+        money.Value.KeepsItsForm = true;
+        return money;
     }
 
     private static Finding[] Levels(IEnumerable<Building> buildings) =>

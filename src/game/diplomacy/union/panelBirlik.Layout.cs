@@ -119,7 +119,7 @@ public sealed partial class panelBirlik
         public void Show(ulus member)
         {
             Member.Show(member);
-            (Active, Regions.Text, Money.Text) = (true, member.ulusun_bolgeleri.Count.Grouped(), member.ulus_money.AsMoney());
+            (Active, Regions.Text, Money.Text) = (true, member.ulusun_bolgeleri.Count.Grouped(), member.ulus_money.Grouped());
         }
 
         private static Column Figure(Text caption, Label value) =>

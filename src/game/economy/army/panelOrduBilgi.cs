@@ -59,7 +59,7 @@ public sealed partial class panelOrduBilgi : Panel<panelOrduBilgi>
     private void ReadMoney()
     {
         ulus_para = Player.ulus_money;
-        para.Text = ulus_para.AsMoney();
+        para.Text = ulus_para.Grouped();
         foreach (Action check in ButtonChecks)
             check();
     }

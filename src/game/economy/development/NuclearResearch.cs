@@ -23,7 +23,7 @@ public sealed partial class NuclearResearch : Column
             Step = 0;
         level_text.Text = Step.Grouped();
         nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.Grouped();
-        footer.Charge(PriceOf(Step));
+        footer.Charge(PriceOf(Step), written: $"$ {PriceOf(Step)}");
         ShowProgress();
     }
 

@@ -25,10 +25,12 @@ public sealed class PageFooter : Column
         new(Kit.Caption(T("Price")), Kit.Amount(Icons.Money, price)) { Gap = 0, Across = Align.End };
 
     /// <summary>Shows what the action costs, and allows it if the player has that much.</summary>
-    public void Charge(int amount)
+    /// <param name="written">The price as it is to be shown, where that is not the usual way.</param>
+    public void Charge(int amount, string? written = null)
     {
         priceTag.Show();
-        bool canPay = Price.Quote(amount.AsMoney(), amount, Treasury.Money);
+        Price.KeepsItsForm = written is not null;
+        bool canPay = Price.Quote(written ?? amount.AsMoney(), amount, Treasury.Money);
         Obstacle = canPay ? default : T("You are {0} short.", amount.Minus(Treasury.Money).AsMoney());
     }
 

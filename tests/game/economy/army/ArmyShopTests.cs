@@ -75,7 +75,7 @@ public class ArmyShopTests : GameFixture
         Assert.Equal((1100, 1500), (Turkey.Tank.Real, Turkey.Tank.Shown));
         Assert.Equal(strength + 5000, Turkey.bolge_toplam_kara_saldiri_puani);
         Assert.Equal<Text>(
-            ["1.100", "$ 235.000", "$ 235.000"],
+            ["1.100", "235.000", "$ 235.000"],
             [shop.ShelfOf(UnitKind.Tank).Count.Text, shop.para.Text, Hud.instance.textMoney.Text]);
     }
 

@@ -18,9 +18,9 @@ public class NuclearResearchTests : GameFixture
     }
 
     [Theory]
-    [InlineData(7, "7", "$ 400.000")]
-    [InlineData(10, "0", "$ 50.000")]
-    [InlineData(-1, "0", "$ 50.000")]
+    [InlineData(7, "7", "$ 400000")]
+    [InlineData(10, "0", "$ 50000")]
+    [InlineData(-1, "0", "$ 50000")]
     public void AStepSetWhileThePanelIsHiddenIsKeptUnlessItIsDamaged(int saved, string step, string price)
     {
         panelUpgrade.instance.bulundugu_level = saved;
