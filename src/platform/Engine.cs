@@ -50,6 +50,7 @@ public static class Engine
         {
             scene.Frame();
             scene.MapOrNull?.Tick(Clock.Delta, seconds);
+            Input.EndFrame();
         }
 
         Scenes.Frame(seconds);

@@ -146,6 +146,16 @@ public static partial class Input
         Explained = explained;
     }
 
+    /// <summary>
+    /// The window hands on what came in after a frame has run, so what the frame took away by itself is noted before
+    /// the next press, which may be on its way to it.
+    /// </summary>
+    internal static void EndFrame()
+    {
+        if (IsListening)
+            NoticeVanishedControls();
+    }
+
     internal static void Reset()
     {
         (Hovered, Held, Focused, Explained, popup, under) = (null, null, null, null, null, (null, -1));
@@ -153,6 +163,9 @@ public static partial class Input
         (shownControls, shownControlsOf, actedSinceListed) = ([], (null, -1), false);
         vanishedControls.Clear();
     }
+
+    /// <summary>Whether a press there now would reach nothing, being taken as meant for a widget that has just gone.</summary>
+    public static bool HasJustVanishedAt(Vector2 point) => IsListening && IsReachingForVanished(point);
 
     private static bool IsReachingForVanished(Vector2 point) =>
         (vanished is { } gone && now - gone.At < VanishedGraceSeconds && gone.Area.Contains(point))

@@ -51,7 +51,7 @@ public class ServiceTests
         Watch(Reklam.instance.reklamButonu);
         player.StartGame().Begin();
         Button button = Reklam2.instance.reklamButonu;
-        player.Wait(60);
+        player.Wait(59);
         Assert.False(player.CanPress(button));
         Assert.Equal("Next clip in 3:59", button.Caption.ToString());
 

@@ -83,6 +83,24 @@ public class PressRoutingTests
         Assert.Empty(mapClicks);
     }
 
+    /// <summary>
+    /// The window hands on the presses that came in after a frame has run, so a card that closed by itself in that
+    /// frame is gone before input has seen another frame begin.
+    /// </summary>
+    [Fact]
+    public void A_press_on_its_way_to_a_card_that_went_by_itself_in_the_frame_just_run_reaches_nothing()
+    {
+        Vector2 spot = Spot;
+        Input.PointerMove(spot + new Vector2(0, 200));
+        stage.Root.Attach(new Timer()).After(Frame, () => card.Active = false);
+        stage.Wait(Frame);
+        Assert.False(card.IsShown);
+
+        Input.PointerMove(spot);
+        Click(spot);
+        Assert.Empty(mapClicks);
+    }
+
     [Fact]
     public void A_press_elsewhere_just_after_a_card_went_is_a_map_click()
     {
@@ -96,6 +114,8 @@ public class PressRoutingTests
         Click(aside);
         Assert.Equal(["Turkey"], mapClicks);
     }
+
+    private sealed class Timer : Component;
 
     private static void Click(Vector2 point)
     {

@@ -17,6 +17,9 @@ public sealed partial class Player
 
     public void Click(Vector2 point)
     {
+        // A player looks before pressing: where something has just gone by itself, they wait until they see it gone.
+        while (Input.HasJustVanishedAt(point))
+            Frame();
         Clicking?.Invoke(point);
         Input.PointerDown(point);
         Input.PointerUp(point);
