@@ -20,6 +20,21 @@ public class SabotageTests : DiplomacyFixture
     private static IEnumerable<string> Fogged =>
         Scenes.Active.Map.Countries.Where(country => country.Fog > 0).Select(country => country.Name).Order();
 
+    private void LaunchAHurricaneAndCloseThePanel()
+    {
+        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
+        player.Press("Close");
+    }
+
+    /// <summary>The fog lies over the target and its neighbours now, and lifts into the border view after the seconds.</summary>
+    private void AssertFoggedUntilTheBordersReturnAfter(float seconds)
+    {
+        Assert.Equal(Oyun_Modları.Sis, Oyunn.Oyun_Modu);
+        Assert.Equal(["Greece", "Iraq", "Syria"], Fogged);
+        player.Wait(seconds);
+        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+    }
+
     [Theory]
     [InlineData(0, 750_000, 150_000, 7000, new[] { 800_000, 70_000, 8500, 750, 813, 999, 999, 500 }, 10)]
     [InlineData(1, 1_400_000, 250_000, 14_000, new[] { 700_000, 65_000, 8000, 700, 790, 900, 909, 450 }, 13)]
@@ -85,8 +100,7 @@ public class SabotageTests : DiplomacyFixture
     [Fact]
     public void TheFogStaysOutOfATurnThatWasStartedMeanwhile()
     {
-        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        player.Press("Close");
+        LaunchAHurricaneAndCloseThePanel();
         player.Press(Hud.instance.p_sirayla_oynat);
         for (float waited = 0; waited < 6; waited += Player.FrameSeconds)
         {
@@ -99,18 +113,14 @@ public class SabotageTests : DiplomacyFixture
     [Fact]
     public void APauseInTheSecondBeforeTheFogStaysOpenAndTheFogFollowsIt()
     {
-        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        player.Press("Close");
+        LaunchAHurricaneAndCloseThePanel();
         player.Back();
         player.Wait(3);
         Assert.Equal((Oyun_Modları.Bilgi, true), (Oyunn.Oyun_Modu, Hud.instance.panel_duraklama.IsShown));
         Assert.Empty(Fogged);
 
         player.Press("Continue");
-        Assert.Equal(Oyun_Modları.Sis, Oyunn.Oyun_Modu);
-        Assert.Equal(["Greece", "Iraq", "Syria"], Fogged);
-        player.Wait(7.1f);
-        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+        AssertFoggedUntilTheBordersReturnAfter(7.1f);
     }
 
     [Theory]
@@ -119,14 +129,10 @@ public class SabotageTests : DiplomacyFixture
     [InlineData("Relations")]
     public void AnotherViewOfTheMapDoesNotCancelTheFog(string view)
     {
-        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        player.Press("Close");
+        LaunchAHurricaneAndCloseThePanel();
         player.Press(view);
         player.Wait(1.1f);
-        Assert.Equal(Oyun_Modları.Sis, Oyunn.Oyun_Modu);
-        Assert.Equal(["Greece", "Iraq", "Syria"], Fogged);
-        player.Wait(7);
-        Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
+        AssertFoggedUntilTheBordersReturnAfter(7);
     }
 
     [Theory]
@@ -135,8 +141,7 @@ public class SabotageTests : DiplomacyFixture
     [InlineData("Map settings")]
     public void TheFogLeavesAloneWhatWasOpenedMeanwhile(string panel)
     {
-        player.Press(player.OpenSabotage("Syria").ButtonOf(Strike.Hurricane));
-        player.Press("Close");
+        LaunchAHurricaneAndCloseThePanel();
         player.Press(panel);
         (Oyun_Modları mode, List<Control> inReach) = (Oyunn.Oyun_Modu, player.Reachable());
         for (int second = 0; second < 6; second++)
