@@ -28,4 +28,21 @@ public class ScreenTests
 
         Assert.Contains(player.LayoutFaults(), fault => fault.Contains("'Lost' reaches outside the window at 1024×576"));
     }
+
+    [Theory]
+    [InlineData(Localisation.English, "Each sale is for 10% of your stock.", false)]
+    [InlineData(Localisation.Turkish, "Her satışta stokunuzun %10 kadarı satılır.", false)]
+    [InlineData(Localisation.English, "Each sale is for %10 of your stock.", true)]
+    [InlineData(Localisation.Turkish, "Her satışta stokunuzun 10% kadarı satılır.", true)]
+    [InlineData(Localisation.English, "Income 10%", true)]
+    [InlineData(Localisation.Turkish, "Gelir %10", true)]
+    [InlineData(Localisation.English, "Each sale is for 10% of 1000 units.", true)]
+    public void TheNumberCheckLetsOnlyASentenceWriteAPercentageAsItsLanguageDoes(string language, string text, bool isFlagged)
+    {
+        Player player = new Player().Enter(GameScenes.Main);
+        Localisation.Choose(language);
+        Scenes.Active.Root.Add(new Label(text) { Width = 600, Height = 40 });
+
+        Assert.Equal(isFlagged, player.LayoutFaults().Any(fault => fault.StartsWith($"'{text}' writes a number in another form")));
+    }
 }

@@ -16,7 +16,7 @@ public sealed partial class Menu
 
     private Dialog LanguageDialog() => new(Icons.Language, T("Language"), Language_Close, 480,
         new Grid(2, LanguageTab("English", English, "United Kingdom"), LanguageTab("Türkçe", Turkish, "Turkey")) { Gap = 12 },
-        Kit.Caption(T("Country names and a few terms stay the same in both languages.")));
+        Kit.Caption(T("Country and capital names stay the same in both languages.")));
 
     private Dialog AboutDialog()
     {

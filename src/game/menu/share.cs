@@ -3,7 +3,9 @@ namespace Drovanthe.Game;
 /// <summary>The buttons that share the game and open its pages outside. A page with no address has its button disabled.</summary>
 public sealed class share : Panel<share>
 {
-    public const string subject = "Drovanthe: Turn Based Strategy Game. Hello, i want to share this game with you .";
+    /// <summary>The line that the shared message starts with, in the player's language.</summary>
+    public static string subject =>
+        T("Drovanthe: Turn Based Strategy Game. Hello, i want to share this game with you .").ToString();
 
     private readonly (Link Link, Button Button)[] pages =
     [
@@ -48,6 +50,6 @@ public sealed class share : Panel<share>
     private static IEnumerable<Wait> ShareAndroidText()
     {
         yield return Wait.Frame;
-        Services.Current.Sharing.Share("Share Via", subject, body);
+        Services.Current.Sharing.Share(T("Share Via").ToString(), subject, body);
     }
 }

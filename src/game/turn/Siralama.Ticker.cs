@@ -23,7 +23,7 @@ public partial class Siralama
         Ticker ticker = Scene.Map.Ticker;
         ticker.Clear();
         TickerBand alarm = ticker.Add(new TickerBand(-0.35f, new Color(1, 0, 0, BandOpacity)));
-        alarm.Add("WAR!!", Color.Yellow, offset: -0.35f, seconds: 10, blinkInterval: 0.2f);
+        alarm.Add(T("WAR!!").ToString(), Color.Yellow, offset: -0.35f, seconds: 10, blinkInterval: 0.2f);
         TickerBand names = ticker.Add(new TickerBand(-0.4f, new Color(0, 0, 1, BandOpacity)) { ScrollSpeed = -0.15f });
         foreach (ulus foe in PlayersFoes)
             names.Add(foe.Isim + "..", Color.White);

@@ -72,6 +72,24 @@ public class ProfileTests
     }
 
     [Fact]
+    public void InTurkishThePricesAndSuppliesAreTurkish()
+    {
+        Localisation.Choose(Localisation.Turkish);
+        Settings.SetInt(Keys.KomOk, 1);
+        foreach (string key in (string[])[Keys.KomutanRevenue, Keys.KomutanSaldiri, Keys.KomutanDefans, Keys.KomutanGrain])
+            Settings.SetInt(key, 1);
+        Settings.SetInt(Keys.KomutanHealth, 20);
+        player.OpenMenu().Press("Commander");
+        komutan panel = komutan.instance;
+
+        Assert.Equal(
+            ["Yükselt -> 2 altın", "Yükselt -> 2 altın", "Yükselt -> 2 altın", "Yükselt -> 2 altın", " En üst seviye "],
+            [.. new[] { panel.Revenue, panel.Saldiri, panel.Defans, panel.Grain, panel.Health }
+                .Select(skill => skill.UpgradeButton.Caption.ToString())]);
+        Assert.Contains("Tahıl: +1.000 / Petrol: +100", TextsOnScreen());
+    }
+
+    [Fact]
     public void FlagsAreUnlockedOnceAndAnotherTakesTwoClicks()
     {
         Options.VaultGold = 20;

@@ -12,6 +12,21 @@ public sealed partial class Player
     [GeneratedRegex(@"\$\d|\d%|%\d|(?<![\d./])\d{4,}")]
     private static partial Regex Misformed();
 
+    /// <summary>
+    /// A percentage as a sentence writes it, which is the language's own way: "12%" in English, "%12" in Turkish. A read-out
+    /// keeps the game's "% 12".
+    /// </summary>
+    [GeneratedRegex(@"(?<![\d%]|\d\.)\d+%(?![\d%])")]
+    private static partial Regex EnglishSentencePercent();
+
+    [GeneratedRegex(@"(?<![\d%])%\d+(?!\d|\.\d|%)")]
+    private static partial Regex TurkishSentencePercent();
+
+    /// <summary>A text as the number check reads it: a sentence's percentages in its language's form are left out.</summary>
+    private static string AsChecked(string text) =>
+        text.TrimEnd() is not [.., '.' or '!' or '?'] ? text
+        : (Language == Turkish ? TurkishSentencePercent() : EnglishSentencePercent()).Replace(text, " ");
+
     private static IEnumerable<Widget> Shown => Scenes.Running?.Root.ShownTree() ?? [];
 
     /// <summary>The texts of all shown labels, also of those behind a dialog.</summary>
@@ -78,7 +93,7 @@ public sealed partial class Player
             .Where(LeavesWindow)
             .Select(widget => $"{widget} with '{FirstText(widget)}' reaches outside the window");
         IEnumerable<string> misformed = Shown.OfType<Label>()
-            .Where(label => !label.KeepsItsForm && Misformed().IsMatch(label.Text.ToString()))
+            .Where(label => !label.KeepsItsForm && Misformed().IsMatch(AsChecked(label.Text.ToString())))
             .Select(label => $"'{label.Text}' writes a number in another form");
         return [.. cut, .. outside, .. offScreen, .. misformed];
     }

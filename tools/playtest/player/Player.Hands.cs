@@ -50,7 +50,7 @@ public sealed partial class Player
 
     public void Choose(Dropdown dropdown, string option)
     {
-        int position = dropdown.Options.ToList().FindIndex(each => each.Text == option);
+        int position = dropdown.Options.ToList().FindIndex(each => each.Text == option || each.Text == Translated(option));
         Choose(dropdown, position >= 0 ? position : throw new PlayerException($"The list has no '{option}'."));
     }
 

@@ -64,8 +64,8 @@ public sealed partial class panelBirlik
                 AgreeingCases, WarOfferCases),
             dropdown);
         priceForm = Form(Icons.Money, T("Raise the dues"),
-            T("All eight dues rise by {0}, rounded down.\nThe chance that the union agrees is {1} in {2}.",
-                DuesRisePercent.AsPercent(), AgreeingCases, PriceOfferCases));
+            T("All eight dues rise by {0}%, rounded down.\nThe chance that the union agrees is {1} in {2}.",
+                DuesRisePercent, AgreeingCases, PriceOfferCases));
         incomingForm = Form(Icons.News, T("Incoming offer"),
             T("A member asks the whole union, you included, to go to war with this nation. Refusing costs nothing. "
                 + "The panel stays open until you answer."),

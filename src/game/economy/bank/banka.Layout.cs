@@ -65,8 +65,8 @@ public sealed partial class banka
             Kit.Limits(smallestLoan, max_text)),
         new Grid(3, offeredDebt, offeredInstalment, offeredDate),
         Kit.Paragraph(T(
-            "The interest is {0}. After {1} turns of grace you repay in {2} instalments, one each turn, on the Debts page.",
-            InterestPercent.AsPercent(), GraceTurns, Term)),
+            "The interest is {0}%. After {1} turns of grace you repay in {2} instalments, one each turn, on the Debts page.",
+            InterestPercent, GraceTurns, Term)),
         new Spacer(),
         borrowing);
 

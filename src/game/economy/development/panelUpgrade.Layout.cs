@@ -71,7 +71,7 @@ public sealed partial class panelUpgrade
             SpyRow,
             CounterSpyRow),
         Summary(
-            T("Every {0} army points add % 1 to the bonus. Each level also raises army satisfaction by 2.",
+            T("Every {0} army points add 1% to the bonus. Each level also raises army satisfaction by 2.",
                 Building.EffectPerBonusPercent),
             T("Army bonus"),
             Ordu_Toplam_Etki));

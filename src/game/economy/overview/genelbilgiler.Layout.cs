@@ -89,7 +89,7 @@ public sealed partial class genelbilgiler
             Kit.StatRow(T("Income of every region"), Kit.Number(1.AsPercentRise()).Coloured(Theme.Good), Icons.Money),
             Kit.StatRow(T("Public satisfaction"), Kit.Number("−10").Coloured(Theme.DangerText), Icons.Public)),
         Kit.Paragraph(T(
-            "The tax stays for good. Until the public has calmed down, every point of satisfaction below 100 costs you % 1 "
+            "The tax stays for good. Until the public has calmed down, every point of satisfaction below 100 costs you 1% "
             + "of your income. Quiet turns, victories and festivals win it back.")).Growing(),
         vergi_upgrade);
 

@@ -61,7 +61,7 @@ public abstract partial class Commodity<TSelf>
             Kit.Tile(
                 Kit.StatRow(T("Buyer"), new Row(BuyerList.Wide(360), noBuyer)).High(Theme.ControlHeight),
                 Kit.StatRow(T("Left in stock"), stockAfterSelling).High(Theme.ControlHeight)),
-            Kit.Paragraph(T("Each sale is for {0} of your stock.", (100 / terms.SoldPart).AsPercent())).Growing(),
+            Kit.Paragraph(T("Each sale is for {0}% of your stock.", 100 / terms.SoldPart)).Growing(),
             sell_button);
     }
 

@@ -5,7 +5,7 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
 {
     private readonly SatisfactionReport report = new(
         T("Income"),
-        T("Each point below 100 takes % 1 off the income of all your regions."),
+        T("Each point below 100 takes 1% off the income of all your regions."),
         (T("A friendship won by diplomacy"), +5),
         (T("Your offer of a truce is accepted"), +3),
         (T("A battle won"), +3),

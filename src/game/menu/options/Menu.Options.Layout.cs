@@ -38,7 +38,7 @@ public sealed partial class Menu
         save_text_1 = Mark(T("When on, saves every turn."));
 
     private readonly Label noDoctrine = Mark(T("No bonus. Each of the other three brings one every turn.")),
-        t_kapitalist = Mark(T("Every region earns % 10 more, your rivals' as well as yours.")),
+        t_kapitalist = Mark(T("Every region earns 10% more, your rivals' as well as yours.")),
         t_askeri = Mark(T("Every turn brings 2.000 infantry, 10 tanks, 12 rocket launchers, 3 helicopters and a jet.")),
         t_ciftci = Mark(T("Every turn brings 10.000 grain and 100 oil."));
 

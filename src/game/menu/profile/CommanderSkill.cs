@@ -23,9 +23,10 @@ public sealed class CommanderSkill : Row
     public Button UpgradeButton { get; }
 
     /// <summary>What a level gives.</summary>
-    public Func<int, string> Effect { get; init; } = level => level.AsPercent();
+    public Func<int, Text> Effect { get; init; } = level => level.AsPercent();
 
-    public string PricePrefix { get; init; } = "Upgrade -> Gold  ";
+    /// <summary>The upgrade button's caption for a price.</summary>
+    public Func<int, Text> PriceCaption { get; init; } = price => T("Upgrade -> Gold  {0}", price);
 
     private int Level => Settings.GetInt(key);
 
@@ -43,7 +44,7 @@ public sealed class CommanderSkill : Row
     public void OfferUpgrade()
     {
         UpgradeButton.Enabled = Level < top && Options.VaultGold > Price;
-        UpgradeButton.Caption = Level < top ? PricePrefix + Price : " Maximum ";
+        UpgradeButton.Caption = Level < top ? PriceCaption(Price) : T(" Maximum ");
     }
 
     public void Buy()

@@ -6,8 +6,10 @@ public sealed partial class komutan : Singleton<komutan>
     private const int Portraits = 6;
     private const int TopLevel = 25, TopHealthLevel = 20;
 
-    public readonly CommanderSkill Revenue =
-        new(Keys.KomutanRevenue, TopLevel, Icons.Money, T("Income bonus")) { PricePrefix = "Upgrade -> Gold " };
+    public readonly CommanderSkill Revenue = new(Keys.KomutanRevenue, TopLevel, Icons.Money, T("Income bonus"))
+    {
+        PriceCaption = price => T("Upgrade -> Gold {0}", price),
+    };
 
     /// <summary>The attack skill.</summary>
     public readonly CommanderSkill Saldiri = new(Keys.KomutanSaldiri, TopLevel, Icons.Attack, T("Attack bonus"));
@@ -17,8 +19,10 @@ public sealed partial class komutan : Singleton<komutan>
 
     public readonly CommanderSkill Grain = new(Keys.KomutanGrain, TopLevel, Icons.Grain, T("Supplies each turn"))
     {
-        Effect = level =>
-            $"Grain: +{(level * Siralama.GrainPerSupplyLevel).Grouped()} / Petrol: +{(level * Siralama.OilPerSupplyLevel).Grouped()}",
+        Effect = level => T(
+            "Grain: +{0} / Petrol: +{1}",
+            (level * Siralama.GrainPerSupplyLevel).Grouped(),
+            (level * Siralama.OilPerSupplyLevel).Grouped()),
     };
 
     public readonly CommanderSkill Health =

@@ -14,7 +14,8 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
 
     protected override Widget Layout()
     {
-        Toggle earth = new("Toggle Earth") { IsOn = map.ShowEarth }, labels = new("Toggle Labels") { IsOn = map.ShowLabels };
+        Toggle earth = new(T("Toggle Earth")) { IsOn = map.ShowEarth };
+        Toggle labels = new(T("Toggle Labels")) { IsOn = map.ShowLabels };
         earth.Changed = () => map.ShowEarth = earth.IsOn;
         labels.Changed = () => map.ShowLabels = labels.IsOn;
         colorPicker.Changed = ApplyColor;
@@ -24,14 +25,14 @@ public sealed class OzelliklerGenel : Panel<OzelliklerGenel>
                 earth,
                 labels,
                 Kit.Hint(T("The button below sets the colour of the borders. These choices last until you leave the game.")),
-                Command("  Change Color", PickFrontierColor),
+                Command(T("  Change Color"), PickFrontierColor),
                 colorPicker,
-                Command("  Close ", Close))
+                Command(T("  Close "), Close))
             .With(card => (card.Width, card.Gap) = (264, 12))
             .At(Align.Start, Align.Start, margin: 12);
     }
 
-    private static Button Command(string caption, Action pressed) =>
+    private static Button Command(Text caption, Action pressed) =>
         new(caption, pressed) { Justify = Align.Start, Padding = Edges.Of(8, 0) };
 
     private void PickFrontierColor()

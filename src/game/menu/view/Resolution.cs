@@ -4,8 +4,11 @@ namespace Drovanthe.Game;
 public sealed partial class Resolution : Singleton<Resolution>
 {
     /// <summary>The names of the looks, in the order of <see cref="MapLook"/>.</summary>
-    private static readonly string[] aa =
-        ["None", "High", "High 2", "High 3", "Cinematic", "Cry", "Horror", "Ice", "Lomo", "Realistic", "UE High", "Vice"];
+    private static readonly Text[] aa =
+    [
+        T("None"), T("High"), T("High 2"), T("High 3"), T("Cinematic"), T("Cry"), T("Horror"), T("Ice"), T("Lomo"),
+        T("Realistic"), T("UE High"), T("Vice"),
+    ];
 
     private WorldMap map => Scene.Map;
 

@@ -38,7 +38,7 @@ internal static class CommonLessons
         "a tenth of your infantry starves."));
 
     public static Row Satisfaction() => Lesson.Point(Icons.Public, T("Satisfaction"), T(
-        "Each point below 100 costs % 1 of your income (public) or strength (army), up to % 80. " +
+        "Each point below 100 costs 1% of your income (public) or strength (army), up to 80%. " +
         "Victories raise both; quiet turns and festivals please the public."));
 
     public static Row DeclaringWar() => Lesson.Point(Icons.War, T("War comes step by step"), T(

@@ -20,7 +20,7 @@ internal static class HelpPages
         CommonLessons.Reach(),
         Point(Icons.Defence, T("Who wins"), T(
             "The side that is stronger on land and in the air combined. " +
-            "Military buildings and technology add strength, and on land defending infantry counts % 50 more. " +
+            "Military buildings and technology add strength, and on land defending infantry counts 50% more. " +
             "Send a spy to see what awaits you.")),
         CommonLessons.LandingForce(),
         CommonLessons.Stars());
