@@ -65,7 +65,7 @@ public sealed class MapRenderer : IDisposable
             part.Dispose();
     }
 
-    /// <summary>The names go over the lines, and their halo keeps them readable where one crosses.</summary>
+    /// <summary>The names go over the lines and the flat marks, and their halo keeps them readable where one crosses.</summary>
     private void DrawLabels(MapFrame frame)
     {
         foreach (PlacedLabel label in labels.Place(frame.Map))

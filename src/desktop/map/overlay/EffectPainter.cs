@@ -25,17 +25,20 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
 
     private MapFrame frame;
 
-    /// <summary>What lies under the countries' names, which are written over it with their halo.</summary>
+    /// <summary>
+    /// What lies flat on the ground, under the countries' names: rings, lines and arcs, arrows and target marks. The
+    /// names are written over it with their halo, so that both stay readable.
+    /// </summary>
     public void DrawLow(MapFrame current)
     {
         DrawAll<MapRing>(current, DrawRing);
         DrawAll<MapLine>(current, DrawLine);
+        DrawAll<MapMarker>(current, DrawMarker);
     }
 
     /// <summary>What stands over the names, from the ground up.</summary>
     public void DrawHigh(MapFrame current)
     {
-        DrawAll<MapMarker>(current, DrawMarker);
         DrawAll<MapModel>(current, DrawModel);
         DrawAll<MapBlast>(current, DrawBlast);
         DrawAll<MapText>(current, DrawText);
