@@ -33,22 +33,23 @@ public class LineStrokeTests
         Assert.Contains(strokes, run => run.Any(point => Array.Exists(names, name => name.Contains(point))));
     }
 
+    /// <summary>However short a line, and whether dashed or not, something of it shows at every frame, and all of it.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.5f)]
-    public void AShortLineIsDrawnAtAFarZoomAllTheWay(float dashSeconds)
+    [InlineData(0, 0.6f)]
+    [InlineData(0.5f, 0.6f)]
+    [InlineData(0.5f, 4)]
+    public void AShortLineIsDrawnAllTheWay(float dashSeconds, float length)
     {
         var map = new WorldMap(MapEdition.Modern);
-        Country hungary = map.Find("Hungary")!, slovakia = map.Find("Slovakia")!;
-        map.LookAt(hungary.Center, WorldMap.MaxZoom);
-        MapLine line = map.Add(new MapLine(hungary.Center, slovakia.Center)
+        Vector2 from = map.Find("Hungary")!.Center;
+        map.LookAt(from, 0.17f);
+        MapLine line = map.Add(new MapLine(from, map.ToMap(map.ToScreen(from) + new Vector2(length, 0)))
         {
             ArcElevation = 1,
             DrawSeconds = 1,
             DashSeconds = dashSeconds,
             FadeAfterSeconds = 10,
         });
-        Assert.InRange(Vector2.Distance(map.ToScreen(line.From), map.ToScreen(line.To)), 0.5f, 8);
         Tick(map, line.DrawSeconds);
 
         // Over one turn of the dashes, something is drawn at every frame, and the dashes reach both ends.

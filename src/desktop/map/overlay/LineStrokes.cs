@@ -12,6 +12,9 @@ public static class LineStrokes
     private const float DashPeriod = 14;
     private const float DashShare = 0.62f;
 
+    /// <summary>A dashed line shows at least this many dashes, so that a short one never lies wholly in a gap.</summary>
+    private const int FewestDashes = 3;
+
     /// <summary>The runs of points to stroke, each of at least two points.</summary>
     public static IEnumerable<Vector2[]> Of(MapLine line, WorldMap map)
     {
@@ -34,7 +37,7 @@ public static class LineStrokes
         if (line.DashSeconds <= 0)
             return line.Progress > 0 ? [(0, line.Progress)] : [];
 
-        float period = Math.Max(DashPeriod / length, 1f / MostSegments), phase = line.Age / line.DashSeconds % 1;
+        float period = Math.Clamp(DashPeriod / length, 1f / MostSegments, 1f / FewestDashes), phase = line.Age / line.DashSeconds % 1;
         return Enumerable.Range(-1, (int)(1 / period) + 2)
             .Select(dash => (dash + phase) * period)
             .Select(start => (From: Math.Max(start, 0), To: Math.Min(start + period * DashShare, line.Progress)))
