@@ -49,9 +49,9 @@ public sealed class MapRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         batch.Begin(frame.Size);
         texts.Begin(frame);
-        List<PlacedLabel> names = map.ShowLabels ? labels.Place(map) : [];
-        effects.DrawLow(frame, [.. names.Select(name => name.Box)]);
-        DrawLabels(frame, names);
+        effects.DrawLow(frame);
+        if (map.ShowLabels)
+            DrawLabels(frame);
         effects.DrawHigh(frame);
         TickerPainter.Draw(frame, batch, texts);
         batch.Flush();
@@ -65,9 +65,10 @@ public sealed class MapRenderer : IDisposable
             part.Dispose();
     }
 
-    private void DrawLabels(MapFrame frame, List<PlacedLabel> names)
+    /// <summary>The names go over the lines and the flat marks, and their halo keeps them readable where one crosses.</summary>
+    private void DrawLabels(MapFrame frame)
     {
-        foreach (PlacedLabel label in names)
+        foreach (PlacedLabel label in labels.Place(frame.Map))
         {
             var style = new TextStyle(frame.ToPixels(label.Size), frame.Map.LabelColor);
             texts.Draw(label.Text, style, label.Box.Center * frame.PixelsPerUnit, label.Level);

@@ -6,14 +6,7 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
     private const float UnitsPerLineWidth = 10;
     private const float LineCasing = 2;
     private const float CasingOpacity = 0.6f;
-    private const float LineSegmentLength = 8;
-    private const int MostLineSegments = 400;
-    private const float DashPeriod = 14;
-    private const float DashShare = 0.62f;
     private const float RingOpacity = 0.75f;
-
-    /// <summary>How far, in layout units, a line keeps off the names that it passes.</summary>
-    private const float NameClearance = 4;
 
     /// <summary>A marker of scale 1 would be twice as long as the world is wide.</summary>
     private const float MarkerWorldWidths = 2;
@@ -32,24 +25,20 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
 
     private MapFrame frame;
 
-    /// <summary>The boxes of the names on the map, in pixels, which lines leave out.</summary>
-    private Rect[] names = [];
-
-    /// <summary>What lies under the countries' names: lines break off where they would cross one.</summary>
-    /// <param name="nameBoxes">Where the names are written, in layout units.</param>
-    public void DrawLow(MapFrame current, Rect[] nameBoxes)
+    /// <summary>
+    /// What lies flat on the ground, under the countries' names: rings, lines and arcs, arrows and target marks. The
+    /// names are written over it with their halo, so that both stay readable.
+    /// </summary>
+    public void DrawLow(MapFrame current)
     {
-        Vector2 scale = current.PixelsPerUnit;
-        names = [.. nameBoxes.Select(box => Rect.Around(box.Center * scale, (box.Size + new Vector2(2 * NameClearance)) * scale))];
         DrawAll<MapRing>(current, DrawRing);
         DrawAll<MapLine>(current, DrawLine);
-        names = [];
+        DrawAll<MapMarker>(current, DrawMarker);
     }
 
     /// <summary>What stands over the names, from the ground up.</summary>
     public void DrawHigh(MapFrame current)
     {
-        DrawAll<MapMarker>(current, DrawMarker);
         DrawAll<MapModel>(current, DrawModel);
         DrawAll<MapBlast>(current, DrawBlast);
         DrawAll<MapText>(current, DrawText);
@@ -86,58 +75,15 @@ internal sealed class EffectPainter(SpriteBatch batch, PictureCache pictures, Te
 
     private void DrawLine(MapLine line)
     {
-        float length = Vector2.Distance(frame.Map.ToScreen(line.From), frame.Map.ToScreen(line.To));
-        if (length < 1)
-            return;
-
         // A casing in the opposite tone keeps white and black lines visible on any land.
         float width = line.Width * UnitsPerLineWidth;
         Color casing = line.Color.IsDark() ? Color.White : Color.Black;
-        foreach ((float from, float to) in DrawnStretches(line, length))
+        foreach (Vector2[] run in LineStrokes.Of(line, frame.Map))
         {
-            int segments = Math.Clamp((int)((to - from) * length / LineSegmentLength), 1, MostLineSegments);
-            Vector2[] points = [.. Enumerable.Range(0, segments + 1)
-                .Select(point => frame.ToPixels(line.PointAt(float.Lerp(from, to, (float)point / segments))))];
-            foreach (Vector2[] run in OffTheNames(points))
-            {
-                batch.Stroke(run, frame.ToPixels(width + LineCasing), casing.WithAlpha(CasingOpacity * line.Opacity));
-                batch.Stroke(run, frame.ToPixels(width), line.Color.WithAlpha(line.Color.A * line.Opacity));
-            }
+            Vector2[] points = [.. run.Select(point => point * frame.PixelsPerUnit)];
+            batch.Stroke(points, frame.ToPixels(width + LineCasing), casing.WithAlpha(CasingOpacity * line.Opacity));
+            batch.Stroke(points, frame.ToPixels(width), line.Color.WithAlpha(line.Color.A * line.Opacity));
         }
-    }
-
-    /// <summary>The runs of a line's points that lie clear of every name.</summary>
-    private IEnumerable<Vector2[]> OffTheNames(Vector2[] points)
-    {
-        List<Vector2> run = [];
-        foreach (Vector2 point in points)
-        {
-            if (!Array.Exists(names, box => box.Contains(point)))
-            {
-                run.Add(point);
-                continue;
-            }
-
-            if (run.Count > 1)
-                yield return [.. run];
-            run.Clear();
-        }
-
-        if (run.Count > 1)
-            yield return [.. run];
-    }
-
-    /// <summary>The dashes of a line, or the whole of it so far, as shares of its way.</summary>
-    private static IEnumerable<(float From, float To)> DrawnStretches(MapLine line, float length)
-    {
-        if (line.DashSeconds <= 0)
-            return [(0, line.Progress)];
-
-        float period = Math.Max(DashPeriod / length, 1f / MostLineSegments), phase = line.Age / line.DashSeconds % 1;
-        return Enumerable.Range(-1, (int)(1 / period) + 2)
-            .Select(dash => (dash + phase) * period)
-            .Select(start => (From: Math.Max(start, 0), To: Math.Min(start + period * DashShare, line.Progress)))
-            .Where(dash => dash.To > dash.From);
     }
 
     private void DrawModel(MapModel model)

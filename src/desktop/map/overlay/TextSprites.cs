@@ -29,7 +29,8 @@ internal sealed class TextSprites(GL gl, SpriteBatch batch) : IDisposable
     private const float HaloPerSize = 0.075f;
     private const float LeastHalo = 1.25f;
 
-    private static readonly SKColor LightHalo = new(255, 255, 255, 150);
+    /// <summary>Both halos are nearly opaque, so that a name stays readable where a line runs under it.</summary>
+    private static readonly SKColor LightHalo = new(255, 255, 255, 225);
     private static readonly SKColor DarkHalo = new(21, 27, 36, 225);
 
     private readonly SKFont font = new(SKTypeface.FromFile(Resources.FileOf("Fonts/Inter-SemiBold.ttf")))
