@@ -69,10 +69,13 @@ public sealed class Shelf : Row
         SetActive(!noCoast.Active, [purpose, .. packs]);
     }
 
-    public void EnableUpTo(int money)
+    /// <summary>Enables the packs that the money pays for and that the region has room for.</summary>
+    public void EnableUpTo(int money, bolge region)
     {
+        Unit units = region[Kind];
+        long room = (long)int.MaxValue - Math.Max(units.Real, units.Shown);
         foreach (PackButton pack in packs)
-            pack.Enabled = money >= pack.Price;
+            pack.Allow(money, room);
     }
 
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };
