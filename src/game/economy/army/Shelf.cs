@@ -72,10 +72,8 @@ public sealed class Shelf : Row
     /// <summary>Enables the packs that the money pays for and that the region has room for.</summary>
     public void EnableUpTo(int money, bolge region)
     {
-        Unit units = region[Kind];
-        long room = (long)int.MaxValue - Math.Max(units.Real, units.Shown);
         foreach (PackButton pack in packs)
-            pack.Allow(money, room);
+            pack.Allow(money, region[Kind].Room);
     }
 
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };
