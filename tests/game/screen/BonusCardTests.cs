@@ -52,6 +52,34 @@ public class BonusCardTests : GameFixture
         Assert.True(Wealth() > before);
     }
 
+    [Theory, InlineData(0), InlineData(1), InlineData(2)]
+    public void ARewardWithoutRoomIsNeitherGivenNorPaidFor(int drawn)
+    {
+        BonusCard card = Cards[drawn];
+        foreach (bolge region in Me.ulusun_bolgeleri)
+        {
+            foreach (Unit unit in region.Units)
+                unit.Set(int.MaxValue);
+            foreach (Building building in Building.All)
+                region[building] = Building.MaxLevel;
+        }
+
+        (Me.ulus_money, Me.ulusun_nukleer_sayisi) = (int.MaxValue, int.MaxValue);
+        Open(card.Cost);
+        player.Press(card.cardButton);
+        player.Wait(2);
+        if (card.ulkeSec.IsShown)
+        {
+            player.Press(card.ulkeSec);
+            player.Wait(2);
+        }
+
+        Assert.Equal(card.Cost, Me.ulusun_elmas_sayisi);
+        Assert.True(player.Sees("No room for it: nothing was given and no diamonds were taken."));
+        Assert.All(Me.ulusun_bolgeleri.SelectMany(region => region.Units), unit => Assert.Equal(int.MaxValue, unit.Shown));
+        Assert.Equal([Panel.close_button], player.Reachable());
+    }
+
     [Fact]
     public void RewardsReachEveryRegionGivenAndStopAtTheLimit()
     {

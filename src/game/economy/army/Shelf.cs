@@ -69,10 +69,11 @@ public sealed class Shelf : Row
         SetActive(!noCoast.Active, [purpose, .. packs]);
     }
 
-    public void EnableUpTo(int money)
+    /// <summary>Enables the packs that the money pays for and that the region has room for.</summary>
+    public void EnableUpTo(int money, bolge region)
     {
         foreach (PackButton pack in packs)
-            pack.Enabled = money >= pack.Price;
+            pack.Allow(money, region[Kind].Room);
     }
 
     private static Row PackColumns(params Widget[] cells) => new(cells) { Width = PacksWidth, Gap = 4, Margin = new(Left: 8) };

@@ -17,10 +17,10 @@ public sealed partial class panelOrduBilgi : Panel<panelOrduBilgi>
     /// <summary>Fills the shop for the region that was chosen last.</summary>
     public void Bolgenin_Ordusunu_Goster()
     {
+        bolge_ = Tapped.Region;
         ReadMoney();
         Oyunn.Oyun_Modu = Oyun_Modları.Bilgi;
         Hud.instance.p_money.Show();
-        bolge_ = Tapped.Region;
         regionTag.Show(bolge_);
         foreach (Shelf shelf in shelves)
             shelf.Present(bolge_);
@@ -64,5 +64,5 @@ public sealed partial class panelOrduBilgi : Panel<panelOrduBilgi>
             check();
     }
 
-    private void CheckButtons(UnitKind kind) => ShelfOf(kind).EnableUpTo(ulus_para);
+    private void CheckButtons(UnitKind kind) => ShelfOf(kind).EnableUpTo(ulus_para, bolge_);
 }

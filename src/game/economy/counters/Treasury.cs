@@ -10,6 +10,13 @@ public static class Treasury
 
     public static bool CanPay(int price) => Money >= price;
 
+    /// <summary>How much more the treasury can hold before the money stops at its limit.</summary>
+    public static long Room => (long)int.MaxValue - Money;
+
+    /// <summary>Why a payment to the player would not arrive in full; empty when it would.</summary>
+    public static Text NoRoomFor(long amount) =>
+        amount <= Room ? default : T("Your treasury has room for only {0} more.", Room.AsMoney());
+
     public static void Pay(int price) => Earn(-(long)price);
 
     public static void Earn(long amount)

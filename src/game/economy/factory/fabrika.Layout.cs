@@ -24,6 +24,7 @@ public sealed partial class fabrika
         send_to_esit = new(T("Spread evenly"), Orduyu_Esit_Dagit);
         upgrade_Button = new(Back_to_Tab_Menu, T("Upgrade"), Upgrade_Et);
         sell_button = new(Back_to_Tab_Menu, T("Sell"), Sell_Ordu);
+        dropdown2.List.Changed = OfferDelivery;
     }
 
     /// <summary>Chooses the player's region that receives the stock.</summary>

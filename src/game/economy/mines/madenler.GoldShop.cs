@@ -11,6 +11,8 @@ public sealed partial class madenler
 
     private static bool HasRoomForStar => Player.ulus_baskent_yildiz_sayisi < ulus.MostCapitalStars;
 
+    private static bool HasRoomForFestival => Player.ulusun_halk_memnuniyet_yuzde < memnuniyet.Highest;
+
     /// <summary>Buys a capital star.</summary>
     public void Yildiz_Yukselt() => Sell(StarPrice, () => Player.ulus_baskent_yildiz_sayisi++, onOffer: HasRoomForStar);
 
@@ -18,7 +20,7 @@ public sealed partial class madenler
     public void Nukleer_Al() => Sell(MissilePrice, NuclearResearch.AddMissile);
 
     /// <summary>Buys a festival.</summary>
-    public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate);
+    public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate, onOffer: HasRoomForFestival);
 
     public void Rusyayla_Ittifak() => SellAlliance(Russia);
 
@@ -58,7 +60,11 @@ public sealed partial class madenler
             T("A beaten capital loses a spare star instead of falling (stars: {0} of {1})", stars, ulus.MostCapitalStars),
             HasRoomForStar);
         b_atomBombasi.Present(T("Ready to launch at once (in stock: {0})", Player.ulusun_nukleer_sayisi.Grouped()));
-        b_festival.Present(T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction));
+        b_festival.Present(
+            HasRoomForFestival
+                ? T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction)
+                : T("Public satisfaction is already at its highest"),
+            HasRoomForFestival);
         Present(b_rusya, Russia);
         Present(b_cin, China);
         Present(b_usa, UnitedStates);

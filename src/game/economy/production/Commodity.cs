@@ -58,7 +58,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     /// <summary>Buys the chosen amount. It does not come out of the seller's own stock.</summary>
     public void Karaborsa_Satin_Al()
     {
-        if (Treasury.CanPay(satin_alma_fiyati_kb))
+        if (Treasury.CanPay(satin_alma_fiyati_kb) && satin_alinacak_miktar <= Room)
         {
             StockOf(Player) = StockOf(Player).Plus(satin_alinacak_miktar);
             ShowStock();
@@ -74,6 +74,9 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         (tile.Caption, tile.Value) = (T("{0} (+{1} per turn)", terms.Name, Output.Grouped()), StockOf(Player).Grouped());
 
     protected abstract ref int StockOf(ulus nation);
+
+    /// <summary>How much more the player's stock can hold before it stops at its limit.</summary>
+    private long Room => (long)int.MaxValue - StockOf(Player);
 
     protected abstract int SalePrice(int amount);
 
@@ -122,7 +125,8 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         BuyerList.Options = [.. buyers.Select(nation => new Option(nation.isim, nation.Flag))];
         BuyerList.Enabled = BuyerList.Active = buyers.Count > 0;
         (noBuyer.Text, noBuyer.Active) = (Market.NoBuyerFor(satis_fiyati), buyers.Count == 0);
-        sell_button.Obstacle = buyers.Count > 0 ? default : T("No nation that trades with you can pay that much.");
+        sell_button.Obstacle = buyers.Count == 0 ? T("No nation that trades with you can pay that much.")
+            : Treasury.NoRoomFor(satis_fiyati);
     }
 
     /// <summary>Sells what was offered. The buyer pays only half of what the player receives.</summary>
@@ -150,6 +154,11 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     /// <summary>Draws the sellers.</summary>
     private void Ulkeleri_Olustur() => ulke_list = [.. Market.Partners().Take(LotsOnOffer)];
 
-    /// <summary>Allows the purchase if the player can pay for it.</summary>
-    private void Button_Kontrol() => satin_al_butonu.Charge(satin_alma_fiyati_kb);
+    /// <summary>Allows the purchase if the player can pay for it and has room to store it.</summary>
+    private void Button_Kontrol()
+    {
+        satin_al_butonu.Charge(satin_alma_fiyati_kb);
+        if (satin_alinacak_miktar > Room)
+            satin_al_butonu.Obstacle = T("Your stores have room for only {0} more.", Room.Grouped());
+    }
 }

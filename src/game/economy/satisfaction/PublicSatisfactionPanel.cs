@@ -19,12 +19,15 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
         (T("A turn with an attack"), -1));
 
     private readonly PriceLabel festival_fiyat = new();
-    private readonly Column festival_text =
-        new(Kit.Strong(T("Festival")), Kit.Caption(T("Public satisfaction +{0}", memnuniyet.FestivalPoints)))
-        { Gap = 0, Grow = 1 };
+    private readonly Label festival_effect = Kit.Caption();
+    private readonly Column festival_text;
     private readonly Column priceTag;
 
-    public PublicSatisfactionPanel() => priceTag = PageFooter.PriceTag(festival_fiyat);
+    public PublicSatisfactionPanel()
+    {
+        priceTag = PageFooter.PriceTag(festival_fiyat);
+        festival_text = new(Kit.Strong(T("Festival")), festival_effect) { Gap = 0, Grow = 1 };
+    }
 
     public Button b_festival { get; } = Kit.Primary(T("Hold a festival"), Tiklamaa.instance.Festivali_Duzenle);
 
@@ -35,7 +38,14 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     public void OfferFestival()
     {
         Present(held: false);
-        b_festival.Enabled = festival_fiyat.Quote(Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money);
+
+        // A public already at its highest would get nothing for the money.
+        bool hasRoom = Player.ulusun_halk_memnuniyet_yuzde < memnuniyet.Highest;
+        festival_effect.Text = hasRoom
+            ? T("Public satisfaction +{0}", memnuniyet.FestivalPoints)
+            : T("Public satisfaction is already at its highest");
+        b_festival.Enabled = festival_fiyat.Quote(
+            Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money, onOffer: hasRoom);
     }
 
     public void AnnounceFestival() => Present(held: true);

@@ -68,9 +68,11 @@ public sealed class BonusCard : Column
     public void ShowPicking() => (ulkeSec.Active, note.Text) = (false, T("Picking a region…"));
 
     /// <param name="region">Where the reward went; null for the whole nation.</param>
-    public void ShowReceived(bolge? region)
+    /// <param name="fits">False when there was no room for it, so that it was neither given nor paid for.</param>
+    public void ShowReceived(bolge? region, bool fits = true)
     {
-        note.Text = region is null ? T("Received") : T("Received in");
+        note.Text = !fits ? T("No room for it: nothing was given and no diamonds were taken.")
+            : region is null ? T("Received") : T("Received in");
         (ulkeAdi.Active, ulkeAdi.Text) = (region is not null, region?.Name ?? "");
     }
 

@@ -2,7 +2,8 @@ namespace Drovanthe.Game;
 
 /// <summary>What a bonus card can hold.</summary>
 /// <param name="Give">Hands it out, given the regions that the card reaches.</param>
-public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> Give)
+/// <param name="Fits">Whether all of it would arrive there, rather than stop at a limit.</param>
+public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> Give, Func<IEnumerable<bolge>, bool> Fits)
 {
     /// <summary>The rewards of the cheapest card, for one region.</summary>
     public static readonly Reward[] Small =
@@ -35,7 +36,8 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
     /// <summary>The rewards of the dearest card, for every region.</summary>
     public static readonly Reward[] National =
     [
-        new(Icons.Nuclear, T("Nuclear missile +1"), _ => Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(1)),
+        new(Icons.Nuclear, T("Nuclear missile +1"), _ => Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(1),
+            _ => Player.ulusun_nukleer_sayisi < int.MaxValue),
         Money(2_000_000, Icons.Bank),
         Everywhere(Units(UnitKind.Infantry, 100_000)),
         Everywhere(Units(UnitKind.Tank, 2000)),
@@ -50,10 +52,10 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
             region[kind].Add(count);
             region.Askeri_Gucleri_Kontrol_Et();
         }
-    });
+    }, regions => regions.All(region => count <= region[kind].Room));
 
     private static Reward Money(int amount, string icon) =>
-        new(icon, T("Money +{0}", amount.AsMoney()), _ => Treasury.Earn(amount));
+        new(icon, T("Money +{0}", amount.AsMoney()), _ => Treasury.Earn(amount), _ => amount <= Treasury.Room);
 
     private static Reward Buildings(params Building[] five) => new(Icons.TradeCentre, T("Five buildings at level 10"), regions =>
     {
@@ -65,7 +67,7 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
             region.Bolge_OrduG_Kontrol();
             region.Bolge_EkonomiG_Kontrol();
         }
-    });
+    }, regions => regions.Any(region => five.Any(building => region[building] < Building.MaxLevel)));
 
     private static Reward Everywhere(Reward reward) => reward with { Text = T("{0} in each region", reward.Text) };
 }

@@ -64,10 +64,15 @@ public sealed partial class panelBonus
     }
 
     /// <param name="region">Null gives the reward to the whole nation.</param>
+    /// <remarks>A reward that has no room where it would go is not given, and so costs nothing.</remarks>
     private static void Award(BonusCard card, bolge? region, Action pay)
     {
-        card.Drawn!.Give(region is null ? Player.ulusun_bolgeleri : [region]);
-        card.ShowReceived(region);
+        IEnumerable<bolge> reached = region is null ? Player.ulusun_bolgeleri : [region];
+        bool fits = card.Drawn!.Fits(reached);
+        card.ShowReceived(region, fits);
+        if (!fits)
+            return;
+        card.Drawn.Give(reached);
         pay();
     }
 

@@ -17,6 +17,9 @@ public abstract class Unit(UnitKind kind) : Component
     /// <summary>The strength of the shown units.</summary>
     public long Strength => (long)Shown * Kind.Power;
 
+    /// <summary>How many more units of the kind the region can take before a count stops at its limit.</summary>
+    public long Room => (long)int.MaxValue - Math.Max(real, shown);
+
     /// <summary>Sets both counts.</summary>
     public void Set(int count) => real = shown = count;
 

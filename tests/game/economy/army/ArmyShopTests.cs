@@ -106,10 +106,30 @@ public class ArmyShopTests : GameFixture
     }
 
     [Fact]
-    public void ACountStopsAtItsLimit()
+    public void APackThatTheRegionHasNoRoomForIsNotSold()
     {
-        Turkey.Piyade.Set(int.MaxValue - 1);
-        player.Press(player.OpenArmyShop("Turkey").ShelfOf(UnitKind.Infantry)[PackSize.Small]);
-        Assert.Equal((int.MaxValue, int.MaxValue), (Turkey.Piyade.Real, Turkey.Piyade.Shown));
+        Me.ulus_money = 1_000_000_000;
+        Turkey.Piyade.Set(int.MaxValue - 50_000);
+        (Turkey.Tank.Real, Turkey.Tank.Shown) = (0, int.MaxValue - 100);
+        Turkey.AntiTank.Set(int.MaxValue);
+        panelOrduBilgi shop = player.OpenArmyShop("Turkey");
+        Shelf infantry = shop.ShelfOf(UnitKind.Infantry);
+
+        bool[] Sold(UnitKind kind) => [.. Enum.GetValues<PackSize>().Select(size => player.CanPress(shop.ShelfOf(kind)[size]))];
+        Assert.Equal([true, true, false], Sold(UnitKind.Infantry));
+        Assert.Equal([true, false, false], Sold(UnitKind.Tank));
+        Assert.Equal([false, false, false], Sold(UnitKind.AntiTank));
+        Assert.Equal<Text>(["+25.000", "No room"], [infantry[PackSize.Middle].Caption, infantry[PackSize.Large].Caption]);
+        Assert.Equal<Text>("This region has room for only 50.000 more.", infantry[PackSize.Large].Tooltip);
+
+        player.Click(infantry[PackSize.Large].Bounds.Center);
+        Assert.Equal((1_000_000_000, int.MaxValue - 50_000), (Me.ulus_money, Turkey.Piyade.Real));
+
+        // What has room is sold in full, up to the limit and not a unit beyond.
+        player.Press(infantry[PackSize.Middle]);
+        player.Press(infantry[PackSize.Middle]);
+        Assert.Equal((1_000_000_000 - 150_000, int.MaxValue), (Me.ulus_money, Turkey.Piyade.Real));
+        Assert.Equal([false, false, false], Sold(UnitKind.Infantry));
+        Assert.Equal<Text>(["No room", "2.147.483.647"], [infantry[PackSize.Small].Caption, infantry.Count.Text]);
     }
 }

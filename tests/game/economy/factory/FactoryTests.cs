@@ -91,6 +91,29 @@ public class FactoryTests
         Assert.Equal(0, Stock.Sum());
     }
 
+    [Fact]
+    public void NoStockGoesWhereItHasNoRoomNorForMoneyThatTheTreasuryHasNoRoomFor()
+    {
+        foreach (ulus nation in Tercihler.butun_uluslar)
+            nation.ulus_money = 1_000_000;
+        Region("Cuba").Ulus_Degistir(Me);
+        Region("Mexico").Piyade.Set(int.MaxValue - 100);
+        Me.ulus_money = int.MaxValue - 1000;
+        OpenWith(infantry: 500).Go("Inventory").Choose(fabrika.instance.dropdown2.List, "Mexico");
+        Assert.False(player.CanPress("Send to this region") || player.CanPress("Spread evenly"));
+        Assert.True(player.Sees("This region has no room for all of the stock."));
+        player.Choose(fabrika.instance.dropdown2.List, "Cuba");
+        Assert.True(player.CanPress("Send to this region"));
+
+        // 500 infantry at 2.2 and the machines of level 2.
+        player.Go("Back", "Sell units");
+        Assert.False(player.CanPress("Sell"));
+        Assert.True(player.Sees("Your treasury has room for only $ 1.000 more."));
+        Me.ulus_money -= 1030;
+        player.Go("Back", "Sell units", "Sell");
+        Assert.Equal((int.MaxValue, 0), (Me.ulus_money, Stock.Sum()));
+    }
+
     private Player OpenWith(int infantry)
     {
         (Factory.sfSeviye, Factory.seviyede_asker_kaldimi, Factory.fabrika_mevcut_piyade) = (1, true, infantry);

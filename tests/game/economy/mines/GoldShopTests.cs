@@ -24,6 +24,18 @@ public class GoldShopTests
         Assert.False(player.CanPress("Buy"));
     }
 
+    [Fact]
+    public void NoFestivalIsSoldToAPublicAlreadyAtItsHighest()
+    {
+        player.NewGame();
+        Me.ulusun_halk_memnuniyet_yuzde = 100;
+        Open(gold: 1);
+        Assert.False(player.CanPress(Shop.b_festival));
+        Assert.True(player.Sees("Public satisfaction is already at its highest"));
+        Shop.Festival_Duzenle();
+        Assert.Equal(1, Options.VaultGold);
+    }
+
     [Theory]
     [InlineData(1, "Russia", false, true, false)]
     [InlineData(2, "Egypt", false, false, false)]

@@ -116,6 +116,41 @@ public class ProductionTests
     }
 
     [Theory]
+    [InlineData("Buy grain", 10_000, 20_000)]
+    [InlineData("Buy oil", 100, 25_000)]
+    public void AnAmountThatTheStoresHaveNoRoomForIsNotBought(string page, int lot, int price)
+    {
+        TradeOnlyWith("Cuba");
+        (UnionDue bought, Dropdown amounts) =
+            page == "Buy grain" ? (UnionDue.Grain, tahil.instance.dropdown) : (UnionDue.Oil, petrol.instance.dropdown);
+        (Me.ulus_money, bought.StockOf(Me)) = (1_000_000, int.MaxValue - lot * 3 / 2);
+        player.Go("Production", page).Choose(amounts, 1);
+        Assert.False(player.CanPress("Buy"));
+        Assert.True(player.Sees($"Your stores have room for only {(lot * 3 / 2).Grouped()} more."));
+
+        player.Choose(amounts, 0);
+        player.Press("Buy");
+        Assert.Equal((1_000_000 - price, int.MaxValue - lot / 2), (Me.ulus_money, bought.StockOf(Me)));
+        Assert.False(player.Go(page).CanPress("Buy"));
+    }
+
+    [Theory]
+    [InlineData("Sell grain", 10_001, 1500)]
+    [InlineData("Sell oil", 1009, 8000)]
+    public void ASaleIsRefusedWhileTheTreasuryHasNoRoomForItsPrice(string page, int stock, int price)
+    {
+        TradeOnlyWith("Cuba").ulus_money = 1_000_000;
+        (Me.ulus_money, Me.ulusun_tahil_miktari, Me.ulusun_petrol_miktari) = (int.MaxValue - price + 1, stock, stock);
+        player.Go("Production", page);
+        Assert.False(player.CanPress("Sell"));
+        Assert.True(player.Sees($"Your treasury has room for only {(price - 1).AsMoney()} more."));
+
+        Me.ulus_money--;
+        player.Go("Back", page, "Sell");
+        Assert.Equal(int.MaxValue, Me.ulus_money);
+    }
+
+    [Theory]
     [InlineData("Production", "Sell grain", "Sell")]
     [InlineData("Factory", "Build the factory", "Inventory")]
     public void APageHiddenByAChangeOfModeDoesNotComeBack(string panel, string page, string control)

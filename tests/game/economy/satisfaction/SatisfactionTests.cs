@@ -56,13 +56,25 @@ public class SatisfactionTests : GameFixture
 
         player.Press(Hud.instance.p_halkMemnuniyet);
         Assert.False(panel.festival_duzenlendi.IsShown);
-        Assert.Equal(Me.ulus_money >= 400_000, player.CanPress(panel.b_festival));
+        Assert.Equal(Me.ulus_money >= 400_000 && after < 100, player.CanPress(panel.b_festival));
+    }
+
+    [Fact]
+    public void NoFestivalIsHeldForAPublicAlreadyAtItsHighest()
+    {
+        (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde) = (400_000, 100);
+        player.Press(Hud.instance.p_halkMemnuniyet);
+        PublicSatisfactionPanel panel = PublicSatisfactionPanel.instance;
+        Assert.False(player.CanPress(panel.b_festival));
+        Assert.True(player.Sees("Public satisfaction is already at its highest"));
+        player.Click(panel.b_festival.Bounds.Center);
+        Assert.Equal(400_000, Me.ulus_money);
     }
 
     [Fact]
     public void AFestivalClosedEarlyLeavesTheNextPanelAlone()
     {
-        Me.ulus_money = 400_000;
+        (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde) = (400_000, 90);
         HoldFestival();
         player.Press("Close");
         player.OpenDevelopment("Turkey");
