@@ -45,4 +45,23 @@ public class ScreenTests
 
         Assert.Equal(isFlagged, player.LayoutFaults().Any(fault => fault.StartsWith($"'{text}' writes a number in another form")));
     }
+
+    [Theory]
+    [InlineData("12000", false, false, 2)]
+    [InlineData("$1.000", false, false, 2)]
+    [InlineData("12.000", false, false, 0)]
+    [InlineData("12000", true, false, 0)]
+    [InlineData("12000", false, true, 4)]
+    [InlineData("12000", true, true, 0)]
+    public void TheCheckFlagsANumberInAnotherFormUnlessItKeepsItsForm(string text, bool keepsItsForm, bool inDropdown, int faults)
+    {
+        Player player = new Player().Enter(GameScenes.Main);
+        Widget shown = inDropdown
+            ? new Dropdown { Options = [new(text)], KeepsItsForm = keepsItsForm }
+            : new Label(text) { KeepsItsForm = keepsItsForm };
+        Scenes.Active.Root.Add(new Column(shown) { Background = Theme.Card, Width = 200, Height = 100 });
+
+        // Once at each of the two window sizes, and a dropdown once more at each with its list open.
+        Assert.Equal(faults, player.LayoutFaults().Count(fault => fault.Contains($"'{text}' writes a number in another form")));
+    }
 }

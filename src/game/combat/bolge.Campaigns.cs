@@ -66,7 +66,7 @@ public partial class bolge
         else if (order.NukleerTip == Sefer.FromMissile)
         {
             bolgenin_ulusu.ulusun_nukleer_sayisi = bolgenin_ulusu.ulusun_nukleer_sayisi.Plus(1);
-            Hud.instance.nukleer_sayisi_text.Text = bolgenin_ulusu.ulusun_nukleer_sayisi.Grouped();
+            Hud.instance.nukleer_sayisi_text.Text = bolgenin_ulusu.ulusun_nukleer_sayisi.Plain();
         }
         else
         {

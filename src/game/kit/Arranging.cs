@@ -28,6 +28,10 @@ public static class Arranging
 
     public static Label Aligned(this Label label, Align align) => label.With(it => it.TextAlign = align);
 
+    /// <summary>Marks a label whose number is written in a form of its own, most often plain digits.</summary>
+    public static TLabel KeepingItsForm<TLabel>(this TLabel label) where TLabel : Label =>
+        label.With(it => it.KeepsItsForm = true);
+
     public static void Show(params ReadOnlySpan<SceneObject> objects) => SetActive(true, objects);
 
     public static void Hide(params ReadOnlySpan<SceneObject> objects) => SetActive(false, objects);

@@ -5,7 +5,7 @@ public sealed partial class gameEditor
     public readonly Button b_startGame = Kit.Primary(T("Start game"), () => instance.StartGame(), Glyphs.Play);
 
     /// <summary>Shows how many nations are still to be chosen.</summary>
-    public readonly Label t_ulus_sayisi = new() { Style = TextStyle.Title, Color = Theme.Gold };
+    public readonly Label t_ulus_sayisi = new() { Style = TextStyle.Title, Color = Theme.Gold, KeepsItsForm = true };
 
     private readonly ScrollList chosenList = new() { Height = 200 };
     private readonly Column noneChosen = Kit.Empty(Icons.Flag, T("No rivals chosen yet.")).High(200);
@@ -26,7 +26,7 @@ public sealed partial class gameEditor
 
     private void ShowChoice(bool canStart)
     {
-        (t_ulus_sayisi.Text, b_startGame.Enabled) = (ulus_sayisi.Grouped(), canStart);
+        (t_ulus_sayisi.Text, b_startGame.Enabled) = (ulus_sayisi.Plain(), canStart);
         ShowOnly(secilen_uluslar.Count > 0 ? chosenList : noneChosen, chosenList, noneChosen);
         chosenList.Rows.Clear();
         chosenList.Rows.AddAll(secilen_uluslar.Select(ChosenRow));

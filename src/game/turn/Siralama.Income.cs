@@ -78,7 +78,7 @@ public partial class Siralama
         int grainBalance = Player.ulusun_tahil_uretim_miktari.Minus(GrainNeed(Player));
         ShowGain(text_para_kazanc, income, "+" + income.AsMoney());
         ShowGain(text_muttefik_kazanc, fromAllies, "+" + fromAllies.AsMoney());
-        ShowGain(text_elmas_kazanc, diamonds, diamonds.Grouped());
+        ShowGain(text_elmas_kazanc, diamonds, diamonds.Plain());
         text_tahil_gider.Text = grainBalance.Grouped();
         text_tahil_gider.Color = grainBalance < 0 ? Theme.DangerText : Theme.Text;
         grainLine.Active = IsUpkeepCharged && !TurizmZamani;

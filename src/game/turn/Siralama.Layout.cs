@@ -25,7 +25,7 @@ public partial class Siralama
     public Label text_muttefik_kazanc { get; } = Kit.Number();
 
     /// <summary>The diamonds won in battle.</summary>
-    public Label text_elmas_kazanc { get; } = Kit.Number();
+    public Label text_elmas_kazanc { get; } = Kit.Number().KeepingItsForm();
 
     /// <summary>Grain production less upkeep.</summary>
     public Label text_tahil_gider { get; } = Kit.Number();

@@ -38,7 +38,7 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
     /// <summary>Shows <see cref="step"/> and <see cref="komutanYuzde"/> on the HUD. Call it after changing either.</summary>
     public void ShowCounters()
     {
-        Hud.instance.text_step.Text = step.Grouped();
+        Hud.instance.text_step.Text = step.Plain();
         if (Options.HasCommander)
             Hud.instance.t_komutanYuzde.Text = komutanYuzde.Grouped();
     }

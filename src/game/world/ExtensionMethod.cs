@@ -17,6 +17,12 @@ public static class ExtensionMethod
 
     public static string Grouped(this int value) => ((long)value).Grouped();
 
+    /// <summary>
+    /// "1234567": the digits without grouping, for the few figures that are always written so, such as a lot of grain on
+    /// offer or a count of ships when the army shop opens. Their labels are marked to keep that form.
+    /// </summary>
+    public static string Plain(this int value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>"$ 1.234.567".</summary>
     public static string AsMoney(this long value) => "$ " + value.Grouped();
 

@@ -18,6 +18,9 @@ public sealed class Dropdown : Control
         Add(new Icon(Glyphs.ChevronDown, 16));
     }
 
+    /// <summary>The numbers of its options are written in a form of their own, both when chosen and in the open list.</summary>
+    public bool KeepsItsForm { get => label.KeepsItsForm; set => label.KeepsItsForm = value; }
+
     /// <summary>Raised when <see cref="Value"/> is really changed, by the user or from code.</summary>
     public Action? Changed { get; set; }
 

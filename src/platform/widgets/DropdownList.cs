@@ -92,7 +92,8 @@ public sealed class DropdownList : Control
             Padding = Edges.Of(8, 0),
         };
         Color ink = position == owner.Value ? Theme.Gold : Theme.Text;
-        entry.AddAll(Dropdown.OptionPicture(option.Picture), new Label(option.Text) { Color = ink });
+        Label text = new(option.Text) { Color = ink, KeepsItsForm = owner.KeepsItsForm };
+        entry.AddAll(Dropdown.OptionPicture(option.Picture), text);
         return entry;
     }
 

@@ -16,7 +16,10 @@ internal sealed class LossTable : Column
         Add(new Row(new Spacer(), Figure(Kit.Caption(countCaption)), Figure(Kit.Caption(T("Lost")))));
         Add(new Rule());
         foreach ((UnitKind kind, Label count, Label lost) in lines)
+        {
+            (count.KeepsItsForm, lost.KeepsItsForm) = (IsPlain(kind), IsPlain(kind));
             Add(new Row(new Icon(kind.Icon, 24), new Label(kind.Name) { Grow = 1 }, Figure(count), Figure(lost)));
+        }
     }
 
     public void Fill(bolge region, Tally<UnitKind> fought, Func<UnitKind, int> survivors)
@@ -30,7 +33,10 @@ internal sealed class LossTable : Column
         }
     }
 
-    private static string Written(UnitKind kind, int count) => count.Grouped();
+    /// <summary>The report writes its pair of transport ships in plain digits.</summary>
+    private static bool IsPlain(UnitKind kind) => kind == UnitKind.TransportShip;
+
+    private static string Written(UnitKind kind, int count) => IsPlain(kind) ? count.Plain() : count.Grouped();
 
     private static Label Figure(Label label) => label.Wide(FigureWidth).Aligned(Align.End);
 }

@@ -29,9 +29,13 @@ public abstract partial class TroopPanel<TSelf>
     /// <summary>How a region without a common border gets its units to the target.</summary>
     protected abstract Text RouteFromAfar(bolge region);
 
-    protected virtual string ChosenText(UnitKind kind, int count) => count.Grouped();
+    /// <summary>The kinds whose number chosen is written in plain digits. The others are grouped.</summary>
+    protected virtual bool ChoosesPlain(UnitKind kind) => false;
 
-    protected virtual string MostText(UnitKind kind, int count) => count.Grouped();
+    /// <summary>The kinds whose most that can go is written in plain digits. The others are grouped.</summary>
+    protected virtual bool OffersPlain(UnitKind kind) => false;
+
+    private static string Written(int count, bool plain) => plain ? count.Plain() : count.Grouped();
 
     protected Dialog Frame(string icon, Text title, Text targetRole) => new(icon, title, Close, DialogWidth, p_Panel, p_askerSec)
     {
@@ -51,6 +55,8 @@ public abstract partial class TroopPanel<TSelf>
     protected void LayOutUnits(UnitKind[] kinds, params IEnumerable<Widget> below)
     {
         rows.AddRange(kinds.Select(kind => (kind, new UnitRow(kind.Icon, kind.Name))));
+        foreach ((UnitKind kind, UnitRow row) in rows)
+            (row.Chosen.KeepsItsForm, row.Available.KeepsItsForm) = (ChoosesPlain(kind), OffersPlain(kind));
         p_askerSec.AddAll([new Column(rows.Select(row => row.Row)), .. below]);
         BindSliders();
     }

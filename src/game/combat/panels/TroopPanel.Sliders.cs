@@ -29,7 +29,7 @@ public abstract partial class TroopPanel<TSelf>
 
     protected void SliderMoved(UnitKind kind)
     {
-        RowOf(kind).Chosen.Text = ChosenText(kind, Chosen(kind));
+        RowOf(kind).Chosen.Text = Written(Chosen(kind), ChoosesPlain(kind));
         Refresh();
     }
 }

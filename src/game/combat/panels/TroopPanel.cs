@@ -64,7 +64,7 @@ public abstract partial class TroopPanel<TSelf> : Panel<TSelf> where TSelf : Tro
             int most = Math.Max(0, MostToSend(kind));
             row.Slider.Value = 0;
             row.Slider.Max = most;
-            (row.Available.Text, row.Enabled) = ("/ " + MostText(kind, most), most > 0 && CanSend(kind));
+            (row.Available.Text, row.Enabled) = ("/ " + Written(most, OffersPlain(kind)), most > 0 && CanSend(kind));
         }
 
         Refresh();

@@ -19,6 +19,7 @@ public sealed partial class panelAttack
         nucleer_toggle.Changed = nucleer_toggle_changed;
         nucleer_toggle_denizalti.Changed = nucleer_toggle_denizalti_changed;
         nucleer_toggle.Label.Active = nucleer_toggle_denizalti.Label.Active = true;
+        nucleer_toggle.Label.KeepsItsForm = true;
         panel_important.Tell(T("There is no common border, so only ships and transport planes can go. "
             + "Of these, only transport ships add strength."));
 
@@ -41,8 +42,8 @@ public sealed partial class panelAttack
     protected override Text RouteFromAfar(bolge region) =>
         !HasSeaRoute(region) ? T("By air") : region.NakliyeUcagi.Real >= 1 ? T("By sea or air") : T("By sea");
 
-    protected override string ChosenText(UnitKind kind, int count) =>
-        count.Grouped();
+    /// <summary>Transport ships, carriers and transport planes: the kinds that carry rather than fight.</summary>
+    protected override bool ChoosesPlain(UnitKind kind) => !UnitKind.Fighting.Contains(kind);
 
     private static Row Cost(string icon, Text name, Label cost, Label stock) =>
         new(Kit.Amount(icon, cost), stock) { Tooltip = name, Margin = new(Left: 8) };
@@ -53,7 +54,7 @@ public sealed partial class panelAttack
         giden_petrol_text.Color = yetersiz_petrol ? Theme.DangerText : Theme.Text;
         tahil_miktari.Text = T("of {0}", Player.ulusun_tahil_miktari.Grouped());
         petrol_miktari.Text = T("of {0}", Player.ulusun_petrol_miktari.Grouped());
-        nucleer_toggle.Label.Text = T("Nuclear missile ({0})", Player.ulusun_nukleer_sayisi.Grouped());
+        nucleer_toggle.Label.Text = T("Nuclear missile ({0})", Player.ulusun_nukleer_sayisi.Plain());
         nucleer_toggle_denizalti.Label.Text = T("Submarine strike ({0})", saldiran_bolge.Denizalti.Real.Grouped());
     }
 

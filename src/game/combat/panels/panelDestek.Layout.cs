@@ -47,8 +47,7 @@ public sealed partial class panelDestek
     protected override Text RouteFromAfar(bolge region) =>
         region.denize_kiyisi_var && hedef_bolge.denize_kiyisi_var ? T("By sea or air") : T("By air");
 
-    protected override string MostText(UnitKind kind, int count) =>
-        count.Grouped();
+    protected override bool OffersPlain(UnitKind kind) => kind == UnitKind.TransportShip;
 
     private void ShowAdvice() => advice.Tell(
         !buKomsu ? T("There is no common border, so only jets can go, and transport ships from coast to coast.")

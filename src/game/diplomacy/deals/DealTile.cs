@@ -4,7 +4,8 @@ namespace Drovanthe.Game;
 public sealed class DealTile : Column
 {
     private readonly OfferRow offer;
-    private readonly PriceLabel goldPrice = new();
+    /// <summary>Vault gold is asked for in plain digits.</summary>
+    private readonly PriceLabel goldPrice = new PriceLabel().KeepingItsForm();
 
     public DealTile(Widget subject, Button buy, Button buyWithGold)
     {
@@ -29,6 +30,6 @@ public sealed class DealTile : Column
     public void Quote(Basket price, int gold, bool isOpen)
     {
         Buy.Enabled = offer.Price.Quote(price) && isOpen;
-        BuyWithGold.Enabled = goldPrice.Quote(gold.Grouped(), gold, Options.VaultGold) && isOpen;
+        BuyWithGold.Enabled = goldPrice.Quote(gold.Plain(), gold, Options.VaultGold) && isOpen;
     }
 }

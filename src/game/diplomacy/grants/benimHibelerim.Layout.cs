@@ -87,14 +87,14 @@ public sealed partial class benimHibelerim
 
         public NationTag Giver { get; } = new();
 
-        public Label Count { get; } = Kit.Number().Wide(16);
+        public Label Count { get; } = Kit.Number().Wide(16).KeepingItsForm();
 
         public Label MoodMark { get; } = Kit.Strong().Wide(52);
 
         public void Show(ulus giver)
         {
             Giver.Show(giver);
-            (Active, Count.Text) = (true, giver.ulusun_hibe_almadigi_el_sayisi.Grouped());
+            (Active, Count.Text) = (true, giver.ulusun_hibe_almadigi_el_sayisi.Plain());
             (MoodMark.Text, MoodMark.Color) = giver.Mood switch
             {
                 Mood.Good => (T("Good"), Theme.Good),

@@ -6,7 +6,7 @@ public sealed partial class panelIliskiDurumu
     public readonly NationTag ulusAdi = new();
 
     /// <summary>How many regions its nation has.</summary>
-    public readonly Label ulusBolgeSayisi = Kit.Number();
+    public readonly Label ulusBolgeSayisi = Kit.Number().KeepingItsForm();
 
     /// <summary>Puts the nation on the list.</summary>
     public readonly Button savasBaslat = Kit.Danger(T("List as an enemy"), () => instance.Savas_Baslat(), Icons.War).High(44);

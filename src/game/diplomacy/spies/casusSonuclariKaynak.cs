@@ -25,12 +25,16 @@ public sealed class casusSonuclariKaynak() : SpyReport<casusSonuclariKaynak>(
     }
 
     /// <summary>The report writes a nation's money with the dollar sign close up against it.</summary>
-    private static Finding CloseUp(Finding money)
+    private static Finding CloseUp(Finding money) => KeepingItsForm(money);
+
+    private static Finding KeepingItsForm(Finding finding)
     {
-        money.Value.KeepsItsForm = true;
-        return money;
+        finding.Value.KeepsItsForm = true;
+        return finding;
     }
 
+    /// <summary>The report writes each level in plain digits.</summary>
     private static Finding[] Levels(IEnumerable<Building> buildings) =>
-        [.. buildings.Select(building => new Finding(building.Icon, building.Name, region => region[building].Grouped()))];
+        [.. buildings.Select(building =>
+            KeepingItsForm(new Finding(building.Icon, building.Name, region => region[building].Plain())))];
 }

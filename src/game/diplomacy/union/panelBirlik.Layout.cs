@@ -14,7 +14,7 @@ public sealed partial class panelBirlik
     public readonly NationTag t_aktifUlus = new(48);
 
     /// <summary>The holder's turns left.</summary>
-    public readonly Label t_kalanAdim = Kit.Heading();
+    public readonly Label t_kalanAdim = Kit.Heading().KeepingItsForm();
 
     /// <summary>Takes the whole pool.</summary>
     public readonly Button b_kullan_all = Kit.Primary(T("Take everything"), () => instance.Kullan_All_Basildi());
@@ -112,14 +112,14 @@ public sealed partial class panelBirlik
 
         public NationTag Member { get; } = new(36);
 
-        public Label Regions { get; } = Kit.Number();
+        public Label Regions { get; } = Kit.Number().KeepingItsForm();
 
         public Label Money { get; } = Kit.Number();
 
         public void Show(ulus member)
         {
             Member.Show(member);
-            (Active, Regions.Text, Money.Text) = (true, member.ulusun_bolgeleri.Count.Grouped(), member.ulus_money.Grouped());
+            (Active, Regions.Text, Money.Text) = (true, member.ulusun_bolgeleri.Count.Plain(), member.ulus_money.Grouped());
         }
 
         private static Column Figure(Text caption, Label value) =>

@@ -47,7 +47,7 @@ public sealed partial class panelBirlik : Panel<panelBirlik>
     {
         TurnTo(panel_aktifulus);
         t_aktifUlus.Show(birligim.siradaki_hak!);
-        t_kalanAdim.Text = birligim.hak_sayaci.Grouped();
+        t_kalanAdim.Text = birligim.hak_sayaci.Plain();
         turnsLeftBar.Share = (float)birligim.hak_sayaci / Birlik.TurnsPerReceiver;
     }
 

@@ -25,6 +25,7 @@ public sealed class Shelf : Row
     {
         (Kind, this.packs, purpose) = (kind, packs, Kit.Lines(PurposeOf(kind).Select(line => Kit.Caption(line))));
         (Gap, Height) = (ColumnGap, ShelfHeight);
+        Count.KeepsItsForm = OpensPlain;
         AddAll(
             new Icon(kind.Icon, IconSize),
             new Label(kind.Name).Wide(NameWidth),
@@ -34,6 +35,9 @@ public sealed class Shelf : Row
     }
 
     public UnitKind Kind { get; }
+
+    /// <summary>The sea kinds and transport planes count in plain digits when the shop opens. A purchase groups it.</summary>
+    private bool OpensPlain => UnitKind.Naval.Contains(Kind) || Kind == UnitKind.TransportPlane;
 
     public Label Count { get; } = Kit.Number().Wide(CountWidth);
 
@@ -64,7 +68,7 @@ public sealed class Shelf : Row
     {
         bool isNaval = UnitKind.Naval.Contains(Kind);
         int count = region[Kind].Real;
-        Count.Text = count.Grouped();
+        Count.Text = OpensPlain ? count.Plain() : count.Grouped();
         noCoast.Active = isNaval && !region.denize_kiyisi_var;
         SetActive(!noCoast.Active, [purpose, .. packs]);
     }

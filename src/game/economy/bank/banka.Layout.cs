@@ -19,7 +19,7 @@ public sealed partial class banka
 
     private readonly Figure t_borc_miktari = new(Icons.Debt, T("Debt")), t_taksit_tutari = new(Icons.Money, T("Instalment"));
     private readonly Figure t_taksit_odeme_tarihi = new(Icons.DueDate, T("Due date"));
-    private readonly Figure t_kalan_taksit_sayisi = new(Icons.Time, T("Turns left in the term"));
+    private readonly Figure t_kalan_taksit_sayisi = new(Icons.Time, T("Turns left in the term")) { KeepsItsForm = true };
 
     public banka()
     {

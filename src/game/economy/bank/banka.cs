@@ -94,7 +94,7 @@ public sealed partial class banka : Panel<banka>
         t_borc_miktari.Value = bankaya_borc_miktari.Rounded().AsMoney();
         t_taksit_tutari.Value = Instalment.AsMoney();
         t_taksit_odeme_tarihi.Value = tarih_;
-        t_kalan_taksit_sayisi.Value = taksit_bitmesine_kalan_adim.Grouped();
+        t_kalan_taksit_sayisi.Value = taksit_bitmesine_kalan_adim.Plain();
         if (InGrace)
             b_taksit_ode.Withdraw(T("Nothing is due before {0}.", tarih_));
         else if (bu_el_taksit_odendimi)

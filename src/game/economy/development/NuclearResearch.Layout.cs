@@ -27,7 +27,7 @@ public sealed partial class NuclearResearch
 
     public Label fiyat_text => footer.Price;
 
-    public Label nukleer_sayisi_text { get; } = Kit.Number();
+    public Label nukleer_sayisi_text { get; } = Kit.Number().KeepingItsForm();
 
     /// <summary>The research button, which the page's owner binds.</summary>
     public Button up_ => footer.Button;

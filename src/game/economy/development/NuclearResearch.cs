@@ -22,8 +22,8 @@ public sealed partial class NuclearResearch : Column
         if (Step is < 0 or >= Steps)
             Step = 0;
         level_text.Text = Step.Grouped();
-        nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.Grouped();
-        footer.Charge(PriceOf(Step), written: $"$ {PriceOf(Step)}");
+        nukleer_sayisi_text.Text = Player.ulusun_nukleer_sayisi.Plain();
+        footer.Charge(PriceOf(Step), written: "$ " + PriceOf(Step).Plain());
         ShowProgress();
     }
 

@@ -10,7 +10,8 @@ public sealed partial class genelbilgiler
     /// <summary>The friend's own friends and enemies.</summary>
     public readonly NationList m_dostlar = new(), m_dusmanlar = new();
     private readonly Label noFriends = Kit.Paragraph(T("None")), noEnemies = Kit.Paragraph(T("None"));
-    private readonly Figure durumumuz = new(Icons.Friendship, T("Mood")), m_bolge_sayisi = new(Icons.Region, T("Regions"));
+    private readonly Figure durumumuz = new(Icons.Friendship, T("Mood"));
+    private readonly Figure m_bolge_sayisi = new(Icons.Region, T("Regions")) { KeepsItsForm = true };
     private readonly Figure capitalLost = new(Icons.Capital, T("Capital lost"));
     private readonly Figure enZayifBolge = new(Icons.Defence, T("Weakest region"));
     private readonly PageFooter support;

@@ -42,7 +42,7 @@ public sealed partial class genelbilgiler
         (noFriends.Active, noEnemies.Active) = (friend.dostlar.Count == 0, friend.ulusun_dusmanlari.Count == 0);
         (capitalLost.Value, capitalLost.Color) =
             friend.ulus_baskenti_kaybettimi ? (T("Yes"), Theme.DangerText) : (T("No"), Theme.Text);
-        m_bolge_sayisi.Value = friend.ulusun_bolgeleri.Count.Grouped();
+        m_bolge_sayisi.Value = friend.ulusun_bolgeleri.Count.Plain();
         (durumumuz.Value, durumumuz.Color) = MoodOf(friend);
 
         muttefikEnZayifBolge = EnKotuBolge_Hesapla(friend);

@@ -9,7 +9,8 @@ public sealed partial class genelbilgiler
     private readonly Label money = Kit.Strong();
     private readonly Row purse;
 
-    private readonly Figure bolge_sayisi = new(Icons.Region, T("Regions")), toplam_para = new(Icons.Money, T("Money"));
+    private readonly Figure bolge_sayisi = new(Icons.Region, T("Regions")) { KeepsItsForm = true };
+    private readonly Figure toplam_para = new(Icons.Money, T("Money"));
     private readonly Figure adim_basi_gelir = new(Icons.Tax, T("Income per turn"));
     private readonly Figure toplam_tahil = new(Icons.Grain, T("Grain")), toplam_petrol = new(Icons.Oil, T("Oil"));
     private readonly Figure adim_basi_tahilgeliri = new(Icons.Grain, T("Grain per turn"));
@@ -19,7 +20,7 @@ public sealed partial class genelbilgiler
     private readonly UnitCounts regionsUnits = new(3, CountedKinds, tileHeight: 72);
     private readonly PageLink b_ordular, b_vergi, b_turizm, b_muttefikler;
 
-    private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level"));
+    private readonly Figure vergi_seviye_now = new(Icons.Tax, T("Tax level")) { KeepsItsForm = true };
     private readonly Figure vergi_etki_yuzde = new(Icons.Raise, T("Added to income"));
     private readonly Figure satisfaction = new(Icons.Public, T("Public satisfaction"));
     private readonly Figure taxedIncome = new(Icons.Money, T("Income per turn"));

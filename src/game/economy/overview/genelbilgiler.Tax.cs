@@ -24,7 +24,7 @@ public sealed partial class genelbilgiler
     public void Vergi_Seviye_Kontrol()
     {
         vergi_seviyem = Math.Clamp(vergi_seviyem, 0, HighestTaxLevel);
-        (vergi_seviye_now.Value, vergi_etki_yuzde.Value) = (vergi_seviyem.Grouped(), vergi_seviyem.AsPercent());
+        (vergi_seviye_now.Value, vergi_etki_yuzde.Value) = (vergi_seviyem.Plain(), vergi_seviyem.AsPercent());
         (satisfaction.Value, taxedIncome.Value) = (Player.ulusun_halk_memnuniyet_yuzde.Grouped(), Income().AsMoney());
         if (vergi_seviyem < HighestTaxLevel)
             vergi_upgrade.Charge(v_fiyat);

@@ -11,7 +11,7 @@ public sealed partial class genelbilgiler : Panel<genelbilgiler>
     {
         TurnTo(p_anasayfa);
         b_turizm.Obstacle = Tiklamaa.instance.custom_modmu ? T("Not in a custom scenario.") : default;
-        bolge_sayisi.Value = Player.ulusun_bolgeleri.Count.Grouped();
+        bolge_sayisi.Value = Player.ulusun_bolgeleri.Count.Plain();
         toplam_para.Value = Player.ulus_money.AsMoney();
         adim_basi_gelir.Value = Income().AsMoney();
         adim_basi_tahilgideri.Value = (Player.Total(UnitKind.Infantry) / SoldiersPerGrain).Grouped();

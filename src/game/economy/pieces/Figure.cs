@@ -17,4 +17,7 @@ public sealed class Figure : Row
     public Text Value { get => value.Text; set => this.value.Text = value; }
 
     public Color Color { set => this.value.Color = value; }
+
+    /// <summary>Its number is written in plain digits.</summary>
+    public bool KeepsItsForm { init => this.value.KeepsItsForm = value; }
 }

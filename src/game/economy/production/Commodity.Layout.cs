@@ -22,7 +22,7 @@ public abstract partial class Commodity<TSelf>
         upgrading = new(Back_to_Tab, T("Raise production"), Actions.Upgrade);
         satin_al_butonu = new(Back_to_Tab, T("Buy"), Karaborsa_Satin_Al);
         sell_button = new(Back_to_Tab, T("Sell"), Actions.Sell);
-        dropdown = new(Dropdown_Degisti);
+        dropdown = new(Dropdown_Degisti) { KeepsItsForm = true };
     }
 
     /// <summary>Chooses the amount to buy.</summary>

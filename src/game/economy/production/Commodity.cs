@@ -98,8 +98,9 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
         reopen();
     }
 
+    /// <summary>The amounts on offer are written in plain digits: 10000, 20000 and so on.</summary>
     protected void ListAmounts() =>
-        dropdown.Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option((lots * terms.Lot).Grouped()))];
+        dropdown.Options = [.. Enumerable.Range(1, LotsOnOffer).Select(lots => new Option((lots * terms.Lot).Plain()))];
 
     protected void OpenBuying(Action listAmounts)
     {

@@ -42,7 +42,7 @@ public sealed class memnuniyet : Singleton<memnuniyet>
         Move(ref Player.ulusun_halk_memnuniyet_yuzde, points);
         foreach (bolge region in Player.ulusun_bolgeleri)
             region.Bolge_EkonomiG_Kontrol();
-        Hud.instance.halk_memnuniyet_text.Text = Player.ulusun_halk_memnuniyet_yuzde.Grouped();
+        Hud.instance.halk_memnuniyet_text.Text = Player.ulusun_halk_memnuniyet_yuzde.Plain();
     }
 
     private static void StepArmy(int points)
@@ -50,7 +50,7 @@ public sealed class memnuniyet : Singleton<memnuniyet>
         Move(ref Player.ulusun_ordu_memnuniyet_yuzde, points);
         foreach (bolge region in Player.ulusun_bolgeleri)
             region.Bolge_OrduG_Kontrol();
-        Hud.instance.ordu_memnuniyet_text.Text = Player.ulusun_ordu_memnuniyet_yuzde.Grouped();
+        Hud.instance.ordu_memnuniyet_text.Text = Player.ulusun_ordu_memnuniyet_yuzde.Plain();
     }
 
     private static void Move(ref int percent, int points) =>

@@ -9,7 +9,7 @@ public sealed partial class banner
     private readonly ProgressBar progress = new();
 
     // The bonuses: start money, atom bombs, army, income, grain and oil.
-    private readonly Label text_baslamaparasiText = Kit.Number(), text_atombombasiText = Kit.Number();
+    private readonly Label text_baslamaparasiText = Kit.Number(), text_atombombasiText = Kit.Number().KeepingItsForm();
     private readonly Label text_orduyaEtkiText = Kit.Number(), text_gelireEtkiText = Kit.Number();
     private readonly Label text_tahilArtiText = Kit.Number(), text_petrolArtiText = Kit.Number();
 

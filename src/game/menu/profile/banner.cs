@@ -50,7 +50,7 @@ public sealed partial class banner : Singleton<banner>
 
     // The read-outs of the bonuses: start money, atom bombs, army, income, grain and oil.
     public void Baslangic_Para_Yuzde() => text_baslamaparasiText.Text = Level.MoneyPercent.AsPercent();
-    public void Atom_Bombasi() => text_atombombasiText.Text = Level.Missiles.Grouped();
+    public void Atom_Bombasi() => text_atombombasiText.Text = Level.Missiles.Plain();
     public void Orduya_Etki() => text_orduyaEtkiText.Text = Level.ArmyPercent.AsPercent();
     public void Gelire_Etki() => text_gelireEtkiText.Text = Level.IncomePercent.AsPercent();
     public void Tahil_Arti() => text_tahilArtiText.Text = Level.Grain.Grouped();

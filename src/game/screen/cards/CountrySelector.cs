@@ -55,7 +55,7 @@ public sealed partial class CountrySelector : Singleton<CountrySelector>
     public void BolgeUpgrade()
     {
         Oyunn.Oyun_Modu = Oyun_Modları.Upgrade;
-        hud.p_upgrade_money.Text = Player.ulus_money.AsMoney();
+        hud.p_upgrade_money.Text = Player.ulus_money.Plain();
     }
 
     /// <summary>Pins a yellow text to the middle of a country.</summary>

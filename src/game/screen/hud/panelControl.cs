@@ -39,7 +39,7 @@ public sealed partial class panelControl : Component
                 hud.ShowViewpoint(Player);
                 break;
             case Oyun_Modları.Casus:
-                hud.t_casusLevel.Text = Player.ulusun_casus_level.Grouped();
+                hud.t_casusLevel.Text = Player.ulusun_casus_level.Plain();
                 break;
             case Oyun_Modları.Editor:
                 gameEditor.instance.Editor_Acildi();
@@ -56,8 +56,8 @@ public sealed partial class panelControl : Component
         panelsol.instance.Sol_Panel_Kontrol();
         mydiplomasiRenk.instance.Guncelle();
         hud.p_hibe.Active = turn >= FirstTurnOfGrants && Hibeler.instance.hibe_listesi.Exists(grant => grant.Nereye == Player);
-        hud.halk_memnuniyet_text.Text = Player.ulusun_halk_memnuniyet_yuzde.Grouped();
-        hud.ordu_memnuniyet_text.Text = Player.ulusun_ordu_memnuniyet_yuzde.Grouped();
+        hud.halk_memnuniyet_text.Text = Player.ulusun_halk_memnuniyet_yuzde.Plain();
+        hud.ordu_memnuniyet_text.Text = Player.ulusun_ordu_memnuniyet_yuzde.Plain();
         hud.FirstTurnHint.Active = turn == 1 && !hud.flytoCountry.Active;
         if (Options.HasCommander)
             hud.b_komutan.Show();

@@ -55,7 +55,7 @@ public sealed partial class Scroll
                 Kit.Number($"{index + 1}").Wide(PlaceWidth),
                 ListRow.Named(nation).Growing(),
                 Kit.Number(ValueText(value)).Wide(ValueWidth),
-                Kit.Number(nation.ulusun_bolgeleri.Count.Grouped()).Wide(RegionsWidth)));
+                Kit.Number(nation.ulusun_bolgeleri.Count.Plain()).Wide(RegionsWidth).KeepingItsForm()));
             if (nation.IsPlayer)
                 (row.Border, ownPlace.Text) = (Theme.Gold, T("Your place: {0} of {1}", index + 1, avantajlar.Length));
         }

@@ -30,10 +30,10 @@ public class ProductionTests
     {
         ulus seller = TradeOnlyWith("Cuba");
         (Me.ulus_money, Me.ulusun_tahil_miktari, seller.ulus_money, seller.ulusun_tahil_miktari) = (80_000, 0, 0, 7);
-        player.Go("Production", "Buy grain").Choose(tahil.instance.dropdown, "50.000");
+        player.Go("Production", "Buy grain").Choose(tahil.instance.dropdown, "50000");
         Assert.False(player.CanPress("Buy"));
 
-        player.Choose(tahil.instance.dropdown, "40.000");
+        player.Choose(tahil.instance.dropdown, "40000");
         player.Press("Buy");
         Assert.Equal((0, 40_000), (Me.ulus_money, Me.ulusun_tahil_miktari));
         Assert.Equal((80_000, 7), (seller.ulus_money, seller.ulusun_tahil_miktari));
