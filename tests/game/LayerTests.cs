@@ -29,7 +29,7 @@ public class LayerTests
         ["turn/Siralama.Income.cs"] = "income refreshes the money and diamond read-outs and fills the income card",
         ["turn/Siralama.Bank.cs"] = "the loan lives on the bank panel, and a missed instalment opens the penalty panel",
         ["turn/Siralama.Tourism.cs"] = "the player's tourism points are counted by the economy overview",
-        ["turn/Siralama.Results.cs"] = "the end of a game shows the end panel",
+        ["turn/Siralama.Results.cs"] = "the end of a game shows the end panel, and the fall of the player's capital a notice",
         ["turn/Siralama.Layout.cs"] = "the income card, the war ticker's card and the saving notice",
         ["turn/Siralama.Results.Layout.cs"] = "the end panel",
         ["turn/Siralama.Tourism.Layout.cs"] = "the tourism panel",

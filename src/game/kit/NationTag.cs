@@ -16,7 +16,4 @@ public sealed class NationTag : Row
     public Label Label { get; }
 
     public void Show(ulus nation) => (Flag.Picture, Label.Text) = (nation.Flag, nation.DisplayName);
-
-    /// <summary>Shows a region as the country it is, whoever owns it.</summary>
-    public void Show(bolge region) => (Flag.Picture, Label.Text) = (region.Flag, region.Name);
 }

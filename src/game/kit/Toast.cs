@@ -16,7 +16,10 @@ public sealed class Toast : Singleton<Toast>
     public string? Shown => notice.Active ? notice.Label.Text.ToString() : null;
 
     /// <summary>Tells what has just been done. A newer notice takes the place of an older one.</summary>
-    public static void Tell(string icon, Text text) => instance.Show(icon, text);
+    public static void Tell(string icon, Text text) => instance.Show(icon, text, Theme.Good);
+
+    /// <summary>Tells what has just gone wrong for the player, in the colour of danger.</summary>
+    public static void Warn(string icon, Text text) => instance.Show(icon, text, Theme.DangerText);
 
     /// <summary>Tells it as soon as the next scene has started, for an action that ends this one.</summary>
     public static void TellInNextScene(string icon, Text text) => fromLastScene = (icon, text);
@@ -31,12 +34,12 @@ public sealed class Toast : Singleton<Toast>
         if (fromLastScene is not { } told)
             return;
         fromLastScene = null;
-        Show(told.Icon, told.Text);
+        Show(told.Icon, told.Text, Theme.Good);
     }
 
-    private void Show(string icon, Text text)
+    private void Show(string icon, Text text, Color color)
     {
-        (notice.Icon.Symbol, notice.Label.Text) = (icon, text);
+        (notice.Icon.Symbol, notice.Label.Text, notice.Icon.Color, notice.Border) = (icon, text, color, color);
         notice.Show();
         timer?.Stop();
         timer = After(Seconds, notice.Hide);

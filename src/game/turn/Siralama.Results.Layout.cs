@@ -5,6 +5,9 @@ public partial class Siralama
 {
     private readonly Image winnersFlag = Kit.Flag();
 
+    /// <summary>How the player's nation fell.</summary>
+    private readonly Label defeatReason = Kit.CentredParagraph(T("Your last region has fallen, and your nation with it."));
+
     public Stack panel_oyun_sonu { get; } = new() { Active = false };
 
     /// <summary>The page of a lost game.</summary>
@@ -27,10 +30,13 @@ public partial class Siralama
 
     /// <summary>A large emblem over a headline and a sentence, which opens a page.</summary>
     private static Column Headline(string icon, Color color, Text headline, Text sentence) =>
+        Headline(icon, color, headline, Kit.CentredParagraph(sentence));
+
+    private static Column Headline(string icon, Color color, Text headline, Label sentence) =>
         new(
             new Icon(icon, 72) { Color = color },
             new Label(headline) { Style = TextStyle.Title, Color = color },
-            Kit.CentredParagraph(sentence))
+            sentence)
         {
             Across = Align.Center,
             Padding = Edges.Of(12, 8),
@@ -39,7 +45,7 @@ public partial class Siralama
     private Dialog EndPanel()
     {
         text_oyun_sonu_kaybettin.Add(Headline(
-            Icons.War, Theme.DangerText, T("Defeat"), T("Your last region has fallen, and your nation with it.")));
+            Icons.War, Theme.DangerText, T("Defeat"), defeatReason));
 
         newHighScore.AddAll(
             new Icon(Glyphs.Star) { Color = Theme.Good }, Kit.Strong(T("New best score")).Coloured(Theme.Good));

@@ -5,9 +5,13 @@ public partial class Siralama
 {
     private const int ExperienceForDefeat = 15;
 
+    /// <summary>The turns that the player has left to win the capital back, once this turn's check has found it lost.</summary>
+    private int? turnsToRetakeCapital;
+
     /// <summary>Lets the nations fall whose time without a capital has run out, and finds out whether the game is over.</summary>
     public void Sonuclar_Kontrol()
     {
+        bool playerHadRegions = Player.HasRegions;
         foreach (ulus nation in LivingNations.Where(nation => nation.ulus_baskenti_kaybettimi))
             CountDownLostCapital(nation);
 
@@ -15,6 +19,9 @@ public partial class Siralama
         if (isgameover)
         {
             Options.Experience = Options.Experience.Plus(ExperienceForDefeat);
+            defeatReason.Text = playerHadRegions
+                ? T("Your capital was not won back in time, and your nation has fallen with it.")
+                : T("Your last region has fallen, and your nation with it.");
             ShowEndPanel(text_oyun_sonu_kaybettin);
             return;
         }
@@ -42,11 +49,28 @@ public partial class Siralama
             region.Country.ShowFlag(Flags.Large(Player.Isim));
     }
 
+    /// <summary>Tells the player, once control is back, that the capital has fallen and how long there is to retake it.</summary>
+    private void TellOfLostCapital()
+    {
+        if (turnsToRetakeCapital is not { } turns || HasGameEnded)
+            return;
+        turnsToRetakeCapital = null;
+        Toast.Warn(Icons.Capital, T("Your capital {0} has fallen. Win it back within {1} turns, or your nation falls with it.",
+            Player.ulusun_baskenti.Name, turns));
+    }
+
     private void CountDownLostCapital(ulus nation)
     {
         if (nation.OwnsCapital)
+        {
             nation.ClearLostCapital();
-        else if (nation.ulus_baskenti_kaybettiyse_say > 0)
+            return;
+        }
+
+        // The countdown stands at its start only in the check of the turn in which the capital fell.
+        if (nation.IsPlayer && nation.ulus_baskenti_kaybettiyse_say == ulus.CapitalCountdown)
+            turnsToRetakeCapital = ulus.CapitalCountdown;
+        if (nation.ulus_baskenti_kaybettiyse_say > 0)
             nation.ulus_baskenti_kaybettiyse_say--;
         else
             Annex(nation, HeirOf(nation));

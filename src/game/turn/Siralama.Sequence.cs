@@ -36,6 +36,7 @@ public partial class Siralama
         if (IsPlayersTurn)
             ReturnToPlayersView();
         ReturnToBorders();
+        TellOfLostCapital();
     }
 
     private static IEnumerable<Wait> RunCampaigns()

@@ -13,7 +13,7 @@ public class RelationPanelTests : DiplomacyFixture
         player.Tap("Iraq");
         player.Press("Relation");
         panelIliskiDurumu panel = panelIliskiDurumu.instance;
-        Assert.Equal("Iraq 2", $"{panel.ulusAdi.Label.Text} {panel.ulusBolgeSayisi.Text}");
+        Assert.Equal("Iraq 2", $"{panel.ulusAdi.RegionName.Text} {panel.ulusBolgeSayisi.Text}");
 
         player.Press(button);
 

@@ -204,14 +204,20 @@ public class MapTapTests : GameFixture
     [Theory]
     [InlineData("UNITED COMMONWEALTH OF ANATOLIA")]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
-    public void ALongTypedNameIsNotCutOff(string name)
+    public void ALongTypedNameTakesTwoLinesAtTheHeadOfTheLeftPanelAndIsCutOffNowhereElse(string name)
     {
         Settings.SetInt(Keys.ManuelName, 1);
         Settings.SetString(Keys.ManuelUlkeAdi, name);
         player.Press("Borders");
         player.Tap("Turkey");
+        Label header = panelsol.instance.ulus_adi;
 
         Assert.Equal(2, TextsOnScreen().Count(text => text == name));
+        Ui.Place();
+        Assert.Equal(2 * header.Style.LineHeight, header.Bounds.Height);
+
+        // There, what doesn't fit in two lines ends in an ellipsis, as a card's title does.
+        header.Active = false;
         Assert.Empty(player.LayoutFaults());
         player.Press("Rankings");
         Assert.Empty(player.LayoutFaults());

@@ -18,6 +18,9 @@ public class NewsAndRankingTests : GameFixture
         Assert.Equal(100, panelNews.instance.sonuc_.Count);
         Assert.Equal(["France Spain Successful"], News("Friends' battles"));
         Assert.Equal(["Iran Iraq Lost"], News("My battles"));
+        Assert.Equal(
+            [Nation("Iran").Flag, Me.Flag],
+            panelNews.instance.Host.Tree().OfType<Image>().Where(image => image.IsShown).Select(image => image.Picture));
     }
 
     [Fact]

@@ -129,17 +129,33 @@ public class ResultsTests : TurnFixture
     }
 
     [Fact]
-    public void ThePlayerWhoseCountdownRunsOutLosesInTheSameTurn()
+    public void ThePlayerIsToldOnceOfTheFallenCapitalAndLosesInTheTurnThatEndsTheCountdown()
     {
         Region("Syria").Ulus_Degistir(Me);
         LoseCapital(Me, Greece);
         Options.Experience = 0;
 
-        player.EndTurns(4);
+        player.EndTurn();
+        Assert.Equal(
+            "Your capital Turkey has fallen. Win it back within 3 turns, or your nation falls with it.", Toast.instance.Shown);
+        player.Wait(Toast.Seconds);
+        player.EndTurns(2);
+        Assert.Null(Toast.instance.Shown);
+        Assert.False(Turn.HasGameEnded);
 
+        player.EndTurn();
         Assert.True(Turn.isgameover && player.Sees("Defeat") && !player.Sees("Victory"));
+        Assert.True(player.Sees("Your capital was not won back in time") && !player.Sees("Your last region has fallen"));
         Assert.Equal((15, false), (Options.Experience, Settings.Has(Keys.EnYuksekSkor)));
         player.Press("Main menu");
         player.WaitForScene(GameScenes.Main);
+    }
+
+    [Fact]
+    public void ThePlayerWhoLosesTheLastRegionIsToldSo()
+    {
+        Conquer(Me, Greece);
+        player.EndTurn();
+        Assert.True(player.Sees("Your last region has fallen") && !player.Sees("Your capital was not won back in time"));
     }
 }

@@ -14,6 +14,13 @@ public sealed class DevelopmentTour : Tour
         yield return "army-shop";
 
         player.Press("Close");
+        Region("Syria").Ulus_Degistir(Me);
+        bolge.PaintAllByOwner();
+        player.OpenArmyShop("Syria");
+        player.Settle();
+        yield return "army-shop-conquered";
+
+        player.Press("Close");
         Me.ulus_money = 1_000_000;
         Region("Turkey")[Building.Satellite] = Building.MaxLevel;
         panelUpgrade panel = player.OpenDevelopment("Turkey");

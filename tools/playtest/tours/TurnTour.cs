@@ -1,6 +1,6 @@
 namespace Drovanthe.Playtest;
 
-/// <summary>What a turn shows: the war ticker, the income, the automatic save, a tourism season and both endings.</summary>
+/// <summary>What a turn shows: the war ticker, the income, the automatic save, a tourism season, a fallen capital and the endings.</summary>
 public sealed class TurnTour : Tour
 {
     private static Siralama Turn => Siralama.instance;
@@ -39,6 +39,19 @@ public sealed class TurnTour : Tour
         HandOver(Me.ulusun_bolgeleri, Nation("Greece"));
         player.EndTurn();
         yield return "defeat";
+
+        player.Press("Play again");
+        player.WaitForScene(GameScenes.Game);
+        player.Pick("Turkey").StartGame().Begin().Wait(3);
+        Region("Syria").Ulus_Degistir(Me);
+        HandOver([Me.ulusun_baskenti], Nation("Greece"));
+        (Me.ulus_baskenti_kaybettimi, Me.ulusun_baskenti_kim_aldi) = (true, Nation("Greece"));
+        player.Fortify().EndTurn();
+        yield return "capital-lost";
+
+        player.Wait(Toast.Seconds);
+        player.EndTurns(ulus.CapitalCountdown);
+        yield return "defeat-capital-not-won-back";
     }
 
     private static void HandOver(List<bolge> regions, ulus taker)

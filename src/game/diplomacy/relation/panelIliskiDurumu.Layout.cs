@@ -3,7 +3,7 @@ namespace Drovanthe.Game;
 public sealed partial class panelIliskiDurumu
 {
     /// <summary>The tapped country.</summary>
-    public readonly NationTag ulusAdi = new();
+    public readonly OwnedName ulusAdi = new(Kit.Strong());
 
     /// <summary>How many regions its nation has.</summary>
     public readonly Label ulusBolgeSayisi = Kit.Number().KeepingItsForm();

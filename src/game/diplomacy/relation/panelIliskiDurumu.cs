@@ -11,7 +11,7 @@ public sealed partial class panelIliskiDurumu : Panel<panelIliskiDurumu>
     {
         bolge region = Tapped.Region;
         ulus owner = region.bolgenin_ulusu;
-        ulusAdi.Show(region);
+        ulusAdi.Fill(region);
         ulusBolgeSayisi.Text = owner.ulusun_bolgeleri.Count.Plain();
 
         bool isListed = Player.ulusun_dusmanlari.Contains(owner);

@@ -3,9 +3,9 @@ namespace Drovanthe.Game;
 /// <summary>The choice between the two spy missions. The game screen owns its buttons and shows it in the spy mode.</summary>
 public sealed class SpyMissions : Panel<SpyMissions>
 {
-    private readonly NationTag regionTag = new();
+    private readonly OwnedName regionTag = new(Kit.Strong());
 
-    public void ShowTarget() => regionTag.Show(Tapped.Region);
+    public void ShowTarget() => regionTag.Fill(Tapped.Region);
 
     protected override Widget Layout()
     {

@@ -10,7 +10,7 @@ public abstract partial class SpyReport<TSelf>
     public readonly Outcome basarisiz = new(Icons.CounterSpy, Theme.DangerText, T("The mission failed"),
         T("Your spy level was too low. You paid nothing."));
 
-    private readonly NationTag regionTag = new();
+    private readonly OwnedName regionTag = new(Kit.Strong());
     private readonly Label pointsNote = Kit.Paragraph();
 
     protected override Widget Layout() =>

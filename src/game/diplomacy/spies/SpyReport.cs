@@ -50,7 +50,7 @@ public abstract partial class SpyReport<TSelf> : Panel<TSelf> where TSelf : SpyR
     protected void Fill(bool succeeded)
     {
         bolge target = Tapped.Region;
-        regionTag.Show(target);
+        regionTag.Fill(target);
         pointsNote.Text = T(
             "Spying sours relations: the points now stand at {0}.", Standing.Signed(Player.Iliski_Kontrol_Puan(Tapped.Nation)));
         (basarili.Active, basarisiz.Active) = (succeeded, !succeeded);

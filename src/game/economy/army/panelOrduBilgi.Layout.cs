@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelOrduBilgi
 {
-    private readonly NationTag regionTag = new();
+    private readonly OwnedName regionTag = new(Kit.Strong());
     private readonly SoundSource audio_ = new() { Clip = Resources.Sound("Sounds/Purchase") };
     private Shelf[] shelves = [];
 

@@ -21,7 +21,7 @@ public sealed partial class panelOrduBilgi : Panel<panelOrduBilgi>
         ReadMoney();
         Oyunn.Oyun_Modu = Oyun_Modları.Bilgi;
         Hud.instance.p_money.Show();
-        regionTag.Show(bolge_);
+        regionTag.Fill(bolge_);
         foreach (Shelf shelf in shelves)
             shelf.Present(bolge_);
     }

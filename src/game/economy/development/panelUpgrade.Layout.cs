@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelUpgrade
 {
-    private readonly NationTag regionTag = new();
+    private readonly OwnedName regionTag = new(Kit.Strong());
     private readonly Dictionary<Building, LevelRow> rows = [];
     private readonly Column p_ordu = Kit.Page().Hidden(), p_ekonomi = Kit.Page().Hidden(), p_sivil = Kit.Page().Hidden();
 

@@ -49,7 +49,7 @@ public sealed partial class panelUpgrade : Panel<panelUpgrade>
     {
         ShowOnly(page, Pages);
         upBolge = ChosenRegion;
-        regionTag.Show(upBolge);
+        regionTag.Fill(upBolge);
         ReadMoney();
         refresh();
     }

@@ -1,6 +1,6 @@
 namespace Drovanthe.Game;
 
-/// <summary>A dropdown of regions, each under its country's flag. The chosen position outlasts a change of the list.</summary>
+/// <summary>A dropdown of regions, each under its owner's flag. The chosen position outlasts a change of the list.</summary>
 public sealed class RegionPicker : Row
 {
     private readonly Label none = Kit.Strong().Coloured(Theme.DangerText).Hidden();
@@ -20,7 +20,7 @@ public sealed class RegionPicker : Row
     public void Offer(IEnumerable<bolge> choice, Text whyNone = default)
     {
         regions = [.. choice];
-        List.Options = [.. regions.Select(region => new Option(region.Name, region.Flag))];
+        List.Options = [.. regions.Select(region => new Option(region.Name, region.bolgenin_ulusu.Flag))];
         Enabled = regions.Length > 0;
         (none.Text, none.Active) = (whyNone, !Enabled && !whyNone.IsEmpty);
         List.Active = !none.Active;

@@ -3,12 +3,12 @@ namespace Drovanthe.Game;
 /// <summary>The left panel: the player's nation and commander above the entries that open the nation's panels.</summary>
 public sealed class panelsol : Panel<panelsol>
 {
-    /// <summary>The nation's name.</summary>
+    /// <summary>The nation's name. A long typed one is set smaller, then cut, before it would push the entries down.</summary>
     public readonly Label ulus_adi =
-        new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true, BreakWords = true, Grow = 1 };
+        new() { Style = TextStyle.Heading with { Size = 16 }, Wrap = true, BreakWords = true, MaxLines = 2, Grow = 1 };
 
     /// <summary>The nation's flag.</summary>
-    public readonly Image ulus_bayrak = Kit.Flag(42);
+    public readonly Image ulus_bayrak = Kit.Flag(36);
 
     /// <summary>The commander's portrait.</summary>
     public readonly Image komutan_Resim = new(24, 24) { Cover = true, Corner = Theme.ControlCorner };
@@ -40,7 +40,8 @@ public sealed class panelsol : Panel<panelsol>
         hud.UnionRoom.Add(hud.button_birlik_kur);
         hud.GrantsRoom.Add(hud.p_hibe);
         return new Column(
-            new Row(ulus_bayrak, ulus_adi) { Gap = 12, Padding = 4 },
+            // As on a card, so that a country's longest name still takes only two lines.
+            new Row(ulus_bayrak, ulus_adi) { Gap = 8, Padding = Edges.Of(0, 4) },
             hud.b_komutan,
             missiles,
             new Rule { Margin = 4 },

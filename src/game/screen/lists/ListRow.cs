@@ -5,7 +5,8 @@ public readonly record struct Party(string Name, Picture? Flag)
 {
     public static implicit operator Party(ulus nation) => new(nation.DisplayName, nation.Flag);
 
-    public static implicit operator Party(bolge region) => new(region.Name, region.Flag);
+    /// <summary>A region under the flag of whoever holds it now, as its card has it.</summary>
+    public static implicit operator Party(bolge region) => new(region.Name, region.bolgenin_ulusu.Flag);
 }
 
 /// <summary>The rows of the news and the rankings.</summary>

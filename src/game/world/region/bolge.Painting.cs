@@ -4,7 +4,7 @@ public partial class bolge
 {
     private const float PeoplePerShade = 500_000;
 
-    /// <summary>The country's own flag for a panel, whoever owns the region.</summary>
+    /// <summary>The country's own flag, whoever owns the region: for the choice of a nation, before owners differ.</summary>
     public Picture? Flag => Flags.Small(Name);
 
     /// <summary>Shows every region's owner, in the player's map style.</summary>

@@ -4,7 +4,7 @@ namespace Drovanthe.Game;
 /// A region's name under its present owner's flag, and, where the owner is another than the region's namesake, the
 /// owner's name after it, as in "Georgia (Azerbaijan)".
 /// </summary>
-internal sealed class OwnedName : Row
+public sealed class OwnedName : Row
 {
     private readonly Image flag;
     private readonly Label name, owner;
@@ -21,6 +21,9 @@ internal sealed class OwnedName : Row
         Gap = lines.Length == 1 ? 8 : 12;
         AddAll(flag, lines.Length == 1 ? names : Kit.Lines(lines));
     }
+
+    /// <summary>The region's name.</summary>
+    public Label RegionName => name;
 
     public void Fill(bolge region)
     {
