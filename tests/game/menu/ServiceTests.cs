@@ -38,10 +38,11 @@ public class ServiceTests
         AwaitNextClip();
         Watch(advert.reklamButonu);
         Assert.Equal((before + 400_000).AsMoney(), Hud.instance.textMoney.Text);
-        Assert.True(advert.basarili.IsShown);
+        const string Paid = "$ 200.000 was added to your treasury.";
+        Assert.True(player.Sees(Paid));
         Clock.Scale = 1;
         player.Wait(2.1f);
-        Assert.False(advert.basarili.IsShown);
+        Assert.False(player.Sees(Paid));
     }
 
     [Fact]
