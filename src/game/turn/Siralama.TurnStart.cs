@@ -6,12 +6,6 @@ public partial class Siralama
     /// <summary>A computer nation develops only while its grain and oil statuses are both above this.</summary>
     private const int TightSupply = 2;
 
-    /// <summary>How long the map takes to glide back to where the player had it.</summary>
-    private const float ViewReturnSeconds = 1;
-
-    /// <summary>Where the player had the map when they ended the turn, before its battles flew it elsewhere.</summary>
-    private (Vector2 Center, float Zoom)? playersView;
-
     /// <summary>Hides the buttons and cards that belong to the player's turn.</summary>
     public void Hepsini_Kapat()
     {
@@ -37,7 +31,7 @@ public partial class Siralama
     {
         TakePendingAutoSave();
         IsTurnRunning = true;
-        playersView = (Scene.Map.Center, Scene.Map.Zoom);
+        isViewAtBattle = false;
         Hepsini_Kapat();
         Haberler.instance.haberler.Clear();
         Haberler.instance.haberler_diplomasi.Clear();
@@ -75,14 +69,5 @@ public partial class Siralama
             if (computer.tahil_durumu > TightSupply && computer.petrol_durumu > TightSupply)
                 computer.Pc_OrduGelistir();
         }
-    }
-
-    /// <summary>Takes the map back to the view the player left it in, once the turn's battles have moved it.</summary>
-    private void ReturnToPlayersView()
-    {
-        WorldMap map = Scene.Map;
-        if (playersView is { } view && (map.Center, map.Zoom) != view)
-            map.FlyTo(view.Center, ViewReturnSeconds, view.Zoom);
-        playersView = null;
     }
 }

@@ -82,7 +82,12 @@ public partial class Siralama : Singleton<Siralama>, IFrameStep
         ShowCounters();
         Oyunn.mode_degisti += Oyunn_mode_degisti;
         Scene.Ending += TakePendingAutoSave;
+        Scene.Map.MovedByPlayer += PlayerMovedView;
     }
 
-    protected override void OnDestroy() => Oyunn.mode_degisti -= Oyunn_mode_degisti;
+    protected override void OnDestroy()
+    {
+        Oyunn.mode_degisti -= Oyunn_mode_degisti;
+        Scene.Map.MovedByPlayer -= PlayerMovedView;
+    }
 }

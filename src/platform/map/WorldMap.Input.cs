@@ -23,6 +23,9 @@ public sealed partial class WorldMap
     /// <summary>A shown country was clicked with another button; never through a widget.</summary>
     public event Action<Country>? CountryClickedAside;
 
+    /// <summary>The player dragged the map or turned the wheel over it.</summary>
+    public event Action? MovedByPlayer;
+
     /// <summary>False makes the map a backdrop that ignores all input.</summary>
     public bool Interactive { get; set; } = true;
 
@@ -58,6 +61,7 @@ public sealed partial class WorldMap
         {
             flight = null;
             Frame(Center - (point - draggedTo) / Scale * (DragSensitivity / NormalSensitivity), Zoom);
+            MovedByPlayer?.Invoke();
         }
 
         draggedTo = point;
@@ -97,6 +101,7 @@ public sealed partial class WorldMap
         flight = null;
         zoomAnchor = at;
         pendingZoom -= notches * ZoomPerNotch * ZoomSensitivity / NormalSensitivity;
+        MovedByPlayer?.Invoke();
     }
 
     private void PointAt(Vector2? point)

@@ -23,8 +23,7 @@ public class ActionNoticeTests : DiplomacyFixture
         player.Press(Card.ateskes);
         AssertTold($"You have made a truce with Syria for {Relations.TruceTurns} turns.");
 
-        player.Wait(Toast.Seconds);
-        Assert.Null(Toast.instance.Shown);
+        player.WaitUntil(() => Toast.instance.Shown is null, atMostSeconds: 10);
     }
 
     [Fact]

@@ -38,10 +38,11 @@ public class ServiceTests
         AwaitNextClip();
         Watch(advert.reklamButonu);
         Assert.Equal((before + 400_000).AsMoney(), Hud.instance.textMoney.Text);
-        Assert.True(advert.basarili.IsShown);
+        const string Paid = "$ 200.000 was added to your treasury.";
+        Assert.True(player.Sees(Paid));
         Clock.Scale = 1;
         player.Wait(2.1f);
-        Assert.False(advert.basarili.IsShown);
+        Assert.False(player.Sees(Paid));
     }
 
     [Fact]
@@ -49,15 +50,21 @@ public class ServiceTests
     {
         player.OpenSelection();
         Watch(Reklam.instance.reklamButonu);
+        double watched = Clock.RealTime;
         player.StartGame().Begin();
         Button button = Reklam2.instance.reklamButonu;
-        player.Wait(59);
-        Assert.False(player.CanPress(button));
-        Assert.Equal("Next clip in 3:59", button.Caption.ToString());
 
-        Engine.Tick(239);
-        player.Frame();
-        Assert.True(player.CanPress(button));
+        // The moments are read from the service, since the way into the game takes a time of its own.
+        foreach ((double left, string countdown) in ((double, string)[])[(238.5, "3:59"), (0.5, "0:01")])
+        {
+            Engine.Tick((float)(Services.Current.Adverts.NextVideoIn!.Value.TotalSeconds - left) - Player.FrameSeconds);
+            player.Frame();
+            Assert.False(player.CanPress(button));
+            Assert.Equal($"Next clip in {countdown}", button.Caption.ToString());
+        }
+
+        player.WaitUntil(() => player.CanPress(button), atMostSeconds: 1);
+        Assert.InRange(Clock.RealTime - watched, BuiltInAdverts.SecondsBetweenClips - 0.2, BuiltInAdverts.SecondsBetweenClips + 0.1);
         Assert.Equal("Clip: +$ 200.000", button.Caption.ToString());
     }
 

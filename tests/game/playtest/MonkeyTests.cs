@@ -8,7 +8,7 @@ public class MonkeyTests
     public void PressingAnythingAtAnyMomentBreaksNothing(int seed)
     {
         using Monkey monkey = new(seed);
-        monkey.Play(presses: 15_000);
+        monkey.Play(presses: 20_000);
 
         Assert.True(monkey.Watch is { Games: > 1, Turns: > 50 }, $"The monkey did not get far: {monkey.Watch}");
     }

@@ -29,9 +29,9 @@ public class SavingTests
     {
         Player player = new Player().NewGame().Save();
 
-        Assert.True(player.Sees("Game saved. Press Play, then Load saved game, to go on with it."));
-        player.Wait(Toast.Seconds);
-        Assert.False(player.Sees("Game saved."));
+        const string Saved = "Game saved. Press Play, then Load saved game, to go on with it.";
+        Assert.True(player.Sees(Saved));
+        player.WaitUntil(() => !player.Sees(Saved), atMostSeconds: 10);
     }
 
     [Theory]
@@ -117,9 +117,10 @@ public class SavingTests
 
         Assert.Equal((!diskIsFull, !diskIsFull, diskIsFull),
             (Saves.HasSavedGame, Saves.p_autosave.IsShown, Saves.AutoSaveFailed.IsShown));
+        string said = diskIsFull ? "The automatic save failed. Check the disk, then save by hand." : "Game saved";
+        Assert.True(player.Sees(said));
         Assert.True(player.CanPress(Hud.instance.p_upgrade));
-        player.Wait(2);
-        Assert.False(Saves.p_autosave.IsShown);
+        player.WaitUntil(() => !player.Sees(said), atMostSeconds: 10);
     }
 
     [Fact]

@@ -24,24 +24,37 @@ public class TurnSequenceTests : TurnFixture
         Assert.True(marker.IsRemoved);
     }
 
-    [Fact]
-    public void AfterATurnWhoseBattleFlewTheMapAwayTheViewComesBack()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a drag")]
+    [InlineData("a turn of the wheel")]
+    public void AfterATurnWhoseBattleFlewTheMapAwayTheViewComesBackUnlessThePlayerHasMovedItSince(string move)
     {
         WorldMap map = Scenes.Active.Map;
         map.LookAt(Region("Spain").Country.Center, 0.06f);
-        (Vector2 Center, float Zoom) view = (map.Center, map.Zoom);
+        (Vector2 Center, float Zoom) expected = (map.Center, map.Zoom);
         Greece.ulus_naturalmi = false;
         Relations.StartWar(Me, Greece);
         Home.Tank.Set(1_000);
         new Sefer(Home, Region("Greece"), Me) { Tank_Sayisi = 1_000 }.Queue();
 
-        player.EndTurn(until: () => map.Zoom > 0.1f);
-        Assert.NotEqual(view, (map.Center, map.Zoom));
-        player.FinishTurn().Wait(2);
+        player.EndTurn(until: () => map.Zoom > 0.1f && !map.IsFlying);
+        (Vector2 Center, float Zoom) battle = (map.Center, map.Zoom);
+        Vector2 middle = map.Viewport / 2;
+        if (move == "a drag")
+            DragMap(middle, middle + new Vector2(-120, 80));
+        else if (move == "a turn of the wheel")
+            Input.Wheel(middle, 2);
+        player.Wait(0.5f);
+        if (move != "nothing")
+        {
+            expected = (map.Center, map.Zoom);
+            Assert.False(AreClose(battle, expected));
+        }
 
+        player.FinishTurn().Wait(2);
         Assert.Equal(Oyun_Modları.Sınır, Oyunn.Oyun_Modu);
-        Assert.Equal(view.Zoom, map.Zoom, 1e-4f);
-        Assert.True(Vector2.Distance(view.Center, map.Center) < 1e-4f);
+        Assert.True(AreClose(expected, (map.Center, map.Zoom)), $"The view is at {map.Center}, {map.Zoom}, not {expected}.");
     }
 
     [Fact]
@@ -166,5 +179,16 @@ public class TurnSequenceTests : TurnFixture
 
         Assert.Equal(["Saldiri : Turkey -> Greece Sonuc : 1"], lines);
         Assert.Equal(2, Haberler.instance.haberler_diplomasi.Count);
+    }
+
+    private static bool AreClose((Vector2 Center, float Zoom) one, (Vector2 Center, float Zoom) other) =>
+        Vector2.Distance(one.Center, other.Center) < 1e-4f && Math.Abs(one.Zoom - other.Zoom) < 1e-4f;
+
+    private static void DragMap(Vector2 from, Vector2 to)
+    {
+        Input.PointerDown(from);
+        Input.PointerMove(to);
+        Input.PointerUp(to);
+        Input.PointerLeave();
     }
 }

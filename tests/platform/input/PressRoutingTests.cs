@@ -43,7 +43,7 @@ public class PressRoutingTests
     [InlineData("it closed by itself")]
     [InlineData("it closed as the pointer came")]
     [InlineData("it closed before the pointer came")]
-    public void A_press_where_a_card_has_just_gone_reaches_nothing_and_a_later_one_the_map(string how)
+    public void A_press_where_a_card_has_gone_reaches_nothing_for_six_tenths_of_a_second_and_then_the_map(string how)
     {
         Vector2 spot = Spot;
         Input.PointerMove(how switch
@@ -62,9 +62,11 @@ public class PressRoutingTests
 
         Click(spot);
         Click(spot + new Vector2(4, 3));
+        stage.Wait(0.5f);
+        Click(spot);
         Assert.Empty(mapClicks);
 
-        stage.Wait(1);
+        stage.Wait(0.2f);
         Click(spot);
         Assert.Equal(["Turkey"], mapClicks);
     }

@@ -11,7 +11,7 @@ public partial class bolge
     /// <summary>The attack animation.</summary>
     public IEnumerable<Wait> Saldiri_Animasyonu(Sefer order)
     {
-        map.FlyTo((order.Kim.Country.Center + order.Nereye.Country.Center) / 2, FlyToSeconds, BattleZoom);
+        Siralama.instance.FlyToBattle((order.Kim.Country.Center + order.Nereye.Country.Center) / 2, FlyToSeconds, BattleZoom);
         return order.IsNuclear ? ShowStrike(order.Kim, order.Nereye) : ShowAssault(order);
     }
 
