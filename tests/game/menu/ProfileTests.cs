@@ -27,7 +27,8 @@ public class ProfileTests
         player.Press(komutan.instance.komutan_sec[4]);
         player.Press(komutan.instance.Grain.UpgradeButton);
         player.Press(komutan.instance.Grain.UpgradeButton);
-        Assert.True(player.Sees("Grain: +3.000 / Petrol: +300"));
+        Assert.True(player.Sees("Grain: +3000 / Petrol: +300"));
+        Assert.Empty(player.LayoutFaults());
         Assert.Equal((3, 1), (Settings.GetInt(Keys.KomutanGrain), Settings.GetInt(Keys.KomutanSaldiri)));
 
         player.Press("Close");
@@ -86,7 +87,7 @@ public class ProfileTests
             ["Yükselt -> 2 altın", "Yükselt -> 2 altın", "Yükselt -> 2 altın", "Yükselt -> 2 altın", " En üst seviye "],
             [.. new[] { panel.Revenue, panel.Saldiri, panel.Defans, panel.Grain, panel.Health }
                 .Select(skill => skill.UpgradeButton.Caption.ToString())]);
-        Assert.Contains("Tahıl: +1.000 / Petrol: +100", TextsOnScreen());
+        Assert.Contains("Tahıl: +1000 / Petrol: +100", TextsOnScreen());
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class CommanderSkill : Row
     /// <summary>What a level gives.</summary>
     public Func<int, Text> Effect { get; init; } = level => level.AsPercent();
 
+    /// <summary>The effect writes its numbers in a form of its own, such as plain digits.</summary>
+    public bool EffectKeepsItsForm { init => effect.KeepsItsForm = value; }
+
     /// <summary>The upgrade button's caption for a price.</summary>
     public Func<int, Text> PriceCaption { get; init; } = price => T("Upgrade -> Gold  {0}", price);
 

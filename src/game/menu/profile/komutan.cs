@@ -17,12 +17,14 @@ public sealed partial class komutan : Singleton<komutan>
     /// <summary>The defence skill.</summary>
     public readonly CommanderSkill Defans = new(Keys.KomutanDefans, TopLevel, Icons.Defence, T("Defence bonus"));
 
+    /// <summary>The supplies are written in plain digits: "Grain: +25000 / Petrol: +2500" at the top level.</summary>
     public readonly CommanderSkill Grain = new(Keys.KomutanGrain, TopLevel, Icons.Grain, T("Supplies each turn"))
     {
         Effect = level => T(
             "Grain: +{0} / Petrol: +{1}",
-            (level * Siralama.GrainPerSupplyLevel).Grouped(),
-            (level * Siralama.OilPerSupplyLevel).Grouped()),
+            (level * Siralama.GrainPerSupplyLevel).Plain(),
+            (level * Siralama.OilPerSupplyLevel).Plain()),
+        EffectKeepsItsForm = true,
     };
 
     public readonly CommanderSkill Health =
