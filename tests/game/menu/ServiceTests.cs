@@ -46,6 +46,23 @@ public class ServiceTests
     }
 
     [Fact]
+    public void NoClipIsOfferedForAPrizeThatTheTreasuryHasNoRoomFor()
+    {
+        player.NewGame();
+        Button button = Reklam2.instance.reklamButonu;
+        Me.ulus_money = int.MaxValue - 199_999;
+        player.Frame();
+        Assert.False(player.CanPress(button));
+        Assert.Equal("Your treasury has room for only $ 199.999 more.", button.Tooltip.ToString());
+
+        Me.ulus_money--;
+        player.Frame();
+        Assert.Equal("Watch a short clip to the end and receive $ 200.000.", button.Tooltip.ToString());
+        Watch(button);
+        Assert.Equal(int.MaxValue, Me.ulus_money);
+    }
+
+    [Fact]
     public void AClipIsReadyOnlyMinutesAfterTheLastAndTheButtonsSayWhen()
     {
         player.OpenSelection();

@@ -17,7 +17,7 @@ public sealed partial class madenler
     public void Yildiz_Yukselt() => Sell(StarPrice, () => Player.ulus_baskent_yildiz_sayisi++, onOffer: HasRoomForStar);
 
     /// <summary>Buys a nuclear missile.</summary>
-    public void Nukleer_Al() => Sell(MissilePrice, NuclearResearch.AddMissile);
+    public void Nukleer_Al() => Sell(MissilePrice, NuclearResearch.AddMissile, onOffer: NuclearResearch.HasRoomForMissile);
 
     /// <summary>Buys a festival.</summary>
     public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate, onOffer: HasRoomForFestival);
@@ -59,7 +59,11 @@ public sealed partial class madenler
         b_yildiz.Present(
             T("A beaten capital loses a spare star instead of falling (stars: {0} of {1})", stars, ulus.MostCapitalStars),
             HasRoomForStar);
-        b_atomBombasi.Present(T("Ready to launch at once (in stock: {0})", Player.ulusun_nukleer_sayisi.Grouped()));
+        b_atomBombasi.Present(
+            NuclearResearch.HasRoomForMissile
+                ? T("Ready to launch at once (in stock: {0})", Player.ulusun_nukleer_sayisi.Grouped())
+                : NuclearResearch.NoRoomForMissile,
+            NuclearResearch.HasRoomForMissile);
         b_festival.Present(
             HasRoomForFestival
                 ? T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction)

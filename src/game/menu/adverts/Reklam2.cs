@@ -10,4 +10,7 @@ public sealed class Reklam2(Widget holder) : RewardedAdvert<Reklam2>(
     private const int Prize = 200_000;
 
     protected override void Pay() => Treasury.Earn(Prize);
+
+    /// <summary>Before the game has started there is no treasury yet, and the button is not on show.</summary>
+    protected override Text NoRoom => Tercihler.oyun_basladi_mi ? Treasury.NoRoomFor(Prize) : default;
 }

@@ -15,6 +15,9 @@ public abstract class RewardedAdvert<TSelf>(int number, Button button, Text than
     /// <summary>What the button says while a video is ready.</summary>
     private readonly Text offer = button.Caption;
 
+    /// <summary>What the button tells of itself while its reward has room.</summary>
+    private readonly Text about = button.Tooltip;
+
     /// <summary>The button.</summary>
     public Button reklamButonu => button;
 
@@ -24,7 +27,9 @@ public abstract class RewardedAdvert<TSelf>(int number, Button button, Text than
     void IFrameStep.Frame()
     {
         IAdvertService adverts = Services.Current.Adverts;
-        reklamButonu.Enabled = isHazir = adverts.IsVideoReady;
+        Text noRoom = NoRoom;
+        reklamButonu.Enabled = (isHazir = adverts.IsVideoReady) && noRoom.IsEmpty;
+        reklamButonu.Tooltip = noRoom.IsEmpty ? about : noRoom;
         Text caption = adverts.NextVideoIn is { } wait ? T("Next clip in {0}", Countdown(wait)) : offer;
         if (caption != reklamButonu.Caption)
             reklamButonu.Caption = caption;
@@ -51,6 +56,9 @@ public abstract class RewardedAdvert<TSelf>(int number, Button button, Text than
     }
 
     protected abstract void Pay();
+
+    /// <summary>Why the reward would not arrive in full, so that no clip is offered for it; empty when it would.</summary>
+    protected virtual Text NoRoom => default;
 
     protected override void OnAttached()
     {

@@ -17,6 +17,18 @@ public class NuclearResearchTests : GameFixture
         Assert.False(player.CanPress(page.up_));
     }
 
+    [Fact]
+    public void TheLastStepIsNotSoldForAMissileThatTheStockHasNoRoomFor()
+    {
+        (Me.ulus_money, Me.ulusun_nukleer_sayisi, panelUpgrade.instance.bulundugu_level) = (1_000_000, int.MaxValue, 8);
+        NuclearResearch page = Open();
+        player.Press(page.up_);
+        Assert.False(player.CanPress(page.up_));
+        Assert.True(player.Sees("Your stock of missiles is at its limit."));
+        page.Advance();
+        Assert.Equal((550_000, 9), (Me.ulus_money, panelUpgrade.instance.bulundugu_level));
+    }
+
     [Theory]
     [InlineData(7, "7", "$ 400000")]
     [InlineData(10, "0", "$ 50000")]

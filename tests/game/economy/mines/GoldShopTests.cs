@@ -25,15 +25,17 @@ public class GoldShopTests
     }
 
     [Fact]
-    public void NoFestivalIsSoldToAPublicAlreadyAtItsHighest()
+    public void NoFestivalIsSoldToAPublicAlreadyAtItsHighestNorAMissileToAFullStock()
     {
         player.NewGame();
-        Me.ulusun_halk_memnuniyet_yuzde = 100;
-        Open(gold: 1);
-        Assert.False(player.CanPress(Shop.b_festival));
+        (Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_nukleer_sayisi) = (100, int.MaxValue);
+        Open(gold: 5);
+        Assert.False(player.CanPress(Shop.b_festival) || player.CanPress(Shop.b_atomBombasi));
         Assert.True(player.Sees("Public satisfaction is already at its highest"));
+        Assert.True(player.Sees("Your stock of missiles is at its limit."));
         Shop.Festival_Duzenle();
-        Assert.Equal(1, Options.VaultGold);
+        Shop.Nukleer_Al();
+        Assert.Equal(5, Options.VaultGold);
     }
 
     [Theory]
