@@ -2,6 +2,9 @@ namespace Drovanthe.Game.Tests;
 
 public class ResultsTests : TurnFixture
 {
+    private const string CapitalFallen =
+        "Your capital Turkey has fallen. Win it back within 3 turns, or your nation falls with it.";
+
     [Fact]
     public void ANationFallsAtTheFourthCheckAfterItsCapital()
     {
@@ -136,9 +139,8 @@ public class ResultsTests : TurnFixture
         Options.Experience = 0;
 
         player.EndTurn();
-        Assert.Equal(
-            "Your capital Turkey has fallen. Win it back within 3 turns, or your nation falls with it.", Toast.instance.Shown);
-        player.Wait(Toast.Seconds);
+        Assert.Equal(CapitalFallen, Toast.instance.Shown);
+        player.WaitUntil(() => Toast.instance.Shown is null, atMostSeconds: 10);
         player.EndTurns(2);
         Assert.Null(Toast.instance.Shown);
         Assert.False(Turn.HasGameEnded);
@@ -149,6 +151,25 @@ public class ResultsTests : TurnFixture
         Assert.Equal((15, false), (Options.Experience, Settings.Has(Keys.EnYuksekSkor)));
         player.Press("Main menu");
         player.WaitForScene(GameScenes.Main);
+    }
+
+    [Fact]
+    public void ACapitalWonBackAndLostAgainIsToldOfAgainWithItsTurnsCountedAfresh()
+    {
+        Region("Syria").Ulus_Degistir(Me);
+        LoseCapital(Me, Greece);
+        player.EndTurns(2);
+        Home.Ulus_Degistir(Me);
+        player.EndTurn();
+        player.WaitUntil(() => Toast.instance.Shown is null, atMostSeconds: 10);
+
+        LoseCapital(Me, Greece);
+        player.EndTurn();
+        Assert.Equal(CapitalFallen, Toast.instance.Shown);
+
+        // The first loss would have ended the game by now.
+        player.EndTurns(2);
+        Assert.False(Turn.HasGameEnded);
     }
 
     [Fact]

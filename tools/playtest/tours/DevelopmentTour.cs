@@ -115,6 +115,22 @@ public sealed class DevelopmentTour : Tour
         player.Settle();
         yield return "sandbox-buildings";
 
+        // Beside the money in the panel's head, a long region's name under the longest name that can be typed.
+        player.Press("Close");
+        Settings.SetInt(Keys.ManuelName, 1);
+        Settings.SetString(Keys.ManuelUlkeAdi, new string('W', 32));
+        bolge conquered = Tercihler.butun_bolgeler.Where(region => !region.IsPlayers).MaxBy(region => region.Name.Length)!;
+        conquered.Ulus_Degistir(Me);
+        player.OpenDevelopment(conquered.Name);
+        player.Settle();
+        yield return "conquered-buildings";
+
+        player.Press("Close");
+        player.OpenArmyShop(conquered.Name);
+        player.Settle();
+        yield return "conquered-army-shop";
+        Settings.SetInt(Keys.ManuelName, 0);
+
         player.Press("Close");
         Options.VaultGold = 5000;
         player.Press(Hud.instance.ExchangeButton);

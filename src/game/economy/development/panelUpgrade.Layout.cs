@@ -2,7 +2,7 @@ namespace Drovanthe.Game;
 
 public sealed partial class panelUpgrade
 {
-    private readonly OwnedName regionTag = new(Kit.Strong());
+    private readonly OwnedName regionTag = new(Kit.Strong(), ownerBelow: true);
     private readonly Dictionary<Building, LevelRow> rows = [];
     private readonly Column p_ordu = Kit.Page().Hidden(), p_ekonomi = Kit.Page().Hidden(), p_sivil = Kit.Page().Hidden();
 
@@ -43,7 +43,7 @@ public sealed partial class panelUpgrade
             new Tab(T("Economy"), Tab_Ekonomi, p_ekonomi, Icons.Money),
             new Tab(T("Nuclear"), Tab_Nukleer, p_nukleer, Icons.Nuclear),
             new Tab(T("Civil defence"), Tab_Sivil, p_sivil, Icons.CivilDefence));
-        return new Dialog(Icons.Development, T("Development"), Close, 860, [tabs, .. Pages])
+        return new Dialog(Icons.Development, T("Development"), Close, 960, [tabs, .. Pages])
         {
             CardHeight = 632,
             Header = [regionTag, Kit.Amount(Icons.Money, MoneyText)],
