@@ -6,6 +6,9 @@ namespace Drovanthe.Game;
 /// </summary>
 public static class Capped
 {
+    /// <summary>How much more the amount can take before it stops at its limit.</summary>
+    public static long Room(this int value) => (long)int.MaxValue - value;
+
     public static int Cap(this long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     public static int Plus(this int value, long amount) => (value + amount).Cap();

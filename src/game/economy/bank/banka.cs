@@ -123,7 +123,7 @@ public sealed partial class banka : Panel<banka>
 
     /// <summary>No more than the treasury can still hold, or the player would owe money that never arrived.</summary>
     private static int LargestLoan() =>
-        Math.Min(IncomesInLargestLoan * Player.GrossIncome, (long)int.MaxValue - Treasury.Money).Cap();
+        Math.Min(IncomesInLargestLoan * Player.GrossIncome, Treasury.Room).Cap();
 
     private float ChosenDebt()
     {

@@ -11,7 +11,7 @@ public static class Treasury
     public static bool CanPay(int price) => Money >= price;
 
     /// <summary>How much more the treasury can hold before the money stops at its limit.</summary>
-    public static long Room => (long)int.MaxValue - Money;
+    public static long Room => Money.Room();
 
     /// <summary>Why a payment to the player would not arrive in full; empty when it would.</summary>
     public static Text NoRoomFor(long amount) =>

@@ -24,7 +24,7 @@ public sealed partial class ExchangePage : Column
     public void Begin()
     {
         int gold = Math.Max(0, Options.VaultGold);
-        int max_altin = (int)Math.Min(gold, ((long)int.MaxValue - Stock) / rate);
+        int max_altin = (int)Math.Min(gold, Stock.Room() / rate);
         altin_slider.SetRange(0, max_altin);
         altin_slider.Enabled = max_altin > 0;
         t_maxAltin.Text = max_altin.Grouped();

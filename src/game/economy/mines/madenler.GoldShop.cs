@@ -11,8 +11,6 @@ public sealed partial class madenler
 
     private static bool HasRoomForStar => Player.ulus_baskent_yildiz_sayisi < ulus.MostCapitalStars;
 
-    private static bool HasRoomForFestival => Player.ulusun_halk_memnuniyet_yuzde < memnuniyet.Highest;
-
     /// <summary>Buys a capital star.</summary>
     public void Yildiz_Yukselt() => Sell(StarPrice, () => Player.ulus_baskent_yildiz_sayisi++, onOffer: HasRoomForStar);
 
@@ -20,7 +18,7 @@ public sealed partial class madenler
     public void Nukleer_Al() => Sell(MissilePrice, NuclearResearch.AddMissile, onOffer: NuclearResearch.HasRoomForMissile);
 
     /// <summary>Buys a festival.</summary>
-    public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate, onOffer: HasRoomForFestival);
+    public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate, onOffer: memnuniyet.FestivalHasRoom);
 
     public void Rusyayla_Ittifak() => SellAlliance(Russia);
 
@@ -65,10 +63,10 @@ public sealed partial class madenler
                 : NuclearResearch.NoRoomForMissile,
             NuclearResearch.HasRoomForMissile);
         b_festival.Present(
-            HasRoomForFestival
+            memnuniyet.FestivalHasRoom
                 ? T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction)
-                : T("Public satisfaction is already at its highest"),
-            HasRoomForFestival);
+                : memnuniyet.NoRoomForFestival,
+            memnuniyet.FestivalHasRoom);
         Present(b_rusya, Russia);
         Present(b_cin, China);
         Present(b_usa, UnitedStates);

@@ -76,7 +76,7 @@ public abstract partial class Commodity<TSelf> : Singleton<TSelf> where TSelf : 
     protected abstract ref int StockOf(ulus nation);
 
     /// <summary>How much more the player's stock can hold before it stops at its limit.</summary>
-    private long Room => (long)int.MaxValue - StockOf(Player);
+    private long Room => StockOf(Player).Room();
 
     protected abstract int SalePrice(int amount);
 

@@ -40,10 +40,10 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
         Present(held: false);
 
         // A public already at its highest would get nothing for the money.
-        bool hasRoom = Player.ulusun_halk_memnuniyet_yuzde < memnuniyet.Highest;
+        bool hasRoom = memnuniyet.FestivalHasRoom;
         festival_effect.Text = hasRoom
             ? T("Public satisfaction +{0}", memnuniyet.FestivalPoints)
-            : T("Public satisfaction is already at its highest");
+            : memnuniyet.NoRoomForFestival;
         b_festival.Enabled = festival_fiyat.Quote(
             Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money, onOffer: hasRoom);
     }

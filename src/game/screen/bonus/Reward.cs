@@ -37,7 +37,7 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
     public static readonly Reward[] National =
     [
         new(Icons.Nuclear, T("Nuclear missile +1"), _ => Player.ulusun_nukleer_sayisi = Player.ulusun_nukleer_sayisi.Plus(1),
-            _ => Player.ulusun_nukleer_sayisi < int.MaxValue),
+            _ => NuclearResearch.HasRoomForMissile),
         Money(2_000_000, Icons.Bank),
         Everywhere(Units(UnitKind.Infantry, 100_000)),
         Everywhere(Units(UnitKind.Tank, 2000)),

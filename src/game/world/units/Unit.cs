@@ -18,7 +18,7 @@ public abstract class Unit(UnitKind kind) : Component
     public long Strength => (long)Shown * Kind.Power;
 
     /// <summary>How many more units of the kind the region can take before a count stops at its limit.</summary>
-    public long Room => (long)int.MaxValue - Math.Max(real, shown);
+    public long Room => Math.Max(real, shown).Room();
 
     /// <summary>Sets both counts.</summary>
     public void Set(int count) => real = shown = count;
