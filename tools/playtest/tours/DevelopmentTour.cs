@@ -110,6 +110,14 @@ public sealed class DevelopmentTour : Tour
         player.Settle();
         yield return "sandbox-inland";
 
+        // Near the limit of a count, the packs that no longer fit say so instead of taking the money.
+        player.Press("Close");
+        Region(LongestName).Piyade.Set(int.MaxValue - 300_000);
+        Region(LongestName)[UnitKind.Tank].Set(int.MaxValue);
+        player.OpenArmyShop(LongestName);
+        player.Settle();
+        yield return "sandbox-no-room";
+
         player.Press("Close");
         player.OpenDevelopment(LongestName);
         player.Settle();
