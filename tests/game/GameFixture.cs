@@ -16,5 +16,12 @@ public abstract class GameFixture(bool unions = false)
             region[kind].Set(count);
     }
 
+    /// <summary>Seeds the rules' chance so that its next draw out of that many cases is the given one.</summary>
+    protected static void NextDraw(int draw, int cases) => Chance.Seed(Enumerable.Range(0, 1000).First(seed =>
+    {
+        Chance.Seed(seed);
+        return Chance.Range(0, cases) == draw;
+    }));
+
     protected static int[] Counts(bolge region, params UnitKind[] kinds) => [.. kinds.Select(kind => region[kind].Real)];
 }

@@ -155,13 +155,6 @@ public class UnionOfferTests : UnionFixture
         Assert.False(player.CanPress(Panel.b_beraberSavasTeklifi));
     }
 
-    /// <summary>Seeds the rules' chance so that its next draw out of that many cases is the given one.</summary>
-    private static void NextDraw(int draw, int cases) => Chance.Seed(Enumerable.Range(0, 1000).First(seed =>
-    {
-        Chance.Seed(seed);
-        return Chance.Range(0, cases) == draw;
-    }));
-
     private void Send()
     {
         player.Press("Send the offer");

@@ -52,31 +52,41 @@ public class BonusCardTests : GameFixture
         Assert.True(Wealth() > before);
     }
 
-    [Theory, InlineData(0), InlineData(1), InlineData(2)]
-    public void ARewardWithoutRoomIsNeitherGivenNorPaidFor(int drawn)
+    /// <param name="draw">Money on the first card, jets on the second, a missile on the third.</param>
+    [Theory, InlineData(0, 8), InlineData(1, 4), InlineData(2, 0)]
+    public void ARewardWithoutRoomIsNeitherGivenNorPaidFor(int drawn, int draw)
     {
         BonusCard card = Cards[drawn];
         foreach (bolge region in Me.ulusun_bolgeleri)
         {
             foreach (Unit unit in region.Units)
                 unit.Set(int.MaxValue);
-            foreach (Building building in Building.All)
-                region[building] = Building.MaxLevel;
         }
 
         (Me.ulus_money, Me.ulusun_nukleer_sayisi) = (int.MaxValue, int.MaxValue);
-        Open(card.Cost);
-        player.Press(card.cardButton);
-        player.Wait(2);
-        if (card.ulkeSec.IsShown)
-        {
-            player.Press(card.ulkeSec);
-            player.Wait(2);
-        }
+        Draw(card, draw);
 
         Assert.Equal(card.Cost, Me.ulusun_elmas_sayisi);
         Assert.True(player.Sees("No room for it: nothing was given and no diamonds were taken."));
         Assert.All(Me.ulusun_bolgeleri.SelectMany(region => region.Units), unit => Assert.Equal(int.MaxValue, unit.Shown));
+        Assert.Equal([Panel.close_button], player.Reachable());
+    }
+
+    [Fact]
+    public void TheBuildingsAreGivenAndPaidForWhereEveryLevelIsAlready10()
+    {
+        foreach (bolge region in Me.ulusun_bolgeleri)
+        {
+            foreach (Building building in Building.All)
+                region[building] = Building.MaxLevel;
+        }
+
+        Draw(Panel.panel2, draw: 5);
+
+        Assert.Equal(0, Me.ulusun_elmas_sayisi);
+        Assert.True(player.Sees("Received in"));
+        Assert.False(player.Sees("No room for it: nothing was given and no diamonds were taken."));
+        Assert.All(Me.ulusun_bolgeleri, region => Assert.All(Building.All, building => Assert.Equal(10, region[building])));
         Assert.Equal([Panel.close_button], player.Reachable());
     }
 
@@ -101,6 +111,21 @@ public class BonusCardTests : GameFixture
     /// <summary>Something that every reward of the first and the third card raises.</summary>
     private static long Wealth() =>
         (long)Me.ulus_money + Me.ulusun_nukleer_sayisi + UnitKind.All.Sum(Me.Total);
+
+    /// <summary>Draws that reward of the card, with just the card's diamonds, and takes it.</summary>
+    private void Draw(BonusCard card, int draw)
+    {
+        Open(card.Cost);
+        NextDraw(draw, card.Rewards.Length);
+        player.Press(card.cardButton);
+        player.Wait(2);
+        Assert.Same(card.Rewards[draw], card.Drawn);
+        if (card.ulkeSec.IsShown)
+        {
+            player.Press(card.ulkeSec);
+            player.Wait(2);
+        }
+    }
 
     private void Open(int diamonds)
     {

@@ -18,7 +18,7 @@ public sealed partial class madenler
     public void Nukleer_Al() => Sell(MissilePrice, NuclearResearch.AddMissile, onOffer: NuclearResearch.HasRoomForMissile);
 
     /// <summary>Buys a festival.</summary>
-    public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate, onOffer: memnuniyet.FestivalHasRoom);
+    public void Festival_Duzenle() => Sell(FestivalPrice, memnuniyet.Celebrate);
 
     public void Rusyayla_Ittifak() => SellAlliance(Russia);
 
@@ -62,11 +62,7 @@ public sealed partial class madenler
                 ? T("Ready to launch at once (in stock: {0})", Player.ulusun_nukleer_sayisi.Grouped())
                 : NuclearResearch.NoRoomForMissile,
             NuclearResearch.HasRoomForMissile);
-        b_festival.Present(
-            memnuniyet.FestivalHasRoom
-                ? T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction)
-                : memnuniyet.NoRoomForFestival,
-            memnuniyet.FestivalHasRoom);
+        b_festival.Present(T("Public satisfaction +{0} (now {1})", memnuniyet.FestivalPoints, satisfaction));
         Present(b_rusya, Russia);
         Present(b_cin, China);
         Present(b_usa, UnitedStates);

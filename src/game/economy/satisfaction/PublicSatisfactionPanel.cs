@@ -19,15 +19,12 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
         (T("A turn with an attack"), -1));
 
     private readonly PriceLabel festival_fiyat = new();
-    private readonly Label festival_effect = Kit.Caption();
-    private readonly Column festival_text;
+    private readonly Column festival_text =
+        new(Kit.Strong(T("Festival")), Kit.Caption(T("Public satisfaction +{0}", memnuniyet.FestivalPoints)))
+        { Gap = 0, Grow = 1 };
     private readonly Column priceTag;
 
-    public PublicSatisfactionPanel()
-    {
-        priceTag = PageFooter.PriceTag(festival_fiyat);
-        festival_text = new(Kit.Strong(T("Festival")), festival_effect) { Gap = 0, Grow = 1 };
-    }
+    public PublicSatisfactionPanel() => priceTag = PageFooter.PriceTag(festival_fiyat);
 
     public Button b_festival { get; } = Kit.Primary(T("Hold a festival"), Tiklamaa.instance.Festivali_Duzenle);
 
@@ -39,13 +36,8 @@ public sealed class PublicSatisfactionPanel : Panel<PublicSatisfactionPanel>
     {
         Present(held: false);
 
-        // A public already at its highest would get nothing for the money.
-        bool hasRoom = memnuniyet.FestivalHasRoom;
-        festival_effect.Text = hasRoom
-            ? T("Public satisfaction +{0}", memnuniyet.FestivalPoints)
-            : memnuniyet.NoRoomForFestival;
-        b_festival.Enabled = festival_fiyat.Quote(
-            Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money, onOffer: hasRoom);
+        // Money is the only test: at 100 the festival is held all the same, and satisfaction stays at 100.
+        b_festival.Enabled = festival_fiyat.Quote(Tiklamaa.FestivalPrice.AsMoney(), Tiklamaa.FestivalPrice, Player.ulus_money);
     }
 
     public void AnnounceFestival() => Present(held: true);

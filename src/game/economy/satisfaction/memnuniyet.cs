@@ -10,12 +10,6 @@ public sealed class memnuniyet : Singleton<memnuniyet>
     /// <summary>What a festival adds to public satisfaction.</summary>
     public const int FestivalPoints = 10;
 
-    /// <summary>A festival would raise public satisfaction: it is not yet at its highest.</summary>
-    public static bool FestivalHasRoom => Player.ulusun_halk_memnuniyet_yuzde < Highest;
-
-    /// <summary>Said where a festival is on offer that would raise nothing.</summary>
-    public static Text NoRoomForFestival => T("Public satisfaction is already at its highest");
-
     /// <summary>A festival's effect. Unlike a step, it leaves incomes and the read-out to their next refresh.</summary>
     public static void Celebrate() => Move(ref Player.ulusun_halk_memnuniyet_yuzde, FestivalPoints);
 

@@ -57,6 +57,7 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
     private static Reward Money(int amount, string icon) =>
         new(icon, T("Money +{0}", amount.AsMoney()), _ => Treasury.Earn(amount), _ => amount <= Treasury.Room);
 
+    /// <summary>Sets the levels rather than adding to them, so it always fits: a level already at 10 is set to 10 again.</summary>
     private static Reward Buildings(params Building[] five) => new(Icons.TradeCentre, T("Five buildings at level 10"), regions =>
     {
         foreach (bolge region in regions)
@@ -67,7 +68,7 @@ public sealed record Reward(string Icon, Text Text, Action<IEnumerable<bolge>> G
             region.Bolge_OrduG_Kontrol();
             region.Bolge_EkonomiG_Kontrol();
         }
-    }, regions => regions.Any(region => five.Any(building => region[building] < Building.MaxLevel)));
+    }, Fits: _ => true);
 
     private static Reward Everywhere(Reward reward) => reward with { Text = T("{0} in each region", reward.Text) };
 }

@@ -25,15 +25,26 @@ public class GoldShopTests
     }
 
     [Fact]
-    public void NoFestivalIsSoldToAPublicAlreadyAtItsHighestNorAMissileToAFullStock()
+    public void AtTheStartOfAGameThreeGoldBuyTheMissileAndTheFestival()
     {
         player.NewGame();
-        (Me.ulusun_halk_memnuniyet_yuzde, Me.ulusun_nukleer_sayisi) = (100, int.MaxValue);
+        Open(gold: 3);
+        Assert.Equal(
+            [Shop.b_atomBombasi, Shop.b_festival],
+            new[] { Shop.b_yildiz, Shop.b_atomBombasi, Shop.b_festival, Shop.b_rusya, Shop.b_cin, Shop.b_usa }.Where(player.CanPress));
+
+        player.Press(Shop.b_festival);
+        Assert.Equal((100, 2), (Me.ulusun_halk_memnuniyet_yuzde, Options.VaultGold));
+    }
+
+    [Fact]
+    public void NoMissileIsSoldToAFullStock()
+    {
+        player.NewGame();
+        Me.ulusun_nukleer_sayisi = int.MaxValue;
         Open(gold: 5);
-        Assert.False(player.CanPress(Shop.b_festival) || player.CanPress(Shop.b_atomBombasi));
-        Assert.True(player.Sees("Public satisfaction is already at its highest"));
+        Assert.False(player.CanPress(Shop.b_atomBombasi));
         Assert.True(player.Sees("Your stock of missiles is at its limit."));
-        Shop.Festival_Duzenle();
         Shop.Nukleer_Al();
         Assert.Equal(5, Options.VaultGold);
     }

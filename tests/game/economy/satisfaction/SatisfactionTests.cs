@@ -35,7 +35,7 @@ public class SatisfactionTests : GameFixture
         Assert.Equal<Text>(["90", "55"], [Hud.instance.halk_memnuniyet_text.Text, Hud.instance.ordu_memnuniyet_text.Text]);
     }
 
-    [Theory, InlineData(400_000, 60, 70), InlineData(900_000, 95, 100)]
+    [Theory, InlineData(400_000, 60, 70), InlineData(900_000, 95, 100), InlineData(400_000, 100, 100)]
     public void OnePressHoldsOneFestivalAndThePanelClosesByItself(int money, int before, int after)
     {
         (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde) = (money, before);
@@ -56,25 +56,24 @@ public class SatisfactionTests : GameFixture
 
         player.Press(Hud.instance.p_halkMemnuniyet);
         Assert.False(panel.festival_duzenlendi.IsShown);
-        Assert.Equal(Me.ulus_money >= 400_000 && after < 100, player.CanPress(panel.b_festival));
+        Assert.Equal(Me.ulus_money >= 400_000, player.CanPress(panel.b_festival));
     }
 
-    [Fact]
-    public void NoFestivalIsHeldForAPublicAlreadyAtItsHighest()
+    /// <summary>Money is the festival's only test, also at the start of a game, where the public is at its highest.</summary>
+    [Theory, InlineData(399_999, false), InlineData(400_000, true)]
+    public void TheMoneyAloneOffersTheFestival(int money, bool offered)
     {
-        (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde) = (400_000, 100);
+        Assert.Equal(100, Me.ulusun_halk_memnuniyet_yuzde);
+        Me.ulus_money = money;
         player.Press(Hud.instance.p_halkMemnuniyet);
-        PublicSatisfactionPanel panel = PublicSatisfactionPanel.instance;
-        Assert.False(player.CanPress(panel.b_festival));
-        Assert.True(player.Sees("Public satisfaction is already at its highest"));
-        player.Click(panel.b_festival.Bounds.Center);
-        Assert.Equal(400_000, Me.ulus_money);
+        Assert.Equal(offered, player.CanPress(PublicSatisfactionPanel.instance.b_festival));
+        Assert.True(player.Sees("Public satisfaction +10"));
     }
 
     [Fact]
     public void AFestivalClosedEarlyLeavesTheNextPanelAlone()
     {
-        (Me.ulus_money, Me.ulusun_halk_memnuniyet_yuzde) = (400_000, 90);
+        Me.ulus_money = 400_000;
         HoldFestival();
         player.Press("Close");
         player.OpenDevelopment("Turkey");
