@@ -54,9 +54,9 @@ public class BonusCardTests : GameFixture
 
     /// <param name="draw">Money on the first card, jets on the second, a missile on the third.</param>
     [Theory, InlineData(0, 8), InlineData(1, 4), InlineData(2, 0)]
-    public void ARewardWithoutRoomIsNeitherGivenNorPaidFor(int drawn, int draw)
+    public void ARewardWithoutRoomIsNeitherGivenNorPaidFor(int group, int draw)
     {
-        BonusCard card = Cards[drawn];
+        BonusCard card = Cards[group];
         foreach (bolge region in Me.ulusun_bolgeleri)
         {
             foreach (Unit unit in region.Units)

@@ -25,7 +25,7 @@ public class GoldShopTests
     }
 
     [Fact]
-    public void AtTheStartOfAGameThreeGoldBuyTheMissileAndTheFestival()
+    public void AtTheStartOfAGameThreeGoldOfferOnlyTheMissileAndTheFestival()
     {
         player.NewGame();
         Open(gold: 3);
